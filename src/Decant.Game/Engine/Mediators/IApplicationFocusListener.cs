@@ -1,0 +1,6 @@
+namespace Engine.Mediators;
+
+public interface IApplicationFocusListener
+{
+    void OnApplicationFocus(bool focusState);
+}

@@ -1,0 +1,6 @@
+namespace Engine.Mediators;
+
+public interface IApplicationPauseListener
+{
+    void OnApplicationPause(bool pauseStatus);
+}

@@ -1,0 +1,6 @@
+namespace Engine.Mediators;
+
+public interface IUpdatable
+{
+    void Update(float deltaTime);
+}

@@ -1,0 +1,9 @@
+using Platform.Templates;
+
+namespace Engine.Prefabs;
+
+/// <summary>Object templates by name.</summary>
+public interface IPrefabsDatabase
+{
+    ObjectTemplate Get(string name);
+}

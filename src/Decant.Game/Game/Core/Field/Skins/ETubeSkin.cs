@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Skins;
+
+public enum ETubeSkin
+{
+    Default = 0,
+}

@@ -1,0 +1,15 @@
+namespace Game.Core.Field.Tiles;
+
+/// <summary>The contents of one tube: a stack; enumeration runs from the top down to the bottom.</summary>
+public interface ITilesContainer : IEnumerable<ITile>
+{
+    bool IsEmpty { get; }
+    bool IsFull { get; }
+    int Count { get; }
+    int Free { get; }
+    ITile Peek();
+    ITile? First { get; }
+    ITile Pop();
+    void Push(ITile tile);
+    void Clear();
+}

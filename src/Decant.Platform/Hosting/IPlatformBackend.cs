@@ -1,0 +1,30 @@
+using System.Numerics;
+using Platform.Audio;
+using Platform.Input;
+using Platform.Rendering;
+
+namespace Platform.Hosting;
+
+/// <summary>What a host needs from the machine: a window (or none), a clock, input, drawing and sound.</summary>
+public interface IPlatformBackend : IDisposable
+{
+    /// <summary>Window size in pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>True once the user asked to close the window.</summary>
+    bool CloseRequested { get; }
+
+    bool IsFocused { get; }
+
+    /// <summary>Seconds since the previous frame (fixed for the headless backend).</summary>
+    float NextDeltaTime();
+
+    /// <summary>Fills the snapshot for the frame that starts now.</summary>
+    void PollInput(InputSnapshot input);
+
+    IRenderer Renderer { get; }
+    IAudioDevice Audio { get; }
+
+    /// <summary>Writes the last drawn frame as a PNG. False when the backend cannot.</summary>
+    bool SaveScreenshot(string path);
+}

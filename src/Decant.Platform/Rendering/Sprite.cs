@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Platform.Rendering;
+
+/// <summary>A named region of a texture, optionally with nine-slice borders (left, bottom, right, top, in pixels).</summary>
+public sealed class Sprite
+{
+    public Sprite(string name, Texture texture, Vector4 border = default, float pixelsPerUnit = 1f)
+        : this(name, texture, new RectangleF(0, 0, texture.Width, texture.Height), border, pixelsPerUnit) { }
+
+    public Sprite(string name, Texture texture, RectangleF region, Vector4 border = default, float pixelsPerUnit = 1f)
+    {
+        Name = name;
+        Texture = texture;
+        Region = region;
+        Border = border;
+        PixelsPerUnit = pixelsPerUnit;
+    }
+
+    public string Name { get; }
+    public Texture Texture { get; }
+    public RectangleF Region { get; }
+    public Vector4 Border { get; }
+
+    /// <summary>Texture pixels per layout unit of the border; lets a supersampled sprite keep thin borders.</summary>
+    public float PixelsPerUnit { get; }
+
+    public Vector2 Size => new(Region.Width, Region.Height);
+}

@@ -1,0 +1,28 @@
+using Platform.Nodes;
+
+namespace Platform.Scenes;
+
+/// <summary>
+/// The roots of everything the host updates and draws: the project root, which lives for the whole
+/// run, and the root of the current scene, which is destroyed (with its routines) when the scene ends.
+/// </summary>
+public sealed class World
+{
+    public World()
+    {
+        ProjectRoot = new Node("Project");
+        SceneRoot = new Node("Scene");
+    }
+
+    public Node ProjectRoot { get; }
+    public Node SceneRoot { get; private set; }
+    public string SceneName { get; private set; } = "";
+
+    /// <summary>Destroys the current scene's objects and starts an empty scene root.</summary>
+    public void BeginScene(string name)
+    {
+        SceneRoot.Destroy();
+        SceneRoot = new Node(name);
+        SceneName = name;
+    }
+}

@@ -1,0 +1,179 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace Platform.Serialization;
+
+/// <inheritdoc cref="IJsonRecordSerializer"/>
+public sealed class JsonRecordSerializer : IJsonRecordSerializer
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private static readonly JsonDocumentOptions ReadOptions = new() { MaxDepth = 64 };
+
+    public string ToJson(object record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream))
+            WriteObject(writer, record);
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    public void FromJsonOverwrite(string json, object record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(json ?? throw new JsonRecordException("No text to read."), ReadOptions);
+        }
+        catch (JsonException e)
+        {
+            throw new JsonRecordException($"Malformed JSON: {e.Message}", e);
+        }
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonRecordException($"Expected a JSON object, got {doc.RootElement.ValueKind}.");
+            ReadObject(doc.RootElement, record, record.GetType().Name);
+        }
+    }
+
+    /// <summary>The serialized members of a record type, in declared order, base class first.</summary>
+    public static IReadOnlyList<FieldInfo> MembersOf(Type type) => FieldsOf(type);
+
+    private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, static t =>
+    {
+        var chain = new Stack<Type>();
+        for (var c = t; c != null && c != typeof(object); c = c.BaseType)
+            chain.Push(c);
+        var result = new List<FieldInfo>();
+        foreach (var c in chain)
+            foreach (var f in c.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                         .OrderBy(f => f.MetadataToken))
+                if (f.GetCustomAttribute<NonSerializedAttribute>() == null && !f.Name.Contains('<') && !typeof(Delegate).IsAssignableFrom(f.FieldType))
+                    result.Add(f);
+        return result.ToArray();
+    });
+
+    private static void WriteObject(Utf8JsonWriter writer, object record)
+    {
+        writer.WriteStartObject();
+        foreach (var f in FieldsOf(record.GetType()))
+        {
+            writer.WritePropertyName(f.Name);
+            WriteValue(writer, f.GetValue(record), f.FieldType);
+        }
+        writer.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, object? value, Type type)
+    {
+        switch (value)
+        {
+            case null when type == typeof(string): writer.WriteStringValue(""); return;
+            case null when IsList(type): writer.WriteStartArray(); writer.WriteEndArray(); return;
+            case null: writer.WriteStartObject(); writer.WriteEndObject(); return;
+            case string s: writer.WriteStringValue(s); return;
+            case bool b: writer.WriteBooleanValue(b); return;
+            case Enum e: writer.WriteNumberValue(Convert.ToInt64(e)); return;
+            case int i: writer.WriteNumberValue(i); return;
+            case long l: writer.WriteNumberValue(l); return;
+            case float f: writer.WriteNumberValue(float.IsFinite(f) ? f : 0f); return;
+            case double d: writer.WriteNumberValue(double.IsFinite(d) ? d : 0d); return;
+            case byte or short or ushort or uint or sbyte: writer.WriteNumberValue(Convert.ToInt64(value)); return;
+            case IList list:
+                writer.WriteStartArray();
+                var elementType = ElementType(type);
+                foreach (var item in list)
+                    WriteValue(writer, item, elementType);
+                writer.WriteEndArray();
+                return;
+            default: WriteObject(writer, value); return;
+        }
+    }
+
+    private static void ReadObject(JsonElement element, object record, string path)
+    {
+        foreach (var f in FieldsOf(record.GetType()))
+        {
+            if (!element.TryGetProperty(f.Name, out var member)) continue;
+            var memberPath = path + "." + f.Name;
+            var current = f.GetValue(record);
+            f.SetValue(record, ReadValue(member, f.FieldType, current, memberPath));
+        }
+    }
+
+    private static object? ReadValue(JsonElement e, Type type, object? current, string path)
+    {
+        try
+        {
+            if (type == typeof(string))
+                return e.ValueKind == JsonValueKind.String ? e.GetString() : throw Mismatch(path, "a string", e);
+            if (type == typeof(bool))
+                return e.ValueKind switch
+                {
+                    JsonValueKind.True => true,
+                    JsonValueKind.False => false,
+                    _ => throw Mismatch(path, "true or false", e),
+                };
+            if (type.IsEnum)
+                return Enum.ToObject(type, RequireNumber(e, path).GetInt64());
+            if (type == typeof(int)) return RequireNumber(e, path).GetInt32();
+            if (type == typeof(long)) return RequireNumber(e, path).GetInt64();
+            if (type == typeof(float))
+            {
+                var d = RequireNumber(e, path).GetDouble();
+                if (Math.Abs(d) > float.MaxValue) throw new JsonRecordException($"{path}: {d} is out of range.");
+                return (float)d;
+            }
+            if (type == typeof(double)) return RequireNumber(e, path).GetDouble();
+            if (type == typeof(short)) return RequireNumber(e, path).GetInt16();
+            if (type == typeof(byte)) return RequireNumber(e, path).GetByte();
+            if (IsList(type))
+                return ReadList(e, type, path);
+            if (e.ValueKind != JsonValueKind.Object) throw Mismatch(path, "an object", e);
+            var target = current ?? Activator.CreateInstance(type, nonPublic: true)
+                ?? throw new JsonRecordException($"{path}: cannot create {type.Name}.");
+            ReadObject(e, target, path);
+            return target;
+        }
+        catch (Exception ex) when (ex is FormatException or InvalidOperationException or OverflowException
+                                       or MissingMethodException or ArgumentException)
+        {
+            if (ex is JsonRecordException) throw;
+            throw new JsonRecordException($"{path}: {ex.Message}", ex);
+        }
+    }
+
+    private static object ReadList(JsonElement e, Type type, string path)
+    {
+        if (e.ValueKind != JsonValueKind.Array) throw Mismatch(path, "an array", e);
+        var elementType = ElementType(type);
+        var items = new List<object?>();
+        var i = 0;
+        foreach (var item in e.EnumerateArray())
+            items.Add(ReadValue(item, elementType, null, $"{path}[{i++}]"));
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstance(elementType, items.Count);
+            for (var k = 0; k < items.Count; k++) array.SetValue(items[k], k);
+            return array;
+        }
+        var list = (IList)(Activator.CreateInstance(type) ?? throw new JsonRecordException($"{path}: cannot create {type.Name}."));
+        foreach (var item in items) list.Add(item);
+        return list;
+    }
+
+    private static JsonElement RequireNumber(JsonElement e, string path) =>
+        e.ValueKind == JsonValueKind.Number ? e : throw Mismatch(path, "a number", e);
+
+    private static JsonRecordException Mismatch(string path, string expected, JsonElement e) =>
+        new($"{path}: expected {expected}, got {e.ValueKind}.");
+
+    private static bool IsList(Type type) => type.IsArray || (type.IsGenericType && typeof(IList).IsAssignableFrom(type));
+
+    private static Type ElementType(Type type) => type.IsArray ? type.GetElementType()! : type.GetGenericArguments()[0];
+}

@@ -1,0 +1,20 @@
+using Platform.Rendering;
+
+namespace Platform.Ui;
+
+/// <summary>Text inside the rectangle; wraps at the width when <see cref="Wrap"/> is set, shrinks to fit when <see cref="AutoSize"/> is.</summary>
+public sealed class Label : Graphic
+{
+    public Label() => RaycastTarget = false;
+
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 36f;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>Null: the default font of the host.</summary>
+    public FontAsset? Font { get; set; }
+
+    public bool Wrap { get; set; } = true;
+    public bool AutoSize { get; set; }
+    public float LineSpacing { get; set; } = 1.15f;
+}

@@ -1,0 +1,8 @@
+namespace Platform.Ui;
+
+public enum TextAlignment
+{
+    TopLeft, Top, TopRight,
+    Left, Center, Right,
+    BottomLeft, Bottom, BottomRight,
+}
