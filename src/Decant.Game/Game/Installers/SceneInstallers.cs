@@ -1,0 +1,38 @@
+using Platform.Composition;
+
+namespace Game.Installers;
+
+/// <summary>
+/// The registration groups of each gameplay scene, in order. The order fixes the order of every
+/// listener list across groups: the mode group comes before the UI group so that the UI's tube-click
+/// listeners see a click after the selection has handled it, and the storages come before the game
+/// group so that the current level is known during the game-start fan-out.
+/// </summary>
+public static class SceneInstallers
+{
+    public const string Balls = "Balls";
+    public const string Water = "Water";
+
+    public static IReadOnlyList<IInstaller> For(InstallContext context)
+    {
+        IInstaller mode = context.SceneName switch
+        {
+            Balls => new CoreBallsInstaller(context),
+            Water => new CoreWaterInstaller(context),
+            _ => throw new ArgumentOutOfRangeException(nameof(context), $"Unknown scene '{context.SceneName}'."),
+        };
+        return new IInstaller[]
+        {
+            new SharedInstaller(context),
+            new ConfigsAppsInstaller(context),
+            new ConfigsGameInstaller(context),
+            new StoragesInstaller(context),
+            new PluginsInstaller(context),
+            new GameInstaller(context),
+            mode,
+            new UiInstaller(context),
+            new ThemesInstaller(context),
+            new DevelopInstaller(context),
+        };
+    }
+}

@@ -1,0 +1,15 @@
+using Microsoft.Extensions.DependencyInjection;
+using Platform.Composition;
+
+namespace Game.Installers;
+
+public sealed class UiInstaller : IInstaller
+{
+    private readonly InstallContext _context;
+
+    public UiInstaller(InstallContext context) => _context = context;
+
+    public void Install(IServiceCollection services)
+    {
+    }
+}
