@@ -1,0 +1,6 @@
+namespace Game.Core.Gameplay;
+
+public interface IGameStartListener
+{
+    void OnGameStart(GameStartSignal signal);
+}
