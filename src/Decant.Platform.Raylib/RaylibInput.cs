@@ -1,0 +1,42 @@
+using Platform.Input;
+using Raylib_cs;
+
+namespace Platform.Raylib;
+
+/// <summary>Reads the mouse and keyboard into the frame's snapshot; the left button is the pointer.</summary>
+internal static class RaylibInput
+{
+    public static void Poll(InputSnapshot input)
+    {
+        input.BeginFrame();
+        input.PointerPosition = Raylib_cs.Raylib.GetMousePosition();
+        input.PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.PointerPressed = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
+        input.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
+
+        foreach (var (native, key) in RaylibKeyMap.Pairs)
+        {
+            if (Raylib_cs.Raylib.IsKeyDown(native) && !input.KeysHeld.Contains(key)) input.KeysHeld.Add(key);
+            var pressed = Raylib_cs.Raylib.IsKeyPressed(native) ||
+                          (RaylibKeyMap.Repeats(key) && Raylib_cs.Raylib.IsKeyPressedRepeat(native));
+            if (pressed && !input.KeysPressed.Contains(key)) input.KeysPressed.Add(key);
+        }
+
+        for (var codepoint = Raylib_cs.Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib_cs.Raylib.GetCharPressed())
+            AddCharacter(input, codepoint);
+    }
+
+    private static void AddCharacter(InputSnapshot input, int codepoint)
+    {
+        // Control characters arrive as keys; a codepoint outside Unicode is noise from the window system.
+        if (codepoint < 0x20 || codepoint == 0x7F || codepoint > 0x10FFFF || codepoint is >= 0xD800 and <= 0xDFFF) return;
+        if (codepoint < 0x10000)
+        {
+            input.Characters.Add((char)codepoint);
+            return;
+        }
+        var offset = codepoint - 0x10000;
+        input.Characters.Add((char)(0xD800 + (offset >> 10)));
+        input.Characters.Add((char)(0xDC00 + (offset & 0x3FF)));
+    }
+}
