@@ -1,3 +1,4 @@
+using Game.Common.Configs;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +12,8 @@ public sealed class ConfigsAppsInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance<ITimeSettings>(_context.Assets.Load<TimeSettings>());
+        services.BindInstance<IGameConfigs>(_context.Assets.Load<GameConfigs>());
+        services.BindInstance<IRateAppConfigs>(_context.Assets.Load<RateAppConfigs>());
     }
 }

@@ -1,3 +1,6 @@
+using Engine.Plugins.RemoteConfigs;
+using Game.Common.Compatibility;
+using Game.Common.RemoteConfigs;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +14,10 @@ public sealed class GameInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<CompatibilityController>();
+        services.BindInterfacesTo<RemoteAppConfig>();
+        services.BindInterfacesTo<ConfigsEventSubscriber>();
+        services.BindInterfacesTo<RemoteConfigsReceiver>();
+        services.BindInterfacesTo<RemoteConfigHandler>();
     }
 }

@@ -1,3 +1,6 @@
+using Engine.Plugins.RemoteConfigs;
+using Game.Common.Analytics;
+using Game.Common.Configs;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +14,8 @@ public sealed class PluginsInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<ConfigsEventChannel>();
+        services.BindInterfacesTo<GameSystemAnalyticsDummy>();
+        services.BindInstance(_context.Assets.Load<ApplicationSettings>());
     }
 }

@@ -1,3 +1,5 @@
+using Game.Common.Data;
+using Game.Common.Data.Storages;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +13,20 @@ public sealed class StoragesInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance(_context.Assets.Load<DefaultStoragesDatabaseAssets>());
+        services.BindInterfacesTo<DefaultStoragesDatabase>();
+        services.BindInterfacesTo<TimeLevelStorage>();
+        // The order of the storages below is the order in which they are loaded, saved and digested.
+        services.BindInterfacesTo<CurrencyStorage>();
+        services.BindInterfacesTo<ConfigsStorage>();
+        services.BindInterfacesTo<ProgressStorage>();
+        services.BindInterfacesTo<SettingsStorage>();
+        services.BindInterfacesTo<OfferwallStorage>();
+        services.BindInterfacesTo<GameStorage>();
+        services.BindInterfacesTo<PlayerProfileStorage>();
+        services.BindInstance(_context.Assets.Load<StorageHashesSettings>().Validated(nameof(StorageHashesSettings) + ".json"));
+        services.BindInterfacesTo<StoragesMediator>();
+        services.BindInterfacesTo<HashCalculator>();
+        services.BindInterfacesTo<JsonUtilitySerializer>();
     }
 }

@@ -1,0 +1,6 @@
+namespace Engine.Plugins.RemoteConfigs;
+
+public interface IConfigUpdateListener
+{
+    void OnConfigUpdate();
+}

@@ -1,0 +1,6 @@
+namespace Game.Common.Data.Storages;
+
+public interface ICurrencyStorage
+{
+    int Coins { get; set; }
+}

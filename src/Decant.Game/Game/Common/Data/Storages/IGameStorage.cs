@@ -1,0 +1,25 @@
+using Game.Core.Field.Skins;
+using Game.Core.Themes;
+
+namespace Game.Common.Data.Storages;
+
+public interface IGameStorage
+{
+    /// <summary>The chosen interface language, as a language number.</summary>
+    int Language { get; set; }
+
+    /// <summary>Owned tile skins. A shared list: add to it and the change is saved with the record.</summary>
+    List<ETileSkin> Tiles { get; set; }
+
+    /// <summary>Owned tube skins (shared list).</summary>
+    List<ETubeSkin> Tubes { get; set; }
+
+    /// <summary>Owned themes (shared list).</summary>
+    List<EThemeType> Themes { get; set; }
+
+    bool HintToolsShowed { get; set; }
+    bool HintLevelsShowed { get; set; }
+
+    /// <summary>Progress towards the next tube prize, 0 to 1.</summary>
+    float PrizeProgress { get; set; }
+}

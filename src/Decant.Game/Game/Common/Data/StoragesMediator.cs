@@ -1,0 +1,183 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Engine.Mediators;
+using Game.Common.Analytics;
+using Platform.Serialization;
+using Platform.Storage;
+
+namespace Game.Common.Data;
+
+/// <summary>
+/// Fills every storage from the preference store when the scene's services are built, checks the stored
+/// texts against the digests written with them, falls back to the default records when they do not match
+/// (or when nothing was saved yet), and writes everything back when the application loses focus or quits.
+/// </summary>
+public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, IStoragesLoader
+{
+    internal const string HashesKey = "StoragesHashes";
+    internal const string HashesControlKey = "HashesControl";
+    internal const string ControlFailedMessage = "The control amount is incorrect";
+    internal const string KeysFailedMessage = "Keys don't match";
+
+    private readonly IReadOnlyList<IStorage> _storages;
+    private readonly IDefaultStoragesDatabase _defaultDatabase;
+    private readonly IHashCalculator _hash;
+    private readonly IGameSystemAnalytics _gameSystemAnalytics;
+    private readonly IPreferenceStore _preferences;
+    private readonly IJsonRecordSerializer _serializer;
+    private readonly string _salt;
+
+    public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
+        IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
+        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings)
+    {
+        _storages = storages.ToArray();
+        _defaultDatabase = defaultDatabase;
+        _hash = hash;
+        _gameSystemAnalytics = gameSystemAnalytics;
+        _preferences = preferences;
+        _serializer = serializer;
+        _salt = hashesSettings.Salt;
+        // The one service that works in its constructor: every other service may read the storages
+        // from its Initialize on, and some are made before any Initialize runs.
+        Load();
+    }
+
+    public void OnApplicationFocus(bool focusState)
+    {
+        if (!focusState)
+            Save();
+    }
+
+    public void OnApplicationQuit() => Save();
+
+    internal void Load()
+    {
+        if (!_preferences.HasKey(HashesControlKey))
+        {
+            LoadDefaultData();
+            return;
+        }
+        LoadSaveData();
+    }
+
+    private void LoadSaveData()
+    {
+        try
+        {
+            LoadInternal();
+        }
+        catch (Exception e)
+        {
+            _gameSystemAnalytics.LoadException(e.Message);
+            LoadDefaultData();
+        }
+    }
+
+    private void LoadInternal()
+    {
+        var valid = CheckHashes();
+        foreach (var storage in _storages)
+        {
+            var text = _preferences.GetString(storage.Key);
+            if (!valid || text.Length == 0)
+            {
+                var defaultRecord = _defaultDatabase.Get(storage.GetType());
+                if (defaultRecord != null)
+                    text = _serializer.ToJson(defaultRecord);
+            }
+            if (text.Length != 0)
+                _serializer.FromJsonOverwrite(text, storage);
+        }
+    }
+
+    private void LoadDefaultData()
+    {
+        foreach (var storage in _storages)
+        {
+            var defaultRecord = _defaultDatabase.Get(storage.GetType());
+            if (defaultRecord != null)
+                _serializer.FromJsonOverwrite(_serializer.ToJson(defaultRecord), storage);
+        }
+    }
+
+    private bool CheckHashes()
+    {
+        var control = _preferences.GetString(HashesControlKey);
+        var hashes = _preferences.GetString(HashesKey, "{}");
+        if (!string.Equals(_hash.GetMD5(hashes + _salt), control, StringComparison.Ordinal))
+        {
+            _gameSystemAnalytics.LoadFailed(ControlFailedMessage,
+                control.Length.ToString(CultureInfo.InvariantCulture) + " " + hashes.Length.ToString(CultureInfo.InvariantCulture));
+            return false;
+        }
+
+        var map = ParseHashes(hashes);
+        foreach (var storage in _storages)
+        {
+            var text = _preferences.GetString(storage.Key);
+            if (text.Length == 0)
+                continue;
+            if (map == null)
+                throw new InvalidOperationException($"The stored digests are not a JSON object: {Shortened(hashes)}");
+            if (!map.TryGetValue(storage.Key, out var expected))
+                continue;
+            if (!string.Equals(_hash.GetMD5(text), expected, StringComparison.Ordinal))
+            {
+                _gameSystemAnalytics.LoadFailed(KeysFailedMessage, text);
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void Save()
+    {
+        var hashes = new List<KeyValuePair<string, string>>(_storages.Count);
+        foreach (var storage in _storages)
+        {
+            var text = _serializer.ToJson(storage);
+            hashes.Add(new(storage.Key, _hash.GetMD5(text)));
+            _preferences.SetString(storage.Key, text);
+        }
+        var hashesText = WriteHashes(hashes);
+        _preferences.SetString(HashesKey, hashesText);
+        _preferences.SetString(HashesControlKey, _hash.GetMD5(hashesText + _salt));
+        _preferences.Flush();
+    }
+
+    /// <summary>A map of key to digest text; a value that is not a string counts as its JSON text. Null when the text is no JSON object.</summary>
+    private static Dictionary<string, string>? ParseHashes(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var map = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+                map[member.Name] = member.Value.ToString();
+            return map;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string WriteHashes(List<KeyValuePair<string, string>> hashes)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, digest) in hashes)
+                writer.WriteString(key, digest);
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    private static string Shortened(string text) => text.Length <= 64 ? text : text[..64] + "...";
+}
