@@ -1,3 +1,6 @@
+using Game.Common.Animations;
+using Game.Core.Field.Mover;
+using Game.Core.Field.Tubes;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +14,11 @@ public sealed class CoreBallsInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<MoveConfigs>();
+        services.BindInterfacesTo<MoveAnimator>();
+        services.BindInterfacesTo<MoveHistory>();
+        services.BindInterfacesTo<TubesEventSubscriber>();
+        services.BindInterfacesTo<TubesEventMediator>();
+        services.BindInterfacesTo<TubeEventChannel>();
     }
 }

@@ -1,3 +1,5 @@
+using Game.Common.Animations;
+using Game.Core.Field.Tubes;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +13,10 @@ public sealed class CoreWaterInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<MoveConfigs>();
+        services.BindInterfacesTo<MoveAnimator>();
+        services.BindInterfacesTo<TubesEventSubscriber>();
+        services.BindInterfacesTo<TubesEventMediator>();
+        services.BindInterfacesTo<TubeEventChannel>();
     }
 }

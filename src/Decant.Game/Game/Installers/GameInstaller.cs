@@ -1,6 +1,7 @@
 using Engine.Plugins.RemoteConfigs;
 using Game.Common.Compatibility;
 using Game.Common.RemoteConfigs;
+using Game.Core.Boosters;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -19,5 +20,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<ConfigsEventSubscriber>();
         services.BindInterfacesTo<RemoteConfigsReceiver>();
         services.BindInterfacesTo<RemoteConfigHandler>();
+        services.BindInterfacesTo<BoosterEventChannel>();
+        services.BindInterfacesTo<BoosterEventSubscriber>();
     }
 }

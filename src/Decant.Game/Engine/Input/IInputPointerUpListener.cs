@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IInputPointerUpListener
+{
+    void OnPointerUp();
+}

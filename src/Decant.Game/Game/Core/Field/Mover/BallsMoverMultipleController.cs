@@ -1,0 +1,83 @@
+using Game.Common.Animations;
+using Game.Core.Field.Tubes;
+
+namespace Game.Core.Field.Mover;
+
+/// <summary>Moves the whole top run, as much of it as fits, one ball after another.</summary>
+public sealed class BallsMoverMultipleController : ITilesMover
+{
+    private readonly IMoveHistory _moveHistory;
+    private readonly IMoveConfigs _moveConfigs;
+    private readonly ITubeSelectAnimator _selectAnimator;
+    private readonly BallFlights _flights;
+
+    public BallsMoverMultipleController(ITubeEventChannel eventChannel, IMoveAnimator moveAnimator,
+        IMoveHistory moveHistory, IMoveConfigs moveConfigs, ITubeSelectAnimator selectAnimator)
+    {
+        _moveHistory = moveHistory;
+        _moveConfigs = moveConfigs;
+        _selectAnimator = selectAnimator;
+        _flights = new BallFlights(eventChannel, moveAnimator);
+    }
+
+    public bool IsCanUndo => _moveHistory.Count > 0;
+
+    public void MoveSelectTiles(ITube source, ITube target) => Move(source, target, lifted: true);
+
+    public void MoveUnselectTiles(ITube source, ITube target) => Move(source, target, lifted: false);
+
+    public void MoveQuick(ITube source, ITube target) => BallFlights.MoveQuick(source, target);
+
+    public void Undo()
+    {
+        if (!IsCanUndo) return;
+        var node = _moveHistory.Get();
+        var source = node.To;
+        var target = node.From;
+        for (var k = 0; k < node.Count; k++)
+        {
+            var ball = BallFlights.Transfer(source, target);
+            // A ball still on its first leg hangs under the tube it came from: fly it in the frame of the tube it is in.
+            ball.Attach(source.TilesParent, true);
+            var context = _flights.FromSlot(ball, source, target);
+            _flights.Start(context, target, _moveConfigs.TimeMove * k, withContact: k == node.Count - 1);
+        }
+    }
+
+    private void Move(ITube source, ITube target, bool lifted)
+    {
+        var colour = source.Container.Peek().Id;
+        var count = CountMovable(source, target);
+        var moved = 0;
+        if (lifted)
+        {
+            var ball = BallFlights.Transfer(source, target);
+            _flights.Start(_flights.FromMouth(ball, target), target, 0f, withContact: count == 1);
+            moved = 1;
+        }
+        var rest = count - moved;
+        for (var k = 0; k < rest; k++)
+        {
+            var ball = BallFlights.Transfer(source, target);
+            _flights.Start(_flights.FromSlot(ball, source, target), target, _moveConfigs.TimeMove * k,
+                withContact: k == rest - 1);
+        }
+        _moveHistory.Add(source, target, count);
+        if (!source.Container.IsEmpty && source.Container.Peek().Id == colour)
+            _selectAnimator.Unselect(source);
+    }
+
+    /// <summary>min(length of the source's top run, free space of the target).</summary>
+    public static int CountMovable(ITube source, ITube target)
+    {
+        var free = target.Container.Free;
+        var colour = source.Container.Peek().Id;
+        var count = 0;
+        foreach (var tile in source.Container)
+        {
+            if (tile.Id != colour || count == free) break;
+            count++;
+        }
+        return count;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Tubes;
+
+public interface ITubeClickListener
+{
+    void OnTubeClick(ITube tube);
+}

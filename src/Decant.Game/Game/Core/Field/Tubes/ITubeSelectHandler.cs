@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Tubes;
+
+public interface ITubeSelectHandler
+{
+    void OnTubeClick(ITube tube);
+}

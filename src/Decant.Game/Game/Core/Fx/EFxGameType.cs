@@ -1,0 +1,16 @@
+namespace Game.Core.Fx;
+
+public enum EFxGameType
+{
+    BarrelSorted = 0,
+    TileSelect = 1,
+    TilePushed = 2,
+    GameOver = 3,
+    ClickEmptyBarrel = 4,
+    Coins = 5,
+    TileJumped = 6,
+    SimpleCoins = 7,
+    TileFall = 8,
+    Water = 9,
+    Confetti = 10,
+}
