@@ -1,20 +1,42 @@
 namespace Platform.Raylib;
 
 /// <summary>
-/// Looks for a display before the native window code runs, because without one that code fails in
-/// ways a player cannot read.
+/// Looks for a display before the native window code runs: that code takes the whole process down
+/// when it cannot reach one, so the player would see a crash instead of a reason.
 /// </summary>
 public static class DisplayProbe
 {
     public const string NoDisplayMessage =
         "decant: no display found (DISPLAY is not set). Run with --headless, or under a desktop session or xvfb-run.";
 
-    /// <summary>Null when a display is named in the environment, else the message to show.</summary>
-    public static string? FindProblem(Func<string, string?> environment)
+    public const string WaylandOnlyMessage =
+        "decant: no X display found (DISPLAY is not set; the window needs X11 or XWayland). " +
+        "Run with --headless, or under a desktop session with XWayland, or xvfb-run.";
+
+    /// <summary>Null when a window can be opened here, else the message to show.</summary>
+    public static string? FindProblem() =>
+        FindProblem(Environment.GetEnvironmentVariable, X11.CanOpenDisplay, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD());
+
+    /// <summary>
+    /// Null when a window can be opened, else the message to show. <paramref name="canOpenX11"/> tries
+    /// the named X display; it returns false or throws when the display (or the X library) is missing.
+    /// </summary>
+    public static string? FindProblem(Func<string, string?> environment, Func<string, bool> canOpenX11, bool usesX11)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
-        if (!string.IsNullOrWhiteSpace(environment("DISPLAY"))) return null;
-        if (!string.IsNullOrWhiteSpace(environment("WAYLAND_DISPLAY"))) return null;
-        return NoDisplayMessage;
+        if (!usesX11) return null;
+        var display = environment("DISPLAY");
+        if (string.IsNullOrWhiteSpace(display))
+            return string.IsNullOrWhiteSpace(environment("WAYLAND_DISPLAY")) ? NoDisplayMessage : WaylandOnlyMessage;
+        string? reason = null;
+        try
+        {
+            if (canOpenX11(display)) return null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        {
+            reason = " (the X11 client library libX11.so.6 is missing)";
+        }
+        return $"decant: cannot open the display '{display}'{reason}. " +
+               "Check that the display is running and that you may use it, or run with --headless.";
     }
 }

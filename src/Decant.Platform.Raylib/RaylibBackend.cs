@@ -37,7 +37,7 @@ public sealed class RaylibBackend : IPlatformBackend
     /// </summary>
     public static RaylibBackend Open(RaylibWindowSettings settings, Func<IAudioDevice> silentAudio)
     {
-        if (DisplayProbe.FindProblem(Environment.GetEnvironmentVariable) is { } problem)
+        if (DisplayProbe.FindProblem() is { } problem)
             throw new DisplayUnavailableException(problem);
 
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -45,9 +45,9 @@ public sealed class RaylibBackend : IPlatformBackend
         Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
-            var display = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+            var display = Environment.GetEnvironmentVariable("DISPLAY");
             throw new DisplayUnavailableException(
-                $"decant: could not open a window on display '{display}'. Run with --headless, or check that the display is running.");
+                $"decant: the display '{display}' refused the window. Run with --headless.");
         }
 
         Raylib_cs.Raylib.SetWindowMinSize(Math.Max(1, settings.Width / 4), Math.Max(1, settings.Height / 4));

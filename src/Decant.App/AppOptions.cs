@@ -1,0 +1,16 @@
+namespace Decant.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record AppOptions
+{
+    public string Scene { get; init; } = "Balls";
+    public string? DataDirectory { get; init; }
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+    public bool Develop { get; init; }
+    public bool Help { get; init; }
+}

@@ -1,0 +1,101 @@
+namespace Decant.App;
+
+/// <summary>Reads the options of <c>decant</c>; anything it does not know is an error, never ignored.</summary>
+public static class CommandLine
+{
+    public const string ExportLevelsCommand = "export-levels";
+
+    public static readonly string[] Scenes = ["Balls", "Water"];
+
+    public const string Usage =
+        """
+        Usage: decant [options]
+               decant export-levels [--count N] [--out FILE] [--data-dir DIR]
+
+        Options:
+          --scene Balls|Water   the scene to start in (default Balls)
+          --data-dir DIR        keep saved data in DIR instead of the user's data folder
+          --headless            run without a window (no display needed)
+          --frames N            run N frames, then quit
+          --screenshot FILE     after the last frame, write it as a PNG to FILE
+          --develop             turn on the development tools
+          --help                show this help
+
+        Commands:
+          export-levels         write generated levels as JSON (see 'decant export-levels --help')
+        """;
+
+    /// <summary>The options, or the reason the arguments are not understood.</summary>
+    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            string? Value()
+            {
+                if (inlineValue is not null) return inlineValue.Length > 0 ? inlineValue : null;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h" when inlineValue is null:
+                    options = options with { Help = true };
+                    break;
+                case "--headless" when inlineValue is null:
+                    options = options with { Headless = true };
+                    break;
+                case "--develop" when inlineValue is null:
+                    options = options with { Develop = true };
+                    break;
+                case "--scene":
+                {
+                    var value = Value();
+                    var scene = Scenes.FirstOrDefault(s => string.Equals(s, value, StringComparison.OrdinalIgnoreCase));
+                    if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls or Water)");
+                    options = options with { Scene = scene };
+                    break;
+                }
+                case "--data-dir":
+                {
+                    var value = Value();
+                    if (string.IsNullOrWhiteSpace(value)) return Fail("--data-dir needs a folder");
+                    options = options with { DataDirectory = value };
+                    break;
+                }
+                case "--frames":
+                {
+                    var value = Value();
+                    if (!int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture,
+                            out var frames) || frames < 1)
+                        return Fail(value is null ? "--frames needs a number" : $"--frames needs a whole number of at least 1, got '{value}'");
+                    options = options with { Frames = frames };
+                    break;
+                }
+                case "--screenshot":
+                {
+                    var value = Value();
+                    if (string.IsNullOrWhiteSpace(value)) return Fail("--screenshot needs a file name");
+                    options = options with { ScreenshotPath = value };
+                    break;
+                }
+                default:
+                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--develop"
+                        ? $"{name} takes no value"
+                        : $"unknown option '{args[i]}'");
+            }
+        }
+        return (options, null);
+    }
+
+    private static (AppOptions?, string?) Fail(string error) => (null, error);
+
+    private static (string Name, string? Value) Split(string arg)
+    {
+        if (!arg.StartsWith("--", StringComparison.Ordinal)) return (arg, null);
+        var equals = arg.IndexOf('=');
+        return equals < 0 ? (arg, null) : (arg[..equals], arg[(equals + 1)..]);
+    }
+}

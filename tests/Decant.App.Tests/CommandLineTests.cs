@@ -1,0 +1,59 @@
+namespace Decant.App.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void No_arguments_start_the_balls_scene_in_a_window_until_it_closes()
+    {
+        var (options, error) = CommandLine.Parse([]);
+
+        Assert.Null(error);
+        Assert.Equal(new AppOptions { Scene = "Balls", Headless = false, Frames = null }, options);
+    }
+
+    public static TheoryData<string[], AppOptions> ValidLines => new()
+    {
+        { ["--scene", "Water"], new AppOptions { Scene = "Water" } },
+        { ["--scene", "water"], new AppOptions { Scene = "Water" } },
+        { ["--scene=Balls"], new AppOptions { Scene = "Balls" } },
+        { ["--headless", "--frames", "120"], new AppOptions { Headless = true, Frames = 120 } },
+        { ["--frames=1"], new AppOptions { Frames = 1 } },
+        { ["--data-dir", "/tmp/my data"], new AppOptions { DataDirectory = "/tmp/my data" } },
+        { ["--screenshot", "shot.png", "--develop"], new AppOptions { ScreenshotPath = "shot.png", Develop = true } },
+        { ["--help"], new AppOptions { Help = true } },
+        { ["-h"], new AppOptions { Help = true } },
+    };
+
+    [Theory]
+    [MemberData(nameof(ValidLines))]
+    public void Known_options_are_read(string[] args, AppOptions expected)
+    {
+        var (options, error) = CommandLine.Parse(args);
+
+        Assert.Null(error);
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "Balls" }, "unknown option 'Balls'")]
+    [InlineData(new[] { "--scene", "Menu" }, "unknown scene 'Menu'")]
+    [InlineData(new[] { "--scene" }, "--scene needs")]
+    [InlineData(new[] { "--scene", "--headless" }, "--scene needs")]
+    [InlineData(new[] { "--frames", "0" }, "at least 1")]
+    [InlineData(new[] { "--frames", "-5" }, "at least 1")]
+    [InlineData(new[] { "--frames", "ten" }, "at least 1")]
+    [InlineData(new[] { "--frames", "99999999999" }, "at least 1")]
+    [InlineData(new[] { "--frames=" }, "--frames needs")]
+    [InlineData(new[] { "--data-dir" }, "--data-dir needs")]
+    [InlineData(new[] { "--screenshot" }, "--screenshot needs")]
+    [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
+    public void Unknown_or_malformed_options_are_refused_with_the_reason(string[] args, string reason)
+    {
+        var (options, error) = CommandLine.Parse(args);
+
+        Assert.Null(options);
+        Assert.NotNull(error);
+        Assert.Contains(reason, error);
+    }
+}

@@ -1,0 +1,45 @@
+using Decant.App.Tests.Support;
+using Platform.Raylib;
+
+namespace Decant.App.Tests;
+
+public class DisplayProbeTests
+{
+    [Theory]
+    [InlineData(null, null, true, DisplayProbe.NoDisplayMessage)]
+    [InlineData("", "  ", true, DisplayProbe.NoDisplayMessage)]
+    [InlineData(null, "wayland-0", true, DisplayProbe.WaylandOnlyMessage)]
+    [InlineData(":99", null, false, "cannot open the display ':99'")]
+    [InlineData(":0", "wayland-0", true, null)]
+    [InlineData(":99", null, true, null)]
+    public void A_window_is_only_tried_on_a_display_that_answers(string? display, string? wayland, bool answers, string? expected)
+    {
+        var asked = new List<string>();
+        string? Environment(string name) => name switch { "DISPLAY" => display, "WAYLAND_DISPLAY" => wayland, _ => null };
+        bool Open(string name)
+        {
+            asked.Add(name);
+            return answers;
+        }
+
+        var problem = DisplayProbe.FindProblem(Environment, Open, usesX11: true);
+
+        if (expected is null) Assert.Null(problem);
+        else Assert.Contains(expected, problem);
+        if (!string.IsNullOrWhiteSpace(display)) Assert.Equal([display], asked);
+    }
+
+    [Fact]
+    public void A_missing_x_library_is_named_instead_of_crashing()
+    {
+        var problem = DisplayProbe.FindProblem(_ => ":0", _ => throw new DllNotFoundException("libX11.so.6"), usesX11: true);
+
+        Assert.Contains("libX11.so.6 is missing", problem);
+    }
+
+    [WindowFact]
+    public void The_x_library_reaches_the_display_these_tests_run_under()
+    {
+        Assert.Null(DisplayProbe.FindProblem());
+    }
+}
