@@ -60,6 +60,7 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
 
     private static void WriteObject(Utf8JsonWriter writer, object record)
     {
+        (record as IRecordSerializationCallbacks)?.OnBeforeSerialize();
         writer.WriteStartObject();
         foreach (var f in FieldsOf(record.GetType()))
         {
@@ -104,6 +105,7 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
             var current = f.GetValue(record);
             f.SetValue(record, ReadValue(member, f.FieldType, current, memberPath));
         }
+        (record as IRecordSerializationCallbacks)?.OnAfterDeserialize();
     }
 
     private static object? ReadValue(JsonElement e, Type type, object? current, string path)

@@ -18,7 +18,8 @@ internal sealed class StorageScope : IDisposable
 {
     private readonly ServiceProvider _provider;
 
-    public StorageScope(IPreferenceStore store, RecordingGameSystemAnalytics? analytics = null, ILog? log = null)
+    public StorageScope(IPreferenceStore store, RecordingGameSystemAnalytics? analytics = null, ILog? log = null,
+        Action<IServiceCollection>? extra = null, bool initializablesFirst = false)
     {
         Store = store;
         Analytics = analytics ?? new RecordingGameSystemAnalytics();
@@ -29,11 +30,17 @@ internal sealed class StorageScope : IDisposable
         services.AddSingleton(log ?? new Log());
         services.AddSingleton<IGameSystemAnalytics>(Analytics);
         new StoragesInstaller(context).Install(services);
+        extra?.Invoke(services);
         _provider = services.BuildServiceProvider(new ServiceProviderOptions { ValidateOnBuild = true });
+        // The scene's initialise mediator is made before its engine-event mediator, and with it every
+        // initialisable service: such services are made before anyone asks for the storages' loader.
+        if (initializablesFirst)
+            Initializables = _provider.GetServices<Engine.Mediators.IInitializable>().ToList();
         // Made the way the scene's engine-event mediator makes it: as a quit listener.
         Mediator = (StoragesMediator)_provider.GetServices<Engine.Mediators.IApplicationQuitListener>().Single();
     }
 
+    public IReadOnlyList<Engine.Mediators.IInitializable> Initializables { get; } = Array.Empty<Engine.Mediators.IInitializable>();
     public IPreferenceStore Store { get; }
     public RecordingGameSystemAnalytics Analytics { get; }
     public StoragesMediator Mediator { get; }

@@ -1,12 +1,15 @@
 using Game.Common.Data.Storages;
 using Game.Core.Field.Skins;
 using Game.Core.Themes;
+using Platform.Serialization;
 using Platform.Storage;
 
 namespace Common.Data;
 
 public class StoragesMediatorTests
 {
+    private static readonly JsonRecordSerializer Serializer = new();
+
     [Fact]
     public void FirstLaunchLoadsTheAuthoredDefaultsWritesNothingAndReportsNothing()
     {
@@ -23,4 +26,304 @@ public class StoragesMediatorTests
         Assert.Equal(0, store.FlushCount);
         Assert.Equal(0, scope.Analytics.ReportCount);
     }
+
+    [Fact]
+    public void GainingFocusWritesNothing()
+    {
+        var store = new MemoryPreferenceStore();
+        using var scope = new StorageScope(store);
+        scope.Currency.Coins = 5;
+
+        scope.Mediator.OnApplicationFocus(true);
+
+        Assert.Empty(store.Values);
+        Assert.Equal(0, store.FlushCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LosingFocusOrQuittingWritesEveryStorageAndBothDigestsThenFlushes(bool quit)
+    {
+        var store = new MemoryPreferenceStore();
+        using var scope = new StorageScope(store);
+        scope.Currency.Coins = 77;
+
+        if (quit) scope.Mediator.OnApplicationQuit();
+        else scope.LoseFocus();
+
+        Assert.Equal(SavedStores.Keys.Append("StoragesHashes").Append("HashesControl").Order(),
+            store.Values.Keys.Order());
+        Assert.Contains("\"_coins\":77", store.GetString("GameCurrencyStorage"));
+        Assert.Equal(1, store.FlushCount);
+    }
+
+    [Fact]
+    public void TheDigestsAreTheCompactMapOfEveryStorageInListOrderAndItsSaltedControl()
+    {
+        var store = SavedStores.Played();
+        var written = new Dictionary<string, string>(store.Values);
+
+        SavedStores.Seal(store);
+
+        Assert.StartsWith("{\"GameCurrencyStorage\":\"", written["StoragesHashes"]);
+        Assert.Equal(store.GetString("StoragesHashes"), written["StoragesHashes"]);
+        Assert.Equal(store.GetString("HashesControl"), written["HashesControl"]);
+        Assert.Matches("^[0-9a-f]{32}$", written["HashesControl"]);
+    }
+
+    [Fact]
+    public void AnUntouchedSaveLoadsWithoutReports()
+    {
+        var store = SavedStores.Played();
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(0, scope.Analytics.ReportCount);
+        Assert.Equal(1234, scope.Currency.Coins);
+        Assert.Equal(57, scope.Progress.LastLevel);
+        Assert.False(scope.Settings.IsSound);
+        Assert.Equal(new[] { ETileSkin.Default, ETileSkin.Billiard }, scope.GameStorage.Tiles);
+    }
+
+    [Fact]
+    public void OneEditedCharacterOfTheProgressResetsTheFiveStoragesWithDefaultsAndKeepsTheOthers()
+    {
+        var store = SavedStores.Played();
+        var progress = store.GetString("GameProgressStorage").Replace("\"_level\":57", "\"_level\":58");
+        store.SetString("GameProgressStorage", progress);
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(new[] { ("Keys don't match", progress) }, scope.Analytics.Failed);
+        Assert.Empty(scope.Analytics.Exceptions);
+        using var fresh = new StorageScope(new MemoryPreferenceStore());
+        foreach (var key in SavedStores.KeysWithDefaults)
+            Assert.Equal(Text(fresh, key), Text(scope, key));
+        Assert.True(scope.Offerwall.Clicked);
+        Assert.Equal(2, scope.Offerwall.Counter);
+        Assert.Equal(40, scope.Offerwall.ShowLevel);
+        Assert.Equal("Ada", scope.Profile.Name);
+        Assert.Equal("owl", scope.Profile.Avatar);
+    }
+
+    [Fact]
+    public void AnEditedDigestMapFailsTheControlWithBothLengths()
+    {
+        var store = SavedStores.Played();
+        var hashes = store.GetString("StoragesHashes");
+        var edited = hashes[..^3] + (hashes[^3] == 'a' ? 'b' : 'a') + hashes[^2..];
+        store.SetString("StoragesHashes", edited);
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(new[] { ("The control amount is incorrect", $"32 {edited.Length}") }, scope.Analytics.Failed);
+        Assert.Equal(0, scope.Currency.Coins);
+        Assert.True(scope.Offerwall.Clicked);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AControlDigestThatIsEmptyOrInUpperCaseFails(bool empty)
+    {
+        var store = SavedStores.Played();
+        var hashes = store.GetString("StoragesHashes");
+        var control = empty ? "" : store.GetString("HashesControl").ToUpperInvariant();
+        store.SetString("HashesControl", control);
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(new[] { ("The control amount is incorrect", $"{control.Length} {hashes.Length}") }, scope.Analytics.Failed);
+        Assert.Equal(0, scope.Currency.Coins);
+    }
+
+    [Fact]
+    public void ADeletedControlDigestLoadsTheDefaultsWithoutAReport()
+    {
+        var store = SavedStores.Played();
+        store.DeleteKey("HashesControl");
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(0, scope.Analytics.ReportCount);
+        Assert.Equal(0, scope.Currency.Coins);
+        Assert.True(scope.Settings.IsSound);
+        // Storages without a default keep what their constructors gave them.
+        Assert.False(scope.Offerwall.Clicked);
+        Assert.Null(scope.Profile.Name);
+    }
+
+    [Fact]
+    public void AResetIsPermanentOnceTheNextSaveHasRun()
+    {
+        var store = SavedStores.Played();
+        store.SetString("GameCurrencyStorage", "{\"_coins\":999999}");
+        using (var tampered = new StorageScope(store))
+            tampered.LoseFocus();
+
+        using var next = new StorageScope(store);
+
+        Assert.Equal(0, next.Analytics.ReportCount);
+        Assert.Equal(0, next.Currency.Coins);
+        Assert.Equal(0, next.Progress.LastLevel);
+    }
+
+    [Fact]
+    public void AStoredTextThatLacksMembersKeepsTheirValuesFromBeforeTheRead()
+    {
+        var store = SavedStores.Played();
+        // An older game wrote fewer members; the digests match what it wrote.
+        store.SetString("GameSettingsStorage", "{\"_soundsVolume\":1,\"_isSound\":true}");
+        store.SetString("OfferwallStorage", "{\"_counter\":1}");
+        SavedStores.Seal(store);
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(0, scope.Analytics.ReportCount);
+        Assert.True(scope.Settings.IsSound);
+        Assert.True(scope.Settings.IsAnimation);
+        Assert.False(scope.Settings.IsTime);
+        Assert.Equal(1, scope.Offerwall.Counter);
+        Assert.False(scope.Offerwall.Clicked);
+    }
+
+    [Fact]
+    public void AnEmptyOrMissingStoredTextTakesTheDefaultRecordAndPassesTheCheck()
+    {
+        var store = SavedStores.Played();
+        store.SetString("GameCurrencyStorage", "");
+        store.DeleteKey("GameProgressStorage");
+        store.DeleteKey("PlayerProfileStorage");
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(0, scope.Analytics.ReportCount);
+        Assert.Equal(0, scope.Currency.Coins);
+        Assert.Equal(0, scope.Progress.LastLevel);
+        Assert.Null(scope.Profile.Name);
+        Assert.False(scope.Settings.IsSound);
+    }
+
+    [Fact]
+    public void AStorageTheDigestMapDoesNotKnowPassesTheCheck()
+    {
+        var store = SavedStores.Played();
+        store.SetString("StoragesHashes", store.GetString("StoragesHashes").Replace("\"GameCurrencyStorage\"", "\"RenamedStorage\""));
+        SavedStores.SealControlOnly(store);
+        store.SetString("GameCurrencyStorage", "{\"_coins\":31}");
+
+        using var scope = new StorageScope(store);
+
+        Assert.Equal(0, scope.Analytics.ReportCount);
+        Assert.Equal(31, scope.Currency.Coins);
+    }
+
+    [Theory]
+    [InlineData("[1,2]")]
+    [InlineData("\"text\"")]
+    [InlineData("{not json")]
+    public void ADigestMapThatIsNoJsonObjectEndsInALoadExceptionAndTheDefaults(string hashes)
+    {
+        var store = SavedStores.Played();
+        store.SetString("StoragesHashes", hashes);
+        SavedStores.SealControlOnly(store);
+
+        using var scope = new StorageScope(store);
+
+        Assert.Empty(scope.Analytics.Failed);
+        Assert.Single(scope.Analytics.Exceptions);
+        Assert.Equal(0, scope.Currency.Coins);
+    }
+
+    [Fact]
+    public void AnUnreadableStorageEndsInALoadExceptionAndTheDefaultsWhileEarlierStoragesKeepWhatTheyRead()
+    {
+        var store = SavedStores.Played();
+        store.SetString("GameStorage", "{\"_skins\":\"Billiard\"}");
+        SavedStores.Seal(store);
+
+        using var scope = new StorageScope(store);
+
+        var message = Assert.Single(scope.Analytics.Exceptions);
+        Assert.Contains("_skins", message);
+        Assert.Empty(scope.Analytics.Failed);
+        Assert.Equal(0, scope.Currency.Coins);
+        Assert.Equal(new[] { ETileSkin.Default }, scope.GameStorage.Tiles);
+        // Read before the error, and without a default to reset it to.
+        Assert.True(scope.Offerwall.Clicked);
+        // After the error: never read.
+        Assert.Null(scope.Profile.Name);
+    }
+
+    [Fact]
+    public void EveryStorageSurvivesASaveIntoAFreshSetOfStorages()
+    {
+        var store = new MemoryPreferenceStore();
+        string[] saved;
+        using (var first = new StorageScope(store))
+        {
+            SetEverythingAwayFromItsDefault(first);
+            saved = first.Storages.Select(Serializer.ToJson).ToArray();
+            first.Mediator.OnApplicationQuit();
+        }
+
+        using var second = new StorageScope(store);
+        using var fresh = new StorageScope(new MemoryPreferenceStore());
+
+        Assert.Equal(0, second.Analytics.ReportCount);
+        Assert.Equal(saved, second.Storages.Select(Serializer.ToJson).ToArray());
+        var defaults = fresh.Storages.Select(Serializer.ToJson).ToArray();
+        for (var i = 0; i < saved.Length; i++)
+            Assert.NotEqual(defaults[i], saved[i]);
+        Assert.Equal(new[] { 3, 3, 5 }, second.Progress.LevelSaveData!.Barrels[0].Items);
+        Assert.Equal(Game.Core.Levels.EGeneratorType.New, second.Configs.GenerateType);
+    }
+
+    private static void SetEverythingAwayFromItsDefault(StorageScope s)
+    {
+        s.Currency.Coins = 4321;
+        s.Configs.AdsEnable = false;
+        s.Configs.GdprConsent = true;
+        s.Configs.GdprShowed = true;
+        s.Configs.LaunchCount = 12;
+        s.Configs.RateAppClickRate = true;
+        s.Configs.RateAppIndexItem = 2;
+        s.Configs.RateAppLastShowLaunch = 7;
+        s.Configs.RateAppLastShowLevel = 36;
+        s.Configs.GenerateType = Game.Core.Levels.EGeneratorType.New;
+        s.Progress.LastLevel = 1001;
+        s.Progress.CurrentLevel = 1000;
+        s.Progress.LevelSaveNumber = 1000;
+        s.Progress.LevelTime = 93;
+        s.Progress.LevelSaveData = new LevelSaveData
+        {
+            UndoCounter = 2, UndoLeft = 3, RestartCount = 1, AddBarrelCount = 1,
+            Barrels = { new() { Items = { 3, 3, 5 } }, new() },
+        };
+        s.Settings.IsMusic = false;
+        s.Settings.IsSound = false;
+        s.Settings.IsAnimation = false;
+        s.Settings.IsVibration = true;
+        s.Settings.IsTime = true;
+        s.Settings.IsAutoMove = true;
+        s.Settings.IsOneAtTime = true;
+        s.Settings.TileSkin = ETileSkin.Crystal;
+        s.Settings.TubeSkin = ETubeSkin.TubeSkin4;
+        s.Settings.ThemeType = EThemeType.Theme3;
+        s.Offerwall.Clicked = true;
+        s.Offerwall.Counter = 3;
+        s.Offerwall.ShowLevel = 30;
+        s.GameStorage.Tiles.Add(ETileSkin.Crystal);
+        s.GameStorage.Tubes.Add(ETubeSkin.TubeSkin4);
+        s.GameStorage.Themes.Add(EThemeType.Theme3);
+        s.GameStorage.Language = 14;
+        s.GameStorage.HintToolsShowed = true;
+        s.GameStorage.HintLevelsShowed = true;
+        s.GameStorage.PrizeProgress = 0.75f;
+        s.Profile.Name = "Ada \"the\" Sorter ✓";
+        s.Profile.Avatar = "owl";
+    }
+
+    private static string Text(StorageScope scope, string key) =>
+        Serializer.ToJson(scope.Storages.Single(s => s.Key == key));
 }

@@ -1,0 +1,13 @@
+using Game.Common.Data;
+
+namespace Common.Data;
+
+public class HashCalculatorTests
+{
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    [InlineData("Déçant ✓", "e87fb26e3c87a74f5186bab953e5e148")]
+    public void TheDigestIsTheLowerCaseHexMd5OfTheUtf8Bytes(string text, string digest) =>
+        Assert.Equal(digest, new HashCalculator().GetMD5(text));
+}

@@ -1,0 +1,109 @@
+using Game.Common.Data.Storages;
+using Platform.Logging;
+using Platform.Serialization;
+using Platform.Storage;
+
+namespace Common.Data.Storages;
+
+public class TimeLevelStorageTests
+{
+    private readonly MemoryPreferenceStore _store = new();
+    private readonly List<string> _errors = new();
+    private readonly TimeLevelStorage _times;
+
+    public TimeLevelStorageTests()
+    {
+        var log = new Log();
+        log.MessageLogged += (level, message) =>
+        {
+            if (level == LogLevel.Error) _errors.Add(message);
+        };
+        _times = new TimeLevelStorage(_store, new JsonRecordSerializer(), log);
+    }
+
+    [Theory]
+    [InlineData(0, "LevelPage 0", 0)]
+    [InlineData(199, "LevelPage 0", 199)]
+    [InlineData(200, "LevelPage 1", 0)]
+    [InlineData(401, "LevelPage 2", 1)]
+    [InlineData(123456, "LevelPage 617", 56)]
+    public void ALevelLiesOnPageLevelDiv200AtIndexLevelMod200(int level, string key, int index)
+    {
+        _times.SetTime(level, 42);
+
+        var page = new LevelPage();
+        new JsonRecordSerializer().FromJsonOverwrite(_store.GetString(key), page);
+        Assert.Equal(Enumerable.Range(0, 200).Select(i => i == index ? 42 : 0), page.Array);
+        Assert.Equal(42, _times.GetTime(level));
+        Assert.Single(_store.Values);
+    }
+
+    [Fact]
+    public void LevelsOfOnePageKeepEachOthersTimesAndNeighbouringPagesStayApart()
+    {
+        _times.SetTime(199, 30);
+        _times.SetTime(0, 10);
+        _times.SetTime(200, 20);
+
+        Assert.Equal(new[] { 10, 30, 20, 0 }, new[] { 0, 199, 200, 1 }.Select(_times.GetTime));
+    }
+
+    [Fact]
+    public void ALevelWhosePageWasNeverWrittenHasNoTime()
+    {
+        Assert.Equal(0, _times.GetTime(5000));
+        Assert.Empty(_store.Values);
+    }
+
+    [Fact]
+    public void SettingATimeFlushesAtOnce()
+    {
+        _times.SetTime(3, 17);
+        Assert.Equal(1, _store.FlushCount);
+        _times.SetTime(3, 15);
+        Assert.Equal(2, _store.FlushCount);
+    }
+
+    [Fact]
+    public void ANegativeLevelIsOutOfRange()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => _times.GetTime(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => _times.SetTime(-1, 5));
+    }
+
+    [Theory]
+    [InlineData("{\"Array\":[", 0)]
+    [InlineData("{\"Array\":\"fast\"}", 0)]
+    [InlineData("[]", 0)]
+    [InlineData("{\"Array\":[7,8,9]}", 8)]
+    [InlineData("{\"Array\":[]}", 0)]
+    public void ADamagedPageIsReportedAndReadAsFarAsItGoesWithoutStoppingTheGame(string stored, int timeOfLevel1)
+    {
+        _store.SetString("LevelPage 0", stored);
+
+        Assert.Equal(timeOfLevel1, _times.GetTime(1));
+        Assert.Equal(0, _times.GetTime(150));
+        Assert.NotEmpty(_errors);
+
+        _times.SetTime(150, 60);
+        var page = new LevelPage();
+        new JsonRecordSerializer().FromJsonOverwrite(_store.GetString("LevelPage 0"), page);
+        Assert.Equal(200, page.Array.Length);
+        Assert.Equal(timeOfLevel1, page.Array[1]);
+        Assert.Equal(60, page.Array[150]);
+    }
+
+    [Fact]
+    public void TheTimesAreNotPartOfTheSaveDigests()
+    {
+        var store = SavedStores.Played();
+        using (var scope = new StorageScope(store))
+            scope.Times.SetTime(12, 45);
+
+        using var next = new StorageScope(store);
+
+        Assert.Equal(0, next.Analytics.ReportCount);
+        Assert.Equal(45, next.Times.GetTime(12));
+        Assert.DoesNotContain("LevelPage", store.GetString("StoragesHashes"));
+    }
+}
