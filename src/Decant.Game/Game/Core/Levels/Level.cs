@@ -1,3 +1,4 @@
+using Engine.Helpers;
 using Game.Core.Field.Tiles;
 
 namespace Game.Core.Levels;
@@ -30,4 +31,7 @@ public sealed class Level
 
     /// <summary>The level's colours, one entry each, in the order they were taken.</summary>
     public IReadOnlyList<TileId> Composition { get; }
+
+    /// <summary>The source that dealt the level, left in its state after dealing; absent on a hand-made record.</summary>
+    public SeededRandom? Random { get; set; }
 }

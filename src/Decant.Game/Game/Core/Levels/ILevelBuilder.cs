@@ -1,0 +1,6 @@
+namespace Game.Core.Levels;
+
+public interface ILevelBuilder
+{
+    Level Build(int number, LevelInfo info);
+}
