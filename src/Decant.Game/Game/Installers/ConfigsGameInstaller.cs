@@ -1,3 +1,4 @@
+using Game.Core.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +12,6 @@ public sealed class ConfigsGameInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance(_context.Assets.Load<TileConfigs>());
     }
 }

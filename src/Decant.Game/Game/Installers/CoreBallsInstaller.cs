@@ -1,6 +1,7 @@
 using Game.Common.Animations;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Tubes;
+using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -16,6 +17,7 @@ public sealed class CoreBallsInstaller : IInstaller
     {
         services.BindInterfacesTo<MoveConfigs>();
         services.BindInterfacesTo<MoveAnimator>();
+        services.BindInterfacesTo<TilesDatabase>();
         services.BindInterfacesTo<MoveHistory>();
         services.BindInterfacesTo<TubesEventSubscriber>();
         services.BindInterfacesTo<TubesEventMediator>();

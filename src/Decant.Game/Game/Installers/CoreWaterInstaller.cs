@@ -1,5 +1,6 @@
 using Game.Common.Animations;
 using Game.Core.Field.Tubes;
+using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -15,6 +16,7 @@ public sealed class CoreWaterInstaller : IInstaller
     {
         services.BindInterfacesTo<MoveConfigs>();
         services.BindInterfacesTo<MoveAnimator>();
+        services.BindInterfacesTo<TilesDatabase>();
         services.BindInterfacesTo<TubesEventSubscriber>();
         services.BindInterfacesTo<TubesEventMediator>();
         services.BindInterfacesTo<TubeEventChannel>();

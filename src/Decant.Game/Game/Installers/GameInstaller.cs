@@ -2,6 +2,7 @@ using Engine.Plugins.RemoteConfigs;
 using Game.Common.Compatibility;
 using Game.Common.RemoteConfigs;
 using Game.Core.Boosters;
+using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -15,7 +16,14 @@ public sealed class GameInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance(_context.Assets.Load<LevelsInfoDatabaseAssets>());
+        services.BindInstance(_context.Assets.Load<LevelsGradientSettings>());
         services.BindInterfacesTo<CompatibilityController>();
+        services.BindInterfacesTo<LevelProvider>();
+        services.BindInterfacesTo<LevelBuilder>();
+        services.BindInterfacesAndSelfTo<LevelInfoGeneratorNew>();
+        services.BindInterfacesAndSelfTo<LevelInfoGeneratorOld>();
+        services.BindInterfacesTo<LevelInfoGeneratorProxy>();
         services.BindInterfacesTo<RemoteAppConfig>();
         services.BindInterfacesTo<ConfigsEventSubscriber>();
         services.BindInterfacesTo<RemoteConfigsReceiver>();

@@ -1,3 +1,4 @@
+using Engine.Helpers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +12,6 @@ public sealed class SharedInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<CollectionsHelper>();
     }
 }

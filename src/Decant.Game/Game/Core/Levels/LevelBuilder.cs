@@ -1,4 +1,5 @@
 using Engine.Helpers;
+using Game.Common.Configs;
 using Game.Core.Field.Tiles;
 
 namespace Game.Core.Levels;

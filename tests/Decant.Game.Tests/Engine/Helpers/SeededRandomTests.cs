@@ -1,0 +1,52 @@
+
+namespace Engine.Helpers;
+
+public class SeededRandomTests
+{
+    [Theory]
+    [InlineData(0, new[] { 1559595546, 1755192844, 1649316166, 1198642031, 442452829 })]
+    [InlineData(1, new[] { 534011718, 237820880, 1002897798, 1657007234, 1412011072 })]
+    public void FirstValuesMatchTheReference(int seed, int[] expected)
+    {
+        var random = new SeededRandom(seed);
+
+        var actual = expected.Select(_ => random.Next()).ToArray();
+
+        Assert.Equal(expected, actual);
+    }
+
+    [Fact]
+    public void NegativeSeedsDealLikeTheirAbsoluteValue()
+    {
+        var negative = new SeededRandom(-12345);
+        var positive = new SeededRandom(12345);
+
+        for (var i = 0; i < 100; i++)
+            Assert.Equal(positive.Next(), negative.Next());
+    }
+
+    [Fact]
+    public void TheSmallestSeedDealsLikeTheLargest()
+    {
+        var smallest = new SeededRandom(int.MinValue);
+        var largest = new SeededRandom(int.MaxValue);
+
+        for (var i = 0; i < 100; i++)
+            Assert.Equal(largest.Next(), smallest.Next());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    [InlineData(987654321)]
+    public void ValuesStayBelowTheModulusOverALongRun(int seed)
+    {
+        var random = new SeededRandom(seed);
+
+        for (var i = 0; i < 100_000; i++)
+        {
+            var value = random.Next();
+            Assert.InRange(value, 0, int.MaxValue - 1);
+        }
+    }
+}
