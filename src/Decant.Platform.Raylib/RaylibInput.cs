@@ -14,16 +14,24 @@ internal static class RaylibInput
         input.PointerPressed = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
         input.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
 
+        // The queue keeps a key tapped and let go between two frames, which the down state misses.
+        for (var native = Raylib_cs.Raylib.GetKeyPressed(); native != 0; native = Raylib_cs.Raylib.GetKeyPressed())
+            AddOnce(input.KeysPressed, RaylibKeyMap.ToKey(native));
+
         foreach (var (native, key) in RaylibKeyMap.Pairs)
         {
-            if (Raylib_cs.Raylib.IsKeyDown(native) && !input.KeysHeld.Contains(key)) input.KeysHeld.Add(key);
-            var pressed = Raylib_cs.Raylib.IsKeyPressed(native) ||
-                          (RaylibKeyMap.Repeats(key) && Raylib_cs.Raylib.IsKeyPressedRepeat(native));
-            if (pressed && !input.KeysPressed.Contains(key)) input.KeysPressed.Add(key);
+            if (Raylib_cs.Raylib.IsKeyDown(native)) AddOnce(input.KeysHeld, key);
+            if (Raylib_cs.Raylib.IsKeyPressed(native) || (RaylibKeyMap.Repeats(key) && Raylib_cs.Raylib.IsKeyPressedRepeat(native)))
+                AddOnce(input.KeysPressed, key);
         }
 
         for (var codepoint = Raylib_cs.Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib_cs.Raylib.GetCharPressed())
             AddCharacter(input, codepoint);
+    }
+
+    private static void AddOnce(List<Key> keys, Key key)
+    {
+        if (key != Key.None && !keys.Contains(key)) keys.Add(key);
     }
 
     private static void AddCharacter(InputSnapshot input, int codepoint)

@@ -8,8 +8,20 @@ internal static class RaylibKeyMap
 {
     public static readonly (KeyboardKey Native, Key Key)[] Pairs = Build();
 
+    private static readonly Key[] ByNative = BuildLookup();
+
+    /// <summary>The game key for a Raylib key code, or <see cref="Key.None"/>.</summary>
+    public static Key ToKey(int native) => native > 0 && native < ByNative.Length ? ByNative[native] : Key.None;
+
     /// <summary>Keys that repeat while held, so a held Backspace or arrow keeps editing text.</summary>
     public static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
+
+    private static Key[] BuildLookup()
+    {
+        var lookup = new Key[Pairs.Max(p => (int)p.Native) + 1];
+        foreach (var (native, key) in Pairs) lookup[(int)native] = key;
+        return lookup;
+    }
 
     private static (KeyboardKey, Key)[] Build()
     {
