@@ -35,8 +35,9 @@ public static class ServiceBindings
     {
         if (services.Any(d => d.ServiceType == typeof(Single<T>)))
             throw new InvalidOperationException($"{typeof(T).Name} is bound twice.");
-        services.AddSingleton(new SingleFactory<T>(instance));
-        services.AddSingleton<Single<T>>();
+        var factory = new SingleFactory<T>(instance);
+        services.AddSingleton(factory);
+        services.AddSingleton(sp => new Single<T>(sp, factory));
         if (self)
             services.AddSingleton(typeof(T), static sp => sp.GetRequiredService<Single<T>>().Value);
         if (interfaces)

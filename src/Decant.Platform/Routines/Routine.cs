@@ -9,12 +9,14 @@ namespace Platform.Routines;
 public sealed class Routine
 {
     private readonly Stack<IEnumerator> _stack = new();
-    private float _waitLeft = -1f;
+    // Double so that a wait of n frames' worth of seconds ends on the n-th frame, not one later.
+    private double _waitLeft = -1;
     private Routine? _waitFor;
 
-    internal Routine(IEnumerator body)
+    internal Routine(IEnumerator body, int startFrame)
     {
         Body = body;
+        StartFrame = startFrame;
         _stack.Push(body);
     }
 
@@ -22,6 +24,9 @@ public sealed class Routine
     public IEnumerator Body { get; }
 
     public bool IsDone { get; private set; }
+
+    /// <summary>The frame the routine was started in; it is first resumed on a later frame.</summary>
+    internal int StartFrame { get; }
 
     internal void Stop() => IsDone = true;
 
@@ -36,13 +41,27 @@ public sealed class Routine
                 if (!_waitFor.IsDone) return;
                 _waitFor = null;
             }
-            if (_waitLeft >= 0f)
+            if (_waitLeft >= 0)
             {
                 _waitLeft -= deltaTime;
-                if (_waitLeft > 0f) return;
-                _waitLeft = -1f;
+                if (_waitLeft > 1e-6) return;
+                _waitLeft = -1;
             }
         }
+        try
+        {
+            Advance();
+        }
+        catch
+        {
+            // A routine that threw is over: resuming a faulted iterator would only hide the fault.
+            IsDone = true;
+            throw;
+        }
+    }
+
+    private void Advance()
+    {
         while (!IsDone)
         {
             var top = _stack.Peek();
@@ -52,12 +71,13 @@ public sealed class Routine
                 if (_stack.Count == 0) IsDone = true;
                 continue;
             }
+            if (IsDone) return;
             switch (top.Current)
             {
                 case null:
                     return;
                 case WaitForSeconds w:
-                    _waitLeft = w.Seconds;
+                    _waitLeft = w.Seconds > 0 ? w.Seconds : 0;
                     return;
                 case IEnumerator nested:
                     _stack.Push(nested);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Platform.Hosting;
 
 namespace Platform.Routines;
 
@@ -10,24 +11,41 @@ public sealed class RoutineList
 
     public int Count => _running.Count;
 
+    /// <summary>
+    /// The host's frame clock. When set, a routine started during a frame's update hooks is first resumed
+    /// on the next frame rather than in the same frame's routine pass, so "wait one frame" means one frame
+    /// wherever the routine was started.
+    /// </summary>
+    public FrameClock? Clock { get; set; }
+
     /// <summary>Starts a routine; its first step runs before this returns.</summary>
     public Routine Start(IEnumerator body)
     {
         ArgumentNullException.ThrowIfNull(body);
-        var routine = new Routine(body);
-        routine.Step(0f, first: true);
-        if (!routine.IsDone) _running.Add(routine);
+        var routine = new Routine(body, Clock?.FrameCount ?? -1);
+        _running.Add(routine);
+        try
+        {
+            routine.Step(0f, first: true);
+        }
+        finally
+        {
+            if (routine.IsDone && !_resuming) _running.Remove(routine);
+        }
         return routine;
     }
 
     public void Stop(Routine routine)
     {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (!_running.Contains(routine)) return;
         routine.Stop();
         if (!_resuming) _running.Remove(routine);
     }
 
     public void Stop(IEnumerator body)
     {
+        ArgumentNullException.ThrowIfNull(body);
         foreach (var r in _running)
             if (ReferenceEquals(r.Body, body)) r.Stop();
         if (!_resuming) _running.RemoveAll(static r => r.IsDone);
@@ -42,12 +60,18 @@ public sealed class RoutineList
     /// <summary>Resumes every routine that was running when the frame began.</summary>
     public void Resume(float deltaTime)
     {
+        if (_resuming) return;
         _resuming = true;
+        var frame = Clock?.FrameCount;
         try
         {
             var count = _running.Count;
             for (var i = 0; i < count; i++)
-                _running[i].Step(deltaTime, first: false);
+            {
+                var routine = _running[i];
+                if (frame.HasValue && routine.StartFrame == frame.Value) continue;
+                routine.Step(deltaTime, first: false);
+            }
         }
         finally
         {

@@ -1,0 +1,8 @@
+using Platform.Scenes;
+
+namespace Engine.Mediators;
+
+public interface IActiveSceneChangedListener
+{
+    void OnActiveSceneChanged(Scene previous, Scene next);
+}

@@ -1,0 +1,101 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Platform.Composition;
+
+/// <summary>
+/// Builds one scope's provider: checks every constructor against the registrations, makes the eager
+/// services in registration order, then runs the scope's <see cref="IContainerInitializable"/> services.
+/// </summary>
+internal static class ScopeBuilder
+{
+    public static (ServiceProvider Provider, ScopeInstances Instances) Build(
+        string scopeName, IServiceCollection services, IReadOnlyCollection<Type>? inherited = null)
+    {
+        var instances = new ScopeInstances();
+        services.AddSingleton(instances);
+        TakeOverPlainRegistrations(services);
+        Check(scopeName, services);
+
+        var provider = services.BuildServiceProvider();
+        try
+        {
+            foreach (var eager in provider.GetServices<EagerService>())
+                provider.GetRequiredService(eager.ServiceType);
+            foreach (var initializable in provider.GetServices<IContainerInitializable>())
+                initializable.Initialize();
+        }
+        catch
+        {
+            // Whatever was made before the failure is ours to release.
+            instances.DisposeAll();
+            throw;
+        }
+        return (provider, instances);
+    }
+
+    /// <summary>
+    /// Plain <c>AddSingleton&lt;TService, TImpl&gt;</c> registrations are made by us too, so that they are checked
+    /// and disposed once like the bindings.
+    /// </summary>
+    private static void TakeOverPlainRegistrations(IServiceCollection services)
+    {
+        for (var i = 0; i < services.Count; i++)
+        {
+            var d = services[i];
+            if (d.Lifetime != ServiceLifetime.Singleton || d.IsKeyedService || d.ImplementationType == null) continue;
+            if (d.ServiceType.IsGenericTypeDefinition) continue;
+            var type = d.ImplementationType;
+            services[i] = ServiceDescriptor.Singleton(d.ServiceType, sp => ServiceActivator.Create(sp, type));
+            services.Add(ServiceDescriptor.Singleton<IImplementationFactory>(new PlainFactory(type)));
+        }
+    }
+
+    private static void Check(string scopeName, IServiceCollection services)
+    {
+        var counts = new Dictionary<Type, int>();
+        foreach (var d in services) counts[d.ServiceType] = counts.GetValueOrDefault(d.ServiceType) + 1;
+
+        var errors = new List<string>();
+        var made = services
+            .Select(static d => d.ImplementationInstance as IImplementationFactory)
+            .OfType<IImplementationFactory>()
+            .Where(static f => !f.IsGiven)
+            .Select(static f => f.ImplementationType)
+            .Distinct();
+        foreach (var type in made)
+        {
+            System.Reflection.ConstructorInfo constructor;
+            try
+            {
+                constructor = ServiceActivator.ConstructorOf(type);
+            }
+            catch (InvalidOperationException e)
+            {
+                errors.Add(e.Message);
+                continue;
+            }
+            foreach (var p in constructor.GetParameters())
+            {
+                var t = p.ParameterType;
+                if (t == typeof(IServiceProvider) || IsList(t)) continue;
+                var n = counts.GetValueOrDefault(t);
+                if (n == 0 && !p.HasDefaultValue)
+                    errors.Add($"{type.Name} needs {t.Name}, which is not registered.");
+                else if (n > 1)
+                    errors.Add($"{type.Name} asks for one {t.Name}, which is registered {n} times.");
+            }
+        }
+        if (errors.Count > 0)
+            throw new InvalidOperationException($"The {scopeName} scope cannot be built:{Environment.NewLine}" +
+                                                string.Join(Environment.NewLine, errors.Distinct()));
+    }
+
+    private static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(IEnumerable<>);
+
+    private sealed class PlainFactory : IImplementationFactory
+    {
+        public PlainFactory(Type type) => ImplementationType = type;
+        public Type ImplementationType { get; }
+        public bool IsGiven => false;
+    }
+}

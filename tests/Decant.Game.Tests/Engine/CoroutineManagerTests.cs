@@ -1,0 +1,130 @@
+using System.Collections;
+using Engine.CoroutineManager;
+
+namespace Engine.Tests;
+
+public class CoroutineManagerTests
+{
+    private readonly FrameDriver _driver = new();
+    private readonly CoroutineSceneManager _manager;
+    private readonly List<int> _calls = new();
+
+    public CoroutineManagerTests() => _manager = new CoroutineSceneManager(_driver.World, _driver.Clock);
+
+    private int FrameOfCall(Func<Action, Platform.Routines.Routine> start, int maxFrames = 10)
+    {
+        var calledAt = -1;
+        start(() => calledAt = _driver.Clock.FrameCount);
+        for (var i = 0; i < maxFrames && calledAt < 0; i++) _driver.Frame();
+        return calledAt;
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(5, 5)]
+    public void After_frames_calls_back_on_the_nth_following_frame_or_at_once(int frames, int expectedFrame)
+    {
+        Assert.Equal(expectedFrame, FrameOfCall(cb => _manager.StartAfterFrames(frames, cb)));
+    }
+
+    [Fact]
+    public void After_frames_of_zero_calls_back_before_returning()
+    {
+        var called = false;
+        _manager.StartAfterFrames(0, () => called = true);
+        Assert.True(called);
+    }
+
+    [Fact]
+    public void On_next_frame_never_calls_back_before_it_returns_but_does_on_the_next_frame()
+    {
+        var called = false;
+        _manager.StartOnNextFrame(() => called = true);
+        Assert.False(called);
+        _driver.Frame();
+        Assert.True(called);
+    }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.5f, 30)]
+    [InlineData(1f, 60)]
+    public void After_timeout_waits_game_time_and_always_at_least_one_frame(float timeout, int expectedFrame)
+    {
+        Assert.Equal(expectedFrame, FrameOfCall(cb => _manager.StartAfterTimeout(timeout, cb), 100));
+    }
+
+    [Fact]
+    public void A_call_made_from_an_update_hook_is_deferred_to_the_next_frame_not_the_same_frame()
+    {
+        var calledAt = -1;
+        var hook = _driver.World.SceneRoot.AddComponent<UpdateHook>();
+        hook.OnUpdate = () =>
+        {
+            _manager.StartAfterFrames(1, () => calledAt = _driver.Clock.FrameCount);
+            hook.OnUpdate = null;
+        };
+        _driver.Frame();
+        Assert.Equal(-1, calledAt);
+        _driver.Frame();
+        Assert.Equal(2, calledAt);
+    }
+
+    [Fact]
+    public void Stopping_by_handle_and_by_enumerator_both_end_the_routine()
+    {
+        var byHandle = _manager.StartAfterFrames(1, () => _calls.Add(1));
+        IEnumerator body = new AfterFramesRoutine(1, () => _calls.Add(2));
+        _manager.StartCoroutine(body);
+        _manager.StopCoroutine(byHandle);
+        _manager.StopCoroutine(body);
+        _driver.Frames(3);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void Stop_all_drops_every_pending_call()
+    {
+        _manager.StartOnNextFrame(() => _calls.Add(1));
+        _manager.StartAfterFrames(2, () => _calls.Add(2));
+        _manager.StopAllCoroutines();
+        _driver.Frames(3);
+        Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void The_end_of_the_scene_drops_scene_calls_but_keeps_project_calls()
+    {
+        var project = new CoroutineProjectManager(_driver.World, _driver.Clock);
+        _manager.StartAfterFrames(2, () => _calls.Add(1));
+        project.StartAfterFrames(2, () => _calls.Add(2));
+        _driver.Frame();
+        _driver.World.BeginScene("Water");
+        _driver.Frames(2);
+        Assert.Equal(new[] { 2 }, _calls);
+    }
+
+    [Fact]
+    public void Deferred_routines_refuse_reset()
+    {
+        Assert.Throws<NotSupportedException>(() => new AfterFramesRoutine(1, () => { }).Reset());
+        Assert.Throws<NotSupportedException>(() => new AfterTimeoutRoutine(1, () => { }).Reset());
+    }
+
+    [Fact]
+    public void A_throwing_callback_propagates_to_the_frame()
+    {
+        _manager.StartOnNextFrame(() => throw new InvalidOperationException("boom"));
+        Assert.Throws<InvalidOperationException>(() => _driver.Frame());
+        _driver.Frame();
+    }
+
+    private sealed class UpdateHook : Platform.Nodes.Behaviour
+    {
+        public Action? OnUpdate { get; set; }
+        public override void Update(float deltaTime) => OnUpdate?.Invoke();
+    }
+}

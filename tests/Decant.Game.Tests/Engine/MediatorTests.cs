@@ -1,0 +1,140 @@
+using Engine.Mediators;
+using Platform.Composition;
+using Platform.Scenes;
+
+namespace Engine.Tests;
+
+public class MediatorTests
+{
+    private readonly FrameDriver _driver = new();
+    private readonly List<string> _log = new();
+
+    private sealed class Listener : IUpdatable, ILateUpdatable, IApplicationPauseListener, IApplicationFocusListener,
+        IApplicationQuitListener, IInitializable, IDisposable
+    {
+        private readonly List<string> _log;
+        private readonly string _name;
+
+        public Listener(List<string> log, string name)
+        {
+            _log = log;
+            _name = name;
+        }
+
+        public bool ThrowOnUpdate { get; set; }
+
+        public void Update(float deltaTime)
+        {
+            _log.Add($"{_name}.update");
+            if (ThrowOnUpdate) throw new InvalidOperationException(_name);
+        }
+
+        public void LateUpdate(float deltaTime) => _log.Add($"{_name}.late");
+        public void OnApplicationPause(bool pauseStatus) => _log.Add($"{_name}.pause {pauseStatus}");
+        public void OnApplicationFocus(bool focusState) => _log.Add($"{_name}.focus {focusState}");
+        public void OnApplicationQuit() => _log.Add($"{_name}.quit");
+        public void Initialize() => _log.Add($"{_name}.init");
+        public void Dispose() => _log.Add($"{_name}.dispose");
+    }
+
+    private (EngineEventMediator Mediator, Listener A, Listener B) Mediator()
+    {
+        var a = new Listener(_log, "a");
+        var b = new Listener(_log, "b");
+        var both = new[] { a, b };
+        return (new EngineEventMediator(both, both, both, both, both, _driver.World), a, b);
+    }
+
+    [Fact]
+    public void Frame_hooks_reach_every_listener_in_list_order_update_before_late_update()
+    {
+        Mediator();
+        _driver.Frame();
+        Assert.Equal(new[] { "a.update", "b.update", "a.late", "b.late" }, _log);
+    }
+
+    [Fact]
+    public void Application_hooks_pass_their_flag_through_unchanged()
+    {
+        Mediator();
+        _driver.Each(b => b.OnApplicationPause(true));
+        _driver.Each(b => b.OnApplicationFocus(false));
+        _driver.Each(b => b.OnApplicationQuit());
+        Assert.Equal(new[] { "a.pause True", "b.pause True", "a.focus False", "b.focus False", "a.quit", "b.quit" }, _log);
+    }
+
+    [Fact]
+    public void The_view_lives_on_its_own_object_in_the_scene()
+    {
+        var (mediator, _, _) = Mediator();
+        Assert.Same(_driver.World.SceneRoot, mediator.View.Node.Parent);
+        Assert.Equal(nameof(EngineEventMediator), mediator.View.Node.Name);
+    }
+
+    [Fact]
+    public void After_dispose_no_listener_receives_any_hook()
+    {
+        var (mediator, _, _) = Mediator();
+        mediator.Dispose();
+        _driver.Frame();
+        _driver.Each(b =>
+        {
+            b.OnApplicationPause(true);
+            b.OnApplicationFocus(true);
+            b.OnApplicationQuit();
+        });
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_listener_that_throws_stops_the_rest_of_that_frame_only()
+    {
+        var (_, a, _) = Mediator();
+        a.ThrowOnUpdate = true;
+        Assert.Throws<InvalidOperationException>(() => _driver.Frame());
+        Assert.Equal(new[] { "a.update" }, _log);
+        a.ThrowOnUpdate = false;
+        _log.Clear();
+        _driver.Frame();
+        Assert.Equal(new[] { "a.update", "b.update", "a.late", "b.late" }, _log);
+    }
+
+    [Fact]
+    public void Initialize_and_dispose_mediators_walk_their_lists_in_order()
+    {
+        var list = new[] { new Listener(_log, "a"), new Listener(_log, "b") };
+        IContainerInitializable init = new InitializeMediator(list);
+        init.Initialize();
+        new DisposableMediator(list).Dispose();
+        Assert.Equal(new[] { "a.init", "b.init", "a.dispose", "b.dispose" }, _log);
+    }
+
+    private sealed class SceneListener : ISceneLoadedListener, ISceneUnloadedListener, IActiveSceneChangedListener
+    {
+        private readonly List<string> _log;
+        public SceneListener(List<string> log) => _log = log;
+        public void OnSceneLoaded(Scene scene, LoadSceneMode mode) => _log.Add($"loaded {scene.Name} {mode}");
+        public void OnSceneUnloaded(Scene scene) => _log.Add($"unloaded {scene.Name}");
+        public void OnActiveSceneChanged(Scene previous, Scene next) => _log.Add($"active {previous.Name}->{next.Name}");
+    }
+
+    [Fact]
+    public void Scene_notifications_reach_the_scene_listeners_until_disposed()
+    {
+        var project = ProjectScope.Build(Array.Empty<IInstaller>());
+        var scenes = new SceneManager(_driver.World, name => SceneScope.Build(name, project, Array.Empty<IInstaller>()));
+        var listener = new[] { new SceneListener(_log) };
+        var mediator = new EngineSceneEventMediator(listener, listener, listener, scenes);
+
+        scenes.Load("Balls");
+        scenes.Load("Water");
+        mediator.Dispose();
+        scenes.Load("Balls");
+
+        Assert.Equal(new[]
+        {
+            "active ->Balls", "loaded Balls Single",
+            "unloaded Balls", "active Balls->Water", "loaded Water Single",
+        }, _log);
+    }
+}

@@ -1,0 +1,75 @@
+using Microsoft.Extensions.DependencyInjection;
+using Platform.Composition;
+
+namespace Platform.Tests.Composition;
+
+public interface IAlpha { }
+public interface IBeta { }
+public interface IListener { string Name { get; } }
+
+/// <summary>Counts its Dispose calls and writes its creation and disposal into a shared journal.</summary>
+public sealed class Both : IAlpha, IBeta, IDisposable
+{
+    public Both(Journal journal)
+    {
+        Journal = journal;
+        journal.Add("made Both");
+    }
+
+    public Journal Journal { get; }
+    public int Disposed { get; private set; }
+
+    public void Dispose()
+    {
+        Disposed++;
+        Journal.Add("disposed Both");
+    }
+}
+
+public sealed class Journal : List<string> { }
+
+public sealed class FirstListener : IListener
+{
+    public FirstListener(Journal journal) => journal.Add("made First");
+    public string Name => "First";
+}
+
+public sealed class SecondListener : IListener
+{
+    public SecondListener(Journal journal) => journal.Add("made Second");
+    public string Name => "Second";
+}
+
+public sealed class NeedsAlpha
+{
+    public NeedsAlpha(IAlpha alpha) => Alpha = alpha;
+    public IAlpha Alpha { get; }
+}
+
+public sealed class NeedsListener
+{
+    public NeedsListener(IListener listener) { }
+}
+
+public sealed class Listeners
+{
+    public Listeners(IEnumerable<IListener> all) => All = all.ToList();
+    public List<IListener> All { get; }
+}
+
+public sealed class Initialised : IContainerInitializable
+{
+    private readonly Journal _journal;
+    public Initialised(Journal journal) => _journal = journal;
+    public void Initialize() => _journal.Add("initialised");
+}
+
+public sealed class CycleA { public CycleA(CycleB b) { } }
+public sealed class CycleB { public CycleB(CycleA a) { } }
+
+public sealed class Installer : IInstaller
+{
+    private readonly Action<IServiceCollection> _install;
+    public Installer(Action<IServiceCollection> install) => _install = install;
+    public void Install(IServiceCollection services) => _install(services);
+}
