@@ -37,8 +37,6 @@ public sealed class BallsMoverMultipleController : ITilesMover
         for (var k = 0; k < node.Count; k++)
         {
             var ball = BallFlights.Transfer(source, target);
-            // A ball still on its first leg hangs under the tube it came from: fly it in the frame of the tube it is in.
-            ball.Attach(source.TilesParent, true);
             var context = _flights.FromSlot(ball, source, target);
             _flights.Start(context, target, _moveConfigs.TimeMove * k, withContact: k == node.Count - 1);
         }

@@ -32,8 +32,6 @@ public sealed class BallsMoverSimpleController : ITilesMover
         var source = node.To;
         var target = node.From;
         var ball = BallFlights.Transfer(source, target);
-        // The ball may still be on its first leg under the tube it came from: fly it in the frame of the tube it is in.
-        ball.Attach(source.TilesParent, true);
         var context = new MoveContext(ball);
         context.Enqueue(source.InputPositionLocal, _ => ball.Attach(target.TilesParent, true));
         context.Enqueue(target.InputPositionLocal, _ => _flights.Jumped(target));

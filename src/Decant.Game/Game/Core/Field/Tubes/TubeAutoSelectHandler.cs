@@ -1,0 +1,138 @@
+using Game.Common.Animations;
+using Game.Common.Data.Storages;
+using Game.Core.Field.Mover;
+using Game.Core.Field.Table;
+using Game.Core.Fx;
+using Game.Core.Gameplay;
+
+namespace Game.Core.Field.Tubes;
+
+/// <summary>One tap sends the top pieces to the best target there is; only a tube without one gets lifted.</summary>
+public sealed class TubeAutoSelectHandler : ITubeSelector, ITubeSelectHandler, ITubeClickListener, IGameStartListener
+{
+    private readonly ITilesMover _tilesMover;
+    private readonly ITubeSelectAnimator _selectAnimator;
+    private readonly IFxController _fxController;
+    private readonly ISettingsStorage _settingsStorage;
+    private readonly ITable _table;
+    private readonly List<ITube> _candidates = new();
+
+    public TubeAutoSelectHandler(ITilesMover tilesMover, ITubeSelectAnimator selectAnimator,
+        IFxController fxController, ISettingsStorage settingsStorage, ITable table)
+    {
+        _tilesMover = tilesMover;
+        _selectAnimator = selectAnimator;
+        _fxController = fxController;
+        _settingsStorage = settingsStorage;
+        _table = table;
+    }
+
+    /// <summary>Settable so that the proxy can hand a selection over when the mode changes.</summary>
+    public ITube? SelectTube { get; set; }
+
+    public void OnTubeClick(ITube tube)
+    {
+        var selected = SelectTube;
+        if (selected != null && ReferenceEquals(selected, tube))
+        {
+            Unselect();
+            return;
+        }
+        if (TubeMoveRules.IsCanMove(selected, tube))
+        {
+            _tilesMover.MoveSelectTiles(selected!, tube);
+            SelectTube = null;
+            return;
+        }
+        if (selected != null)
+            _selectAnimator.Unselect(selected);
+        if (tube.Container.IsEmpty) return;
+        var target = FindTarget(tube);
+        if (target != null)
+        {
+            _tilesMover.MoveUnselectTiles(tube, target);
+            SelectTube = null;
+            return;
+        }
+        SelectTube = tube;
+        _selectAnimator.Select(tube);
+        _fxController.Play(EFxGameType.TileSelect);
+    }
+
+    public void Unselect()
+    {
+        var selected = SelectTube;
+        if (selected == null || selected.Container.IsEmpty) return;
+        _selectAnimator.Unselect(selected);
+        _fxController.Play(EFxGameType.TilePushed);
+        SelectTube = null;
+    }
+
+    public void Reset() => SelectTube = null;
+
+    public void OnGameStart(GameStartSignal signal) => Reset();
+
+    /// <summary>The tube the top pieces of <paramref name="tube"/> should go to, or null to only lift it.</summary>
+    public ITube? FindTarget(ITube tube)
+    {
+        var colour = tube.Container.Peek().Id;
+        var run = TopRun(tube);
+        _candidates.Clear();
+        foreach (var other in _table.Container)
+        {
+            if (ReferenceEquals(other, tube) || other.Container.IsFull || other.Container.IsEmpty) continue;
+            if (other.Container.Peek().Id == colour) _candidates.Add(other);
+        }
+        try
+        {
+            // A finished-looking tube is never poured into an empty one.
+            if (_candidates.Count == 0 && IsUniform(tube)) return null;
+            if (_candidates.Count == 1)
+                return _candidates[0].Container.Free >= run ? _candidates[0] : FirstEmpty();
+            return MostPiecesUniform() ?? MostFree() ?? FirstEmpty();
+        }
+        finally
+        {
+            _candidates.Clear();
+        }
+    }
+
+    private ITube? MostPiecesUniform()
+    {
+        ITube? best = null;
+        foreach (var candidate in _candidates)
+            if (IsUniform(candidate) && (best == null || candidate.Container.Count > best.Container.Count))
+                best = candidate;
+        return best;
+    }
+
+    private ITube? MostFree()
+    {
+        ITube? best = null;
+        foreach (var candidate in _candidates)
+            if (best == null || candidate.Container.Free > best.Container.Free)
+                best = candidate;
+        return best;
+    }
+
+    private ITube? FirstEmpty()
+    {
+        foreach (var other in _table.Container)
+            if (other.Container.IsEmpty) return other;
+        return null;
+    }
+
+    private static int TopRun(ITube tube)
+    {
+        var colour = tube.Container.Peek().Id;
+        var run = 0;
+        foreach (var tile in tube.Container)
+        {
+            if (tile.Id != colour) break;
+            run++;
+        }
+        return run;
+    }
+
+    private static bool IsUniform(ITube tube) => TopRun(tube) == tube.Container.Count;
+}

@@ -1,0 +1,53 @@
+using Game.Common.Data.Storages;
+using Game.Core.Boosters;
+using Game.Core.Field.Table;
+using Game.Core.Field.Tubes;
+
+namespace Game.Core.Gameplay;
+
+/// <summary>Copies the whole table into the progress storage after every move and every booster.</summary>
+public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, IGameOverListener
+{
+    private readonly ITable _table;
+    private readonly IProgressStorage _progressStorage;
+    private readonly ICurrentGameInfo _currentGameInfo;
+
+    public GameplayStateSaver(ITable table, IProgressStorage progressStorage, ICurrentGameInfo currentGameInfo)
+    {
+        _table = table;
+        _progressStorage = progressStorage;
+        _currentGameInfo = currentGameInfo;
+    }
+
+    public void OnPushed(ITube tube) => Save();
+
+    public void OnBoosterApply(EBoosterType boosterType) => Save();
+
+    // The saved table stays until the next save overwrites it; only its level number is dropped.
+    public void OnGameOver(GameOverSignal signal) => _progressStorage.LevelSaveNumber = -1;
+
+    private void Save()
+    {
+        var level = _currentGameInfo.Level;
+        // Nothing to save before the first level has started.
+        if (level == null) return;
+        var data = new LevelSaveData
+        {
+            UndoCounter = level.UndoCounter,
+            UndoLeft = level.UndoLeft,
+            RestartCount = level.RestartCount,
+            AddBarrelCount = level.AddBarrelCount,
+            Barrels = new List<LevelSaveData.Tiles>(_table.Container.Count),
+        };
+        foreach (var tube in _table.Container)
+        {
+            var tiles = new LevelSaveData.Tiles();
+            foreach (var tile in tube.Container)
+                tiles.Items.Add(tile.Id);
+            tiles.Items.Reverse();
+            data.Barrels.Add(tiles);
+        }
+        _progressStorage.LevelSaveData = data;
+        _progressStorage.LevelSaveNumber = level.Id;
+    }
+}
