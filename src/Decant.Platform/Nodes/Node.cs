@@ -29,6 +29,11 @@ public sealed class Node
     public Node? Parent => _parent;
     public IReadOnlyList<Node> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The children as a list the frame loop can index without an enumerator.</summary>
+    internal List<Node> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Raised once when the node is destroyed (after its children).</summary>

@@ -9,6 +9,9 @@ public interface IRenderer
     void DrawSprite(in SpriteDraw draw);
     void DrawText(in TextDraw draw);
 
+    /// <summary>A free-form textured quad. Backends that cannot draw one leave it out.</summary>
+    void DrawQuad(in QuadDraw draw) { }
+
     /// <summary>Width and height of one line of text as <see cref="DrawText"/> would draw it.</summary>
     Vector2 MeasureText(FontAsset font, string text, float fontSize, float spacing);
 

@@ -15,6 +15,9 @@ public sealed class World
     }
 
     public Node ProjectRoot { get; }
+
+    /// <summary>The camera whose background colour clears every frame.</summary>
+    public Camera Camera { get; } = new();
     public Node SceneRoot { get; private set; }
     public string SceneName { get; private set; } = "";
 

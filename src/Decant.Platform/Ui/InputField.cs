@@ -1,6 +1,10 @@
 namespace Platform.Ui;
 
-/// <summary>A one-line text field; focused by a click, it takes typed characters, Backspace and Enter.</summary>
+/// <summary>
+/// A one-line text field; focused by a click, it takes typed characters, Backspace and Enter (which
+/// submits). The host shows <see cref="Text"/> in <see cref="TextLabel"/> and the
+/// <see cref="Placeholder"/> while the text is empty.
+/// </summary>
 public sealed class InputField : Selectable
 {
     private string _text = "";
@@ -10,6 +14,12 @@ public sealed class InputField : Selectable
 
     public int CharacterLimit { get; set; }
     public bool IsFocused { get; set; }
+
+    /// <summary>Where the text is shown; may be null for a field nobody sees.</summary>
+    public Label? TextLabel { get; set; }
+
+    /// <summary>Shown instead of the text while it is empty.</summary>
+    public Label? Placeholder { get; set; }
 
     public string Text
     {
@@ -25,6 +35,22 @@ public sealed class InputField : Selectable
     }
 
     public void Submit() => Submitted?.Invoke(_text);
+
+    /// <summary>One typed character; control characters are ignored.</summary>
+    public void Type(char c)
+    {
+        if (char.IsControl(c)) return;
+        if (CharacterLimit > 0 && _text.Length >= CharacterLimit) return;
+        Text = _text + c;
+    }
+
+    /// <summary>Removes the last character (a whole surrogate pair when it ends the text).</summary>
+    public void Backspace()
+    {
+        if (_text.Length == 0) return;
+        var cut = _text.Length >= 2 && char.IsLowSurrogate(_text[^1]) && char.IsHighSurrogate(_text[^2]) ? 2 : 1;
+        Text = _text[..^cut];
+    }
 
     protected internal override void OnPointerUp(System.Numerics.Vector2 world, bool inside)
     {

@@ -17,4 +17,11 @@ public sealed class Label : Graphic
     public bool Wrap { get; set; } = true;
     public bool AutoSize { get; set; }
     public float LineSpacing { get; set; } = 1.15f;
+
+    /// <summary>The font size actually drawn after shrinking to fit (the set size until first drawn).</summary>
+    public float FittedFontSize => _layout?.FontSize ?? FontSize;
+
+    private LabelLayout? _layout;
+
+    internal LabelLayout Layout => _layout ??= new LabelLayout();
 }

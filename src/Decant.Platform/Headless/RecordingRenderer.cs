@@ -1,0 +1,54 @@
+using System.Numerics;
+using Platform.Rendering;
+
+namespace Platform.Headless;
+
+/// <summary>Keeps the draws of the last frame in reused lists for tests to read.</summary>
+public sealed class RecordingRenderer : IRenderer
+{
+    /// <summary>Width of one character as a share of the font size (monospaced stand-in for measuring).</summary>
+    public const float CharacterWidth = 0.5f;
+
+    public Color Background { get; private set; }
+    public List<SpriteDraw> Sprites { get; } = new(512);
+    public List<TextDraw> Texts { get; } = new(256);
+    public List<QuadDraw> Quads { get; } = new(64);
+    public int FramesDrawn { get; private set; }
+    public bool InFrame { get; private set; }
+
+    public void BeginFrame(Color background)
+    {
+        Background = background;
+        Sprites.Clear();
+        Texts.Clear();
+        Quads.Clear();
+        InFrame = true;
+    }
+
+    public void DrawSprite(in SpriteDraw draw) => Sprites.Add(draw);
+
+    public void DrawText(in TextDraw draw) => Texts.Add(draw);
+
+    public void DrawQuad(in QuadDraw draw) => Quads.Add(draw);
+
+    public Vector2 MeasureText(FontAsset font, string text, float fontSize, float spacing) =>
+        new(text.Length == 0 ? 0 : text.Length * fontSize * CharacterWidth + (text.Length - 1) * spacing, fontSize);
+
+    public void BeginClip(RectangleF windowRect) { }
+
+    public void EndClip() { }
+
+    public void EndFrame()
+    {
+        InFrame = false;
+        FramesDrawn++;
+    }
+
+    /// <summary>The first text draw showing exactly <paramref name="text"/>, or null.</summary>
+    public TextDraw? FindText(string text)
+    {
+        foreach (var t in Texts)
+            if (t.Text == text) return t;
+        return null;
+    }
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+using Platform.Input;
+using Platform.Logging;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Ui;
+
+namespace Platform.Hosting;
+
+/// <summary>
+/// The frame loop. Each <see cref="Frame"/>: advance the clock, read input, report a focus change,
+/// route the pointer and keys to the UI, run Update on every active and enabled behaviour (project
+/// root first, then the scene root, in hierarchy order), resume each behaviour's routines, run
+/// LateUpdate, lay out the canvases for the screen, draw, and let the audio device advance.
+/// Tests step it by hand; the desktop app calls it once per window frame.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly List<Behaviour> _behaviours = new(256);
+    private readonly PointerRouter _router = new();
+    private readonly SceneRenderer _sceneRenderer = new();
+    private bool _focused;
+    private bool _quitNotified;
+    private bool _disposed;
+
+    public GameHost(IPlatformBackend backend, World world, ILog log)
+    {
+        Backend = backend ?? throw new ArgumentNullException(nameof(backend));
+        World = world ?? throw new ArgumentNullException(nameof(world));
+        Log = log ?? throw new ArgumentNullException(nameof(log));
+        Input = new SnapshotInput(InputSnapshot, WindowToWorld);
+        _focused = backend.IsFocused;
+    }
+
+    public IPlatformBackend Backend { get; }
+    public World World { get; }
+    public FrameClock Clock { get; } = new();
+    public InputSnapshot InputSnapshot { get; } = new();
+    public IInput Input { get; }
+    public ILog Log { get; }
+
+    /// <summary>Draws the world; set its default font before the first frame.</summary>
+    public SceneRenderer SceneRenderer => _sceneRenderer;
+
+    /// <summary>Routes the pointer to the UI; tells whether this frame's press landed on it.</summary>
+    public PointerRouter PointerRouter => _router;
+
+    /// <summary>Set when the game asked to quit or the window was closed; the app ends its loop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    public Vector2 ScreenSize => Backend.ScreenSize;
+
+    public void Frame()
+    {
+        Clock.Advance(Backend.NextDeltaTime());
+        InputSnapshot.BeginFrame();
+        Backend.PollInput(InputSnapshot);
+        if (Backend.CloseRequested) QuitRequested = true;
+        if (Backend.IsFocused != _focused)
+        {
+            _focused = Backend.IsFocused;
+            NotifyFocus(_focused);
+        }
+
+        var screen = Backend.ScreenSize;
+        CanvasLayout.Apply(World, screen);
+        _router.Route(World, InputSnapshot, WindowToWorld(InputSnapshot.PointerPosition));
+
+        var dt = Clock.DeltaTime;
+        Collect();
+        for (var i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.IsActiveAndEnabled) b.Update(dt);
+        }
+        for (var i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            // Routines stop with their node's activity, not with the behaviour's own switch.
+            if (b.Node.ActiveInHierarchy) b.Routines.Resume(dt);
+        }
+        for (var i = 0; i < _behaviours.Count; i++)
+        {
+            var b = _behaviours[i];
+            if (b.IsActiveAndEnabled) b.LateUpdate(dt);
+        }
+        _behaviours.Clear();
+
+        CanvasLayout.Apply(World, screen);
+        _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown);
+        Backend.Audio.Update(dt);
+    }
+
+    public void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds (checked before every frame and after the last); false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    public void NotifyFocus(bool focused)
+    {
+        Collect();
+        for (var i = 0; i < _behaviours.Count; i++)
+            if (_behaviours[i].IsActiveAndEnabled) _behaviours[i].OnApplicationFocus(focused);
+        _behaviours.Clear();
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        Collect();
+        for (var i = 0; i < _behaviours.Count; i++)
+            if (_behaviours[i].IsActiveAndEnabled) _behaviours[i].OnApplicationPause(paused);
+        _behaviours.Clear();
+    }
+
+    /// <summary>Tells every behaviour the application is quitting; only the first call fans out.</summary>
+    public void NotifyQuit()
+    {
+        if (_quitNotified) return;
+        _quitNotified = true;
+        Collect();
+        for (var i = 0; i < _behaviours.Count; i++)
+            if (_behaviours[i].IsActiveAndEnabled) _behaviours[i].OnApplicationQuit();
+        _behaviours.Clear();
+    }
+
+    /// <summary>World (y-up, bottom-left origin) to window pixels (y-down, top-left origin).</summary>
+    public Vector2 WorldToWindow(Vector3 world) => new(world.X, Backend.ScreenSize.Y - world.Y);
+
+    public Vector2 WindowToWorld(Vector2 window) => new(window.X, Backend.ScreenSize.Y - window.Y);
+
+    /// <summary>Disposes the backend.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        Backend.Dispose();
+    }
+
+    // A snapshot: behaviours added during this pass wait for the next frame; destroyed ones are skipped.
+    private void Collect()
+    {
+        _behaviours.Clear();
+        CollectFrom(World.ProjectRoot);
+        CollectFrom(World.SceneRoot);
+    }
+
+    private void CollectFrom(Node node)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b) _behaviours.Add(b);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            CollectFrom(children[i]);
+    }
+}

@@ -1,0 +1,84 @@
+using Platform.Audio;
+using Platform.Hosting;
+using Platform.Input;
+using Platform.Logging;
+using Platform.Randomness;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.Services;
+using Platform.Storage;
+using Platform.Text;
+
+namespace Platform;
+
+/// <summary>Everything the engine stand-in gives the game, in one object for the composition root.</summary>
+public sealed class PlatformServices
+{
+    public PlatformServices(GameHost host, IRandomSource random, IPreferenceStore preferences, FontLibrary fonts,
+        SpriteLibrary sprites, IUrlOpener urlOpener, ISystemLanguage language, IDataFolderWriter dataFolderWriter,
+        ICrashReportStore crashReports, IVibrator vibrator)
+    {
+        Host = host;
+        Random = random;
+        Preferences = preferences;
+        Fonts = fonts;
+        Sprites = sprites;
+        UrlOpener = urlOpener;
+        Quit = new HostApplicationQuit(host);
+        Language = language;
+        DataFolderWriter = dataFolderWriter;
+        CrashReports = crashReports;
+        Vibrator = vibrator;
+        Screen = new HostScreen(host);
+        host.SceneRenderer.DefaultFont = fonts.Default;
+    }
+
+    public GameHost Host { get; }
+    public ILog Log => Host.Log;
+    public FrameClock Clock => Host.Clock;
+    public IInput Input => Host.Input;
+    public World World => Host.World;
+    public IRandomSource Random { get; }
+    public IPreferenceStore Preferences { get; }
+    public IAudioDevice Audio => Host.Backend.Audio;
+    public FontLibrary Fonts { get; }
+    public SpriteLibrary Sprites { get; }
+    public IUrlOpener UrlOpener { get; }
+    public IApplicationQuit Quit { get; }
+    public ISystemLanguage Language { get; }
+    public IDataFolderWriter DataFolderWriter { get; }
+    public ICrashReportStore CrashReports { get; }
+    public IVibrator Vibrator { get; }
+    public IScreen Screen { get; }
+
+    /// <summary>
+    /// Services for tests and headless runs: nothing leaves the process (addresses and files are kept in
+    /// memory), the language is English, and fonts are the real ones when installed, else placeholders.
+    /// </summary>
+    public static PlatformServices CreateHeadless(GameHost host, IPreferenceStore store)
+    {
+        FontLibrary fonts;
+        try
+        {
+            fonts = FontLibrary.Locate();
+        }
+        catch (FontNotFoundException)
+        {
+            fonts = FontLibrary.Placeholder();
+        }
+        return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
+            new RecordingUrlOpener(host.Log), new FixedSystemLanguage(), new MemoryDataFolderWriter(),
+            new MemoryCrashReportStore(), new NoVibrator());
+    }
+
+    /// <summary>The desktop services over a data folder; a missing font stops here with <see cref="FontNotFoundException"/>.</summary>
+    public static PlatformServices CreateDesktop(GameHost host, string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        var fonts = FontLibrary.Locate();
+        var store = new FilePreferenceStore(Path.Combine(dataDir, "preferences.json"), host.Log);
+        return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Create(),
+            new XdgUrlOpener(host.Log), new CultureSystemLanguage(), new DataFolderWriter(dataDir),
+            new FileCrashReportStore(dataDir, host.Log), new NoVibrator());
+    }
+}

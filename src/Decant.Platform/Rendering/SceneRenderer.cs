@@ -1,0 +1,290 @@
+using System.Numerics;
+using Platform.Nodes;
+using Platform.Scenes;
+using Platform.Ui;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Draws the world: the camera colour, then every layer (graphics outside canvases first, then the
+/// canvases by sort order and hierarchy order), each subtree in hierarchy order with the product of its
+/// canvas group alphas, then an open dropdown list above everything. World space is y-up window pixels;
+/// the renderer is y-down.
+/// </summary>
+public sealed class SceneRenderer
+{
+    private readonly CanvasLayers _layers = new();
+    private readonly Texture _white = new("white", 1, 1, [255, 255, 255, 255]);
+    private IRenderer _renderer = null!;
+    private float _screenHeight;
+
+    /// <summary>The font of labels that name none.</summary>
+    public FontAsset? DefaultFont { get; set; }
+
+    /// <summary>Letter spacing used for a font size, the same for measuring and drawing.</summary>
+    public static float LetterSpacing(float fontSize) => fontSize / 20f;
+
+    public void Draw(World world, IRenderer renderer, Vector2 screen, Dropdown? openDropdown = null)
+    {
+        _renderer = renderer;
+        _screenHeight = screen.Y;
+        renderer.BeginFrame(world.Camera.BackgroundColor);
+        _layers.Collect(world);
+        var layers = _layers.Layers;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            DrawNode(layer.Root, layer.Root, layer.Alpha);
+        }
+        if (openDropdown is { IsExpanded: true } && openDropdown.IsActiveAndEnabled)
+            DrawDropdownList(openDropdown);
+        renderer.EndFrame();
+    }
+
+    private void DrawNode(Node node, Node layerRoot, float alpha)
+    {
+        if (!node.ActiveSelf) return;
+        if (node != layerRoot && CanvasLayers.CanvasOf(node) != null) return;
+        var group = CanvasLayers.GroupOf(node);
+        if (group != null) alpha *= group.Alpha;
+        if (alpha <= 0f) return;
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Image { Enabled: true } image: DrawImage(image, alpha); break;
+                case RawImage { Enabled: true } raw: DrawRawImage(raw, alpha); break;
+                case Label { Enabled: true } label: DrawLabel(label, alpha); break;
+            }
+        }
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            DrawNode(children[i], layerRoot, alpha);
+    }
+
+    private Vector2 ToWindow(Vector3 world) => new(world.X, _screenHeight - world.Y);
+
+    // ---- images -----------------------------------------------------------------------------
+
+    private void DrawImage(Image image, float alpha)
+    {
+        var rect = image.Node.Rect!;
+        var tint = Tint(image.Color, alpha);
+        if (tint.A <= 0f) return;
+        var sprite = image.Sprite;
+        var texture = sprite?.Texture ?? _white;
+        var region = sprite?.Region ?? new RectangleF(0, 0, 1, 1);
+        var min = rect.LocalMin;
+        var max = min + rect.Size;
+        if (image.Type == ImageType.Sliced && sprite != null && sprite.Border != Vector4.Zero)
+        {
+            DrawSliced(image.Node, sprite, min, max, tint);
+            return;
+        }
+        var fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                if (fill <= 0f) return;
+                DrawPart(image.Node, texture, region with { Width = region.Width * fill },
+                    min, new Vector2(min.X + (max.X - min.X) * fill, max.Y), tint);
+                return;
+            case FillMethod.Vertical:
+                if (fill <= 0f) return;
+                var cut = region.Height * (1f - fill);
+                DrawPart(image.Node, texture, new RectangleF(region.X, region.Y + cut, region.Width, region.Height - cut),
+                    min, new Vector2(max.X, min.Y + (max.Y - min.Y) * fill), tint);
+                return;
+            case FillMethod.Radial360:
+                if (fill <= 0f) return;
+                if (fill < 1f)
+                {
+                    DrawRadial(image.Node, texture, region, min, max, fill, tint);
+                    return;
+                }
+                break;
+        }
+        DrawPart(image.Node, texture, region, min, max, tint);
+    }
+
+    private void DrawRawImage(RawImage raw, float alpha)
+    {
+        var tint = Tint(raw.Color, alpha);
+        if (tint.A <= 0f) return;
+        var rect = raw.Node.Rect!;
+        var texture = raw.Texture ?? _white;
+        var uv = raw.UvRect;
+        // The UV rectangle is measured from the bottom-left, textures are stored from the top.
+        var source = new RectangleF(uv.X * texture.Width, (1f - uv.Y - uv.Height) * texture.Height,
+            uv.Width * texture.Width, uv.Height * texture.Height);
+        DrawPart(raw.Node, texture, source, rect.LocalMin, rect.LocalMin + rect.Size, tint);
+    }
+
+    private void DrawSliced(Node node, Sprite sprite, Vector2 min, Vector2 max, Color tint)
+    {
+        var r = sprite.Region;
+        var b = sprite.Border; // left, bottom, right, top in texture pixels
+        var ppu = sprite.PixelsPerUnit <= 0 ? 1f : sprite.PixelsPerUnit;
+        var size = max - min;
+        float left = b.X / ppu, bottom = b.Y / ppu, right = b.Z / ppu, top = b.W / ppu;
+        // Borders larger than the rectangle shrink together so the corners still meet.
+        var sx = left + right > size.X && left + right > 0 ? size.X / (left + right) : 1f;
+        var sy = bottom + top > size.Y && bottom + top > 0 ? size.Y / (bottom + top) : 1f;
+        left *= sx; right *= sx; bottom *= sy; top *= sy;
+
+        Span<float> xs = [min.X, min.X + left, max.X - right, max.X];
+        Span<float> ys = [min.Y, min.Y + bottom, max.Y - top, max.Y];
+        Span<float> us = [r.X, r.X + b.X, r.X + r.Width - b.Z, r.X + r.Width];
+        // Texture rows run downwards: the bottom band is at the end of the region.
+        Span<float> vs = [r.Y + r.Height, r.Y + r.Height - b.Y, r.Y + b.W, r.Y];
+        for (var row = 0; row < 3; row++)
+        for (var col = 0; col < 3; col++)
+        {
+            if (xs[col + 1] - xs[col] <= 0f || ys[row + 1] - ys[row] <= 0f) continue;
+            var source = new RectangleF(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
+            if (source.Width <= 0f || source.Height <= 0f) continue;
+            DrawPart(node, sprite.Texture, source, new Vector2(xs[col], ys[row]), new Vector2(xs[col + 1], ys[row + 1]), tint);
+        }
+    }
+
+    /// <summary>
+    /// Draws the source region into the local rectangle [min, max] of the node (y-up, origin at the
+    /// pivot), placed, scaled and turned as the node is in the world. A negative scale mirrors the source.
+    /// </summary>
+    private void DrawPart(Node node, Texture texture, RectangleF source, Vector2 min, Vector2 max, Color tint)
+    {
+        var scale = node.WorldScale;
+        var sx = MathF.Abs(scale.X);
+        var sy = MathF.Abs(scale.Y);
+        if (sx == 0f || sy == 0f) return;
+        // Mirroring about the pivot swaps which local edge is on the left (or top) of the box.
+        var left = scale.X < 0 ? -max.X : min.X;
+        var right = scale.X < 0 ? -min.X : max.X;
+        var bottom = scale.Y < 0 ? -max.Y : min.Y;
+        var top = scale.Y < 0 ? -min.Y : max.Y;
+        if (scale.X < 0) source = source with { Width = -source.Width };
+        if (scale.Y < 0) source = source with { Height = -source.Height };
+        _renderer.DrawSprite(new SpriteDraw(
+            texture, source, ToWindow(node.WorldPosition),
+            new Vector2((right - left) * sx, (top - bottom) * sy),
+            new Vector2(-left * sx, top * sy),
+            -node.WorldRotation, tint));
+    }
+
+    /// <summary>A radial fill from the top, clockwise: one triangle per eighth of the turn that is shown.</summary>
+    private void DrawRadial(Node node, Texture texture, RectangleF region, Vector2 min, Vector2 max, float fill, Color tint)
+    {
+        var end = fill * 360f;
+        var centre = Corner(node, min, max, region, 0.5f, 0.5f, out var uvCentre);
+        for (var k = 0; k < 8; k++)
+        {
+            var a0 = k * 45f;
+            if (a0 >= end) break;
+            var a1 = MathF.Min(end, a0 + 45f);
+            Edge(a0, out var u0, out var v0);
+            Edge(a1, out var u1, out var v1);
+            var p0 = Corner(node, min, max, region, u0, v0, out var uv0);
+            var p1 = Corner(node, min, max, region, u1, v1, out var uv1);
+            _renderer.DrawQuad(new QuadDraw(texture, centre, p0, p1, p1, uvCentre, uv0, uv1, uv1, tint));
+        }
+    }
+
+    /// <summary>Where a ray from the centre at this angle (clockwise from up) leaves the unit square, in 0 … 1 units.</summary>
+    private static void Edge(float degrees, out float u, out float v)
+    {
+        var (s, c) = MathF.SinCos(degrees * MathF.PI / 180f);
+        var t = 0.5f / MathF.Max(MathF.Abs(s), MathF.Abs(c));
+        u = 0.5f + s * t;
+        v = 0.5f + c * t;
+    }
+
+    private Vector2 Corner(Node node, Vector2 min, Vector2 max, RectangleF region, float u, float v, out Vector2 uv)
+    {
+        uv = new Vector2(region.X + u * region.Width, region.Y + (1f - v) * region.Height);
+        var local = new Vector3(min.X + (max.X - min.X) * u, min.Y + (max.Y - min.Y) * v, 0);
+        return ToWindow(node.TransformPoint(local));
+    }
+
+    // ---- text -------------------------------------------------------------------------------
+
+    private void DrawLabel(Label label, float alpha)
+    {
+        if (label.Text.Length == 0) return;
+        var font = label.Font ?? DefaultFont;
+        if (font == null) return;
+        var color = Tint(label.Color, alpha);
+        if (color.A <= 0f) return;
+        var rect = label.Node.Rect!;
+        var layout = label.Layout;
+        layout.Update(label, font, rect.Size, _renderer);
+        DrawLines(label.Node, font, layout, rect.LocalMin, rect.Size, label.Alignment, color);
+    }
+
+    private void DrawLines(Node node, FontAsset font, LabelLayout layout, Vector2 min, Vector2 size, TextAlignment alignment, Color color)
+    {
+        var scale = node.WorldScale;
+        var sx = MathF.Abs(scale.X);
+        var sy = MathF.Abs(scale.Y);
+        if (sx == 0f || sy == 0f) return;
+        var (h, v) = Split(alignment);
+        var top = min.Y + size.Y - v * (size.Y - layout.TotalHeight);
+        var drawSize = layout.FontSize * sy;
+        var spacing = LetterSpacing(drawSize);
+        var position = ToWindow(node.WorldPosition);
+        var rotation = -node.WorldRotation;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var left = min.X + h * (size.X - layout.Widths[i]);
+            var lineTop = top - i * layout.LineHeight;
+            _renderer.DrawText(new TextDraw(font, layout.Lines[i], position,
+                new Vector2(-left * sx, lineTop * sy), drawSize, spacing, rotation, color));
+        }
+    }
+
+    /// <summary>Horizontal and vertical placement as fractions: 0 left or top, 1 right or bottom.</summary>
+    private static (float H, float V) Split(TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.TopLeft => (0f, 0f),
+        TextAlignment.Top => (0.5f, 0f),
+        TextAlignment.TopRight => (1f, 0f),
+        TextAlignment.Left => (0f, 0.5f),
+        TextAlignment.Center => (0.5f, 0.5f),
+        TextAlignment.Right => (1f, 0.5f),
+        TextAlignment.BottomLeft => (0f, 1f),
+        TextAlignment.Bottom => (0.5f, 1f),
+        _ => (1f, 1f),
+    };
+
+    // ---- dropdown list ----------------------------------------------------------------------
+
+    private readonly Label _rowLabel = new() { Wrap = false, AutoSize = true };
+    private readonly List<LabelLayout> _rowLayouts = new();
+
+    private void DrawDropdownList(Dropdown dropdown)
+    {
+        var font = DefaultFont;
+        var node = dropdown.Node;
+        var height = node.Rect!.Size.Y;
+        for (var i = 0; i < dropdown.Options.Count; i++)
+        {
+            dropdown.RowBounds(i, out var min, out var max);
+            var background = i == dropdown.Value ? dropdown.SelectedColor : dropdown.ListColor;
+            var sprite = dropdown.ListSprite;
+            if (sprite != null && sprite.Border != Vector4.Zero)
+                DrawSliced(node, sprite, min, max, background);
+            else
+                DrawPart(node, sprite?.Texture ?? _white, sprite?.Region ?? new RectangleF(0, 0, 1, 1), min, max, background);
+            if (font == null) continue;
+            while (_rowLayouts.Count <= i) _rowLayouts.Add(new LabelLayout());
+            _rowLabel.Text = dropdown.Options[i];
+            _rowLabel.FontSize = dropdown.ItemFontSize > 0 ? dropdown.ItemFontSize : height * 0.5f;
+            var pad = height * 0.25f;
+            var box = new Vector2(max.X - min.X - 2 * pad, max.Y - min.Y);
+            _rowLayouts[i].Update(_rowLabel, font, box, _renderer);
+            DrawLines(node, font, _rowLayouts[i], new Vector2(min.X + pad, min.Y), box, TextAlignment.Left, dropdown.TextColor);
+        }
+    }
+
+    private static Color Tint(Color c, float alpha) => alpha >= 1f ? c : c with { A = c.A * alpha };
+}

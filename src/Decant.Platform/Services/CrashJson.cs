@@ -1,0 +1,6 @@
+using System.Text.Json.Serialization;
+
+namespace Platform.Services;
+
+[JsonSerializable(typeof(List<StoredReport>))]
+internal sealed partial class CrashJson : JsonSerializerContext;

@@ -1,0 +1,8 @@
+namespace Platform.Services;
+
+/// <summary>Writes text files into the application's data folder (exports, reports).</summary>
+public interface IDataFolderWriter
+{
+    /// <summary>Writes (replaces) the file and returns its full path. A name with a folder part is refused.</summary>
+    string WriteText(string fileName, string text);
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json;
+using Platform.Logging;
+
+namespace Platform.Storage;
+
+/// <summary>
+/// Preferences in one JSON object of strings. Changes stay in memory until <see cref="Flush"/>, which
+/// replaces the file atomically. A file that cannot be read as such an object is moved aside to
+/// <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c>, logged as an error, and the store starts empty.
+/// </summary>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly ILog _log;
+    private bool _dirty;
+
+    public FilePreferenceStore(string path, ILog log)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        _log = log;
+        Load();
+    }
+
+    public string Path { get; }
+
+    /// <summary>Where a corrupt file was moved on load, or null.</summary>
+    public string? MovedAsidePath { get; private set; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) ? v : fallback;
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) _dirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (_values.Count == 0) return;
+        _values.Clear();
+        _dirty = true;
+    }
+
+    public void Flush()
+    {
+        if (!_dirty && File.Exists(Path)) return;
+        var json = JsonSerializer.Serialize(_values, PreferenceJson.Default.DictionaryStringString);
+        AtomicFile.WriteAllText(Path, json);
+        _dirty = false;
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(Path)) return;
+        try
+        {
+            var text = File.ReadAllText(Path);
+            var values = JsonSerializer.Deserialize(text, PreferenceJson.Default.DictionaryStringString)
+                         ?? throw new JsonException("The file holds null instead of an object.");
+            foreach (var (k, v) in values)
+                _values[k] = v ?? throw new JsonException($"The value of '{k}' is null.");
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException
+                                      or System.Text.DecoderFallbackException)
+        {
+            _values.Clear();
+            MoveAside(e);
+        }
+    }
+
+    private void MoveAside(Exception reason)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
+        var aside = $"{Path}.corrupt-{stamp}";
+        for (var n = 1; File.Exists(aside); n++) aside = $"{Path}.corrupt-{stamp}-{n}";
+        try
+        {
+            File.Move(Path, aside);
+            MovedAsidePath = aside;
+            _log.Error($"The preference store {Path} could not be read ({reason.Message}); it was moved to {aside} and the game starts with empty preferences.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"The preference store {Path} could not be read ({reason.Message}) nor moved aside ({e.Message}); the game starts with empty preferences.");
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Platform.Rendering;
+
+namespace Platform.Ui;
+
+/// <summary>
+/// The broken lines of a label at its fitted font size. Rebuilt only when the text, the font, the
+/// size or the rectangle changes, so a steady frame measures and allocates nothing.
+/// </summary>
+internal sealed class LabelLayout
+{
+    private const float ShrinkStep = 0.92f;
+    private const float MinimumShrink = 0.25f;
+
+    private string? _text;
+    private FontAsset? _font;
+    private float _fontSize, _lineSpacing;
+    private bool _wrap, _autoSize;
+    private Vector2 _box;
+
+    public List<string> Lines { get; } = new();
+    public List<float> Widths { get; } = new();
+
+    /// <summary>The font size after shrinking to fit, in the label's local units.</summary>
+    public float FontSize { get; private set; }
+
+    public float LineHeight => FontSize * _lineSpacing;
+
+    /// <summary>Height of all lines: one font size for the first line, a line height for each further one.</summary>
+    public float TotalHeight => Lines.Count == 0 ? 0 : FontSize + (Lines.Count - 1) * LineHeight;
+
+    public void Update(Label label, FontAsset font, Vector2 box, IRenderer renderer)
+    {
+        if (ReferenceEquals(_text, label.Text) && _font == font && _fontSize == label.FontSize && _box == box
+            && _wrap == label.Wrap && _autoSize == label.AutoSize && _lineSpacing == label.LineSpacing)
+            return;
+        _text = label.Text;
+        _font = font;
+        _fontSize = label.FontSize;
+        _box = box;
+        _wrap = label.Wrap;
+        _autoSize = label.AutoSize;
+        _lineSpacing = label.LineSpacing;
+
+        var size = label.FontSize;
+        Break(size, renderer);
+        if (!_autoSize) return;
+        var floor = label.FontSize * MinimumShrink;
+        while (!Fits(box) && size * ShrinkStep >= floor)
+        {
+            size *= ShrinkStep;
+            Break(size, renderer);
+        }
+    }
+
+    private bool Fits(Vector2 box)
+    {
+        if (TotalHeight > box.Y + 0.01f) return false;
+        foreach (var w in Widths)
+            if (w > box.X + 0.01f) return false;
+        return true;
+    }
+
+    private void Break(float size, IRenderer renderer)
+    {
+        FontSize = size;
+        Lines.Clear();
+        Widths.Clear();
+        var text = _text ?? "";
+        if (text.Length == 0) return;
+        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
+        {
+            if (!_wrap || paragraph.Length == 0)
+            {
+                Add(paragraph, size, renderer);
+                continue;
+            }
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Measure(candidate, size, renderer) > _box.X)
+                {
+                    Add(line, size, renderer);
+                    line = word;
+                }
+                else
+                {
+                    line = candidate;
+                }
+            }
+            Add(line, size, renderer);
+        }
+    }
+
+    private void Add(string line, float size, IRenderer renderer)
+    {
+        Lines.Add(line);
+        Widths.Add(Measure(line, size, renderer));
+    }
+
+    private float Measure(string text, float size, IRenderer renderer) =>
+        text.Length == 0 ? 0 : renderer.MeasureText(_font!, text, size, SceneRenderer.LetterSpacing(size)).X;
+}

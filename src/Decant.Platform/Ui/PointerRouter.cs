@@ -1,0 +1,179 @@
+using System.Numerics;
+using Platform.Input;
+using Platform.Nodes;
+using Platform.Scenes;
+
+namespace Platform.Ui;
+
+/// <summary>
+/// Routes the primary pointer and the keys to the UI. A press goes to the topmost enabled raycast
+/// target under the pointer (higher canvas sort order first, then later in hierarchy order), and from
+/// there to the nearest selectable on that node or above it. A target without a selectable swallows the
+/// press; a canvas group with <see cref="CanvasGroup.BlocksRaycasts"/> off makes its subtree transparent.
+/// A control clicks when the pointer is released over the control that took the press.
+/// </summary>
+public sealed class PointerRouter
+{
+    private readonly CanvasLayers _layers = new();
+    private Selectable? _pressed;
+    private Vector2 _lastPointer;
+
+    /// <summary>The dropdown whose list is open, if any.</summary>
+    public Dropdown? OpenDropdown { get; private set; }
+
+    /// <summary>The text field that takes typed characters, if any.</summary>
+    public InputField? FocusedField { get; private set; }
+
+    /// <summary>The control holding the current press, if any.</summary>
+    public Selectable? Pressed => _pressed;
+
+    /// <summary>True when the press of this frame landed on a raycast target (a control or a blocker).</summary>
+    public bool PressWasOverUi { get; private set; }
+
+    public void Route(World world, InputSnapshot input, Vector2 pointerWorld)
+    {
+        PressWasOverUi = false;
+        if (OpenDropdown != null && (!OpenDropdown.IsExpanded || !OpenDropdown.IsActiveAndEnabled))
+        {
+            OpenDropdown.IsExpanded = false;
+            OpenDropdown = null;
+        }
+        if (FocusedField != null && (!FocusedField.IsFocused || !FocusedField.IsActiveAndEnabled))
+            Unfocus();
+
+        if (input.PointerPressed) Press(world, pointerWorld);
+        if (_pressed != null && input.PointerHeld && pointerWorld != _lastPointer && Alive(_pressed))
+            _pressed.OnDrag(pointerWorld);
+        if (input.PointerReleased) Release(world, pointerWorld);
+        _lastPointer = pointerWorld;
+
+        if (FocusedField != null) Keys(input, FocusedField);
+        RefreshField(FocusedField);
+    }
+
+    /// <summary>The topmost raycast target under a world point, or null.</summary>
+    public Graphic? RaycastAt(World world, Vector2 pointerWorld)
+    {
+        _layers.Collect(world);
+        var layers = _layers.Layers;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            var layer = layers[i];
+            if (!layer.BlocksRaycasts) continue;
+            var hit = Hit(layer.Root, layer.Root, pointerWorld);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private void Press(World world, Vector2 pointer)
+    {
+        _pressed = null;
+        if (OpenDropdown != null)
+        {
+            // The open list sits above everything: a press chooses a row or closes the list.
+            var dropdown = OpenDropdown;
+            OpenDropdown = null;
+            dropdown.Choose(dropdown.RowAt(pointer));
+            PressWasOverUi = true;
+            return;
+        }
+        var target = RaycastAt(world, pointer);
+        var selectable = target == null ? null : SelectableFor(target.Node);
+        PressWasOverUi = target != null;
+        if (FocusedField != null && selectable != FocusedField) Unfocus();
+        if (selectable == null || !selectable.Interactable || !GroupsInteractable(selectable.Node)) return;
+        _pressed = selectable;
+        selectable.IsPressed = true;
+        selectable.OnPointerDown(pointer);
+    }
+
+    private void Release(World world, Vector2 pointer)
+    {
+        var pressed = _pressed;
+        _pressed = null;
+        if (pressed == null) return;
+        pressed.IsPressed = false;
+        if (!Alive(pressed)) return;
+        var target = RaycastAt(world, pointer);
+        var inside = target != null && SelectableFor(target.Node) == pressed;
+        pressed.OnPointerUp(pointer, inside && pressed.Interactable && GroupsInteractable(pressed.Node));
+        switch (pressed)
+        {
+            case Dropdown { IsExpanded: true } d: OpenDropdown = d; break;
+            case InputField { IsFocused: true } f: FocusedField = f; break;
+        }
+    }
+
+    private static void Keys(InputSnapshot input, InputField field)
+    {
+        var chars = input.Characters;
+        for (var i = 0; i < chars.Count; i++) field.Type(chars[i]);
+        var keys = input.KeysPressed;
+        for (var i = 0; i < keys.Count; i++)
+        {
+            switch (keys[i])
+            {
+                case Key.Backspace: field.Backspace(); break;
+                case Key.Enter: field.Submit(); break;
+            }
+        }
+    }
+
+    private void Unfocus()
+    {
+        if (FocusedField == null) return;
+        FocusedField.IsFocused = false;
+        RefreshField(FocusedField);
+        FocusedField = null;
+    }
+
+    /// <summary>Shows the field's text (or its placeholder while empty) in its labels.</summary>
+    private static void RefreshField(InputField? field)
+    {
+        if (field == null) return;
+        if (field.TextLabel != null && !ReferenceEquals(field.TextLabel.Text, field.Text)) field.TextLabel.Text = field.Text;
+        if (field.Placeholder != null) field.Placeholder.Enabled = field.Text.Length == 0;
+    }
+
+    private static bool Alive(Selectable s) => s.IsActiveAndEnabled;
+
+    private static Graphic? Hit(Node node, Node layerRoot, Vector2 pointer)
+    {
+        if (!node.ActiveSelf) return null;
+        if (node != layerRoot && CanvasLayers.CanvasOf(node) != null) return null;
+        var group = CanvasLayers.GroupOf(node);
+        if (group is { BlocksRaycasts: false }) return null;
+        // Later children draw over earlier ones and over their parent, so they are asked first.
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var hit = Hit(children[i], layerRoot, pointer);
+            if (hit != null) return hit;
+        }
+        var components = node.ComponentList;
+        for (var i = components.Count - 1; i >= 0; i--)
+            if (components[i] is Graphic { Enabled: true, RaycastTarget: true } g && node.Rect!.Contains(pointer))
+                return g;
+        return null;
+    }
+
+    /// <summary>The nearest enabled selectable on the node or its ancestors.</summary>
+    private static Selectable? SelectableFor(Node node)
+    {
+        for (var n = node; n != null; n = n.Parent)
+        {
+            var components = n.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Selectable { Enabled: true } s) return s;
+        }
+        return null;
+    }
+
+    private static bool GroupsInteractable(Node node)
+    {
+        for (var n = node; n != null; n = n.Parent)
+            if (CanvasLayers.GroupOf(n) is { Interactable: false }) return false;
+        return true;
+    }
+}
