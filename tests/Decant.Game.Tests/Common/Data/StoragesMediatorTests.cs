@@ -279,6 +279,39 @@ public class StoragesMediatorTests
         Assert.Equal(Game.Core.Levels.EGeneratorType.New, second.Configs.GenerateType);
     }
 
+    [Theory]
+    [InlineData("first launch", null)]
+    [InlineData("untouched", null)]
+    [InlineData("edited progress", "Keys don't match for GameProgressStorage")]
+    [InlineData("edited digests", "The control amount is incorrect")]
+    [InlineData("unreadable digests", "cannot be read")]
+    public void AResetLeavesOneErrorInTheLog(string situation, string? logged)
+    {
+        var store = situation == "first launch" ? new MemoryPreferenceStore() : SavedStores.Played();
+        if (situation == "edited progress")
+            store.SetString("GameProgressStorage", store.GetString("GameProgressStorage").Replace("57", "56"));
+        if (situation == "edited digests")
+            store.SetString("StoragesHashes", store.GetString("StoragesHashes") + " ");
+        if (situation == "unreadable digests")
+        {
+            store.SetString("StoragesHashes", "{");
+            SavedStores.SealControlOnly(store);
+        }
+        var errors = new List<string>();
+        var log = new Platform.Logging.Log();
+        log.MessageLogged += (level, message) =>
+        {
+            if (level == Platform.Logging.LogLevel.Error) errors.Add(message);
+        };
+
+        using var scope = new StorageScope(store, log: log);
+
+        if (logged == null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(logged, Assert.Single(errors));
+    }
+
     private static void SetEverythingAwayFromItsDefault(StorageScope s)
     {
         s.Currency.Coins = 4321;

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Engine.Mediators;
 using Game.Common.Analytics;
+using Platform.Logging;
 using Platform.Serialization;
 using Platform.Storage;
 
@@ -26,11 +27,12 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private readonly IGameSystemAnalytics _gameSystemAnalytics;
     private readonly IPreferenceStore _preferences;
     private readonly IJsonRecordSerializer _serializer;
+    private readonly ILog _log;
     private readonly string _salt;
 
     public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
         IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
-        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings)
+        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings, ILog log)
     {
         _storages = storages.ToArray();
         _defaultDatabase = defaultDatabase;
@@ -39,6 +41,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         _preferences = preferences;
         _serializer = serializer;
         _salt = hashesSettings.Salt;
+        _log = log;
         // The one service that works in its constructor: every other service may read the storages
         // from its Initialize on, and some are made before any Initialize runs.
         Load();
@@ -71,6 +74,8 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         catch (Exception e)
         {
             _gameSystemAnalytics.LoadException(e.Message);
+            // The player sees nothing; the log is where a reset save leaves its trace.
+            _log.Error($"The saved storages cannot be read ({e.Message}); the defaults are loaded.");
             LoadDefaultData();
         }
     }
@@ -108,8 +113,9 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         var hashes = _preferences.GetString(HashesKey, "{}");
         if (!string.Equals(_hash.GetMD5(hashes + _salt), control, StringComparison.Ordinal))
         {
-            _gameSystemAnalytics.LoadFailed(ControlFailedMessage,
-                control.Length.ToString(CultureInfo.InvariantCulture) + " " + hashes.Length.ToString(CultureInfo.InvariantCulture));
+            var lengths = control.Length.ToString(CultureInfo.InvariantCulture) + " " + hashes.Length.ToString(CultureInfo.InvariantCulture);
+            _gameSystemAnalytics.LoadFailed(ControlFailedMessage, lengths);
+            _log.Error($"{ControlFailedMessage} ({lengths}); the storages with defaults are reset.");
             return false;
         }
 
@@ -126,6 +132,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
             if (!string.Equals(_hash.GetMD5(text), expected, StringComparison.Ordinal))
             {
                 _gameSystemAnalytics.LoadFailed(KeysFailedMessage, text);
+                _log.Error($"{KeysFailedMessage} for {storage.Key}; the storages with defaults are reset.");
                 return false;
             }
         }
