@@ -21,8 +21,8 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<CompatibilityController>();
         services.BindInterfacesTo<LevelProvider>();
         services.BindInterfacesTo<LevelBuilder>();
-        services.BindInterfacesAndSelfTo<LevelInfoGeneratorNew>();
-        services.BindInterfacesAndSelfTo<LevelInfoGeneratorOld>();
+        services.BindSelf<LevelInfoGeneratorNew>();
+        services.BindSelf<LevelInfoGeneratorOld>();
         services.BindInterfacesTo<LevelInfoGeneratorProxy>();
         services.BindInterfacesTo<RemoteAppConfig>();
         services.BindInterfacesTo<ConfigsEventSubscriber>();

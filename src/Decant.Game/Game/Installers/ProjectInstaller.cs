@@ -1,12 +1,52 @@
+using Engine.CoroutineManager;
+using Engine.Mediators;
 using Microsoft.Extensions.DependencyInjection;
+using Platform;
+using Platform.Assets;
 using Platform.Composition;
+using Platform.Scenes;
+using Platform.Serialization;
 
 namespace Game.Installers;
 
-/// <summary>The services that live for the whole run.</summary>
+/// <summary>The services that live for the whole run: the project scheduler, the scene-event mediator and the platform.</summary>
 public sealed class ProjectInstaller : IInstaller
 {
+    private readonly PlatformServices _platform;
+    private readonly AssetLoader _assets;
+    private readonly SceneManager _scenes;
+
+    public ProjectInstaller(PlatformServices platform, AssetLoader assets, SceneManager scenes)
+    {
+        _platform = platform;
+        _assets = assets;
+        _scenes = scenes;
+    }
+
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<CoroutineProjectManager>(eager: true);
+        services.BindInterfacesTo<EngineSceneEventMediator>(eager: true);
+
+        services.BindInstance(_platform.Log);
+        services.BindInstance(_platform.Clock);
+        services.BindInstance(_platform.Input);
+        services.BindInstance(_platform.World);
+        services.BindInstance(_platform.Random);
+        services.BindInstance(_platform.Preferences);
+        services.BindInstance(_platform.Audio);
+        services.BindInstance(_platform.Fonts);
+        services.BindInstance(_platform.Sprites);
+        services.BindInstance(_platform.UrlOpener);
+        services.BindInstance(_platform.Quit);
+        services.BindInstance(_platform.Language);
+        services.BindInstance(_platform.DataFolderWriter);
+        services.BindInstance(_platform.CrashReports);
+        services.BindInstance(_platform.Vibrator);
+        services.BindInstance(_platform.Screen);
+        services.BindInstance(_assets);
+        services.BindInstance<IJsonRecordSerializer>(new JsonRecordSerializer());
+        services.BindInstance(_scenes);
+        services.BindInstance<ISceneEvents>(_scenes);
     }
 }

@@ -1,0 +1,19 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Game.Installers;
+
+/// <summary>How the application is started.</summary>
+public sealed class GameOptions
+{
+    /// <summary>The development installer's debug flag (<c>--develop</c>).</summary>
+    public bool Develop { get; init; }
+
+    /// <summary>The authored assets folder; null means the <c>assets</c> folder next to the binaries.</summary>
+    public string? AssetsDirectory { get; init; }
+
+    /// <summary>
+    /// Registrations added to every scene after its production installers: probes for scenario tests and
+    /// tools. They can only add services; an interface asked for singly must still be registered once.
+    /// </summary>
+    public Action<IServiceCollection>? ExtraSceneServices { get; init; }
+}

@@ -1,0 +1,100 @@
+using Game.Installers;
+using Microsoft.Extensions.DependencyInjection;
+using Platform;
+using Platform.Headless;
+using Platform.Hosting;
+using Platform.Logging;
+using Platform.Nodes;
+using Platform.Scenes;
+using Platform.Storage;
+
+namespace Game.Tests.Scenarios;
+
+/// <summary>
+/// Boots a real scene from the production installers on the headless backend with a memory store, so a
+/// test can step frames and click through the input routing as a player would.
+/// </summary>
+public sealed class SceneHarness : IDisposable
+{
+    private readonly GameOptions _options;
+
+    private SceneHarness(string scene, MemoryPreferenceStore store, GameOptions options)
+    {
+        SceneName = scene;
+        Store = store;
+        _options = options;
+        Open();
+    }
+
+    public string SceneName { get; }
+
+    /// <summary>The preference store; it outlives <see cref="Reopen"/>, like the device's.</summary>
+    public MemoryPreferenceStore Store { get; }
+
+    public HeadlessBackend Backend { get; private set; } = null!;
+    public GameHost Host { get; private set; } = null!;
+    public PlatformServices Platform { get; private set; } = null!;
+    public GameApplication App { get; private set; } = null!;
+
+    /// <summary>Every message the log received since the harness (or the last reopen) started.</summary>
+    public List<(LogLevel Level, string Message)> LogMessages { get; } = new();
+
+    /// <summary>The open scene's services.</summary>
+    public IServiceProvider Services => App.SceneServices ?? throw new InvalidOperationException("No scene is open.");
+
+    public World World => Host.World;
+
+    /// <param name="scene">"Balls" or "Water".</param>
+    /// <param name="store">The store to start from (a fresh empty one when null).</param>
+    /// <param name="develop">The development flag.</param>
+    /// <param name="extraServices">Registrations added after the production installers (probes).</param>
+    public static SceneHarness Boot(
+        string scene,
+        MemoryPreferenceStore? store = null,
+        bool develop = false,
+        Action<IServiceCollection>? extraServices = null) =>
+        new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices });
+
+    public T Get<T>() where T : notnull => Services.GetRequiredService<T>();
+
+    public IEnumerable<T> GetAll<T>() => Services.GetServices<T>();
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public bool RunUntil(Func<bool> condition, int maxFrames = 600) => Host.RunUntil(condition, maxFrames);
+
+    /// <summary>Clicks the centre of the node's rectangle through the input routing (takes two frames).</summary>
+    public void Click(Node node) => Host.ClickNode(node);
+
+    /// <summary>
+    /// Quits the application as a player would (quit notification, which saves), then opens a new
+    /// application and the same scene on the same store, as when the game is started again.
+    /// </summary>
+    public SceneHarness Reopen()
+    {
+        Host.NotifyQuit();
+        Close();
+        Open();
+        return this;
+    }
+
+    public void Dispose() => Close();
+
+    private void Open()
+    {
+        LogMessages.Clear();
+        var log = new Log();
+        log.MessageLogged += (level, message) => LogMessages.Add((level, message));
+        Backend = new HeadlessBackend();
+        Host = new GameHost(Backend, new World(), log);
+        Platform = PlatformServices.CreateHeadless(Host, Store);
+        App = new GameApplication(Host, Platform, _options);
+        App.LoadScene(SceneName);
+    }
+
+    private void Close()
+    {
+        App?.Dispose();
+        Host?.Dispose();
+    }
+}
