@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Plugins.RemoteConfigs;
 using Game.Common.Compatibility;
 using Game.Common.RemoteConfigs;
@@ -30,5 +31,6 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<RemoteConfigHandler>();
         services.BindInterfacesTo<BoosterEventChannel>();
         services.BindInterfacesTo<BoosterEventSubscriber>();
+        services.BindInterfacesTo<InputMediator>();
     }
 }
