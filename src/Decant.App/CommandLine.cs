@@ -87,6 +87,8 @@ public static class CommandLine
                         : $"unknown option '{args[i]}'");
             }
         }
+        if (options.Headless && options.ScreenshotPath is not null)
+            return Fail("--screenshot needs the window; it cannot be used with --headless");
         return (options, null);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Audio;
+using Platform.Headless;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.Rendering;
@@ -17,7 +18,7 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly RaylibAudioDevice? _nativeAudio;
     private bool _disposed;
 
-    private RaylibBackend(Func<IAudioDevice> silentAudio)
+    private RaylibBackend()
     {
         Raylib_cs.Raylib.InitAudioDevice();
         if (Raylib_cs.Raylib.IsAudioDeviceReady())
@@ -27,15 +28,15 @@ public sealed class RaylibBackend : IPlatformBackend
         }
         else
         {
-            Audio = silentAudio();
+            Audio = new SilentAudioDevice();
         }
     }
 
     /// <summary>
     /// Opens the window. Throws <see cref="DisplayUnavailableException"/> when there is no display to
-    /// open it on; <paramref name="silentAudio"/> stands in when no sound device opens.
+    /// open it on; without a sound device the game plays silently.
     /// </summary>
-    public static RaylibBackend Open(RaylibWindowSettings settings, Func<IAudioDevice> silentAudio)
+    public static RaylibBackend Open(RaylibWindowSettings settings)
     {
         if (DisplayProbe.FindProblem() is { } problem)
             throw new DisplayUnavailableException(problem);
@@ -54,7 +55,7 @@ public sealed class RaylibBackend : IPlatformBackend
         Raylib_cs.Raylib.SetTargetFPS(settings.TargetFps);
         // Escape is the game's back key, not a way out of the window.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
-        return new RaylibBackend(silentAudio);
+        return new RaylibBackend();
     }
 
     public Vector2 ScreenSize => new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());

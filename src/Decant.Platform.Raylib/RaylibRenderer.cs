@@ -58,6 +58,45 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    public void DrawQuad(in QuadDraw draw)
+    {
+        if (!_inFrame || draw.Texture.Width == 0 || draw.Texture.Height == 0) return;
+        var texture = TextureFor(draw.Texture);
+        var tint = ToNative(draw.Tint);
+        // The batch culls back faces: corners must run the way the library's own quads do
+        // (a negative shoelace sum with y down), whichever way the caller listed them.
+        var reversed = Shoelace(draw.P0, draw.P1, draw.P2, draw.P3) > 0;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Corner(draw.P0, draw.Uv0, draw.Texture);
+        if (reversed)
+        {
+            Corner(draw.P3, draw.Uv3, draw.Texture);
+            Corner(draw.P2, draw.Uv2, draw.Texture);
+            Corner(draw.P1, draw.Uv1, draw.Texture);
+        }
+        else
+        {
+            Corner(draw.P1, draw.Uv1, draw.Texture);
+            Corner(draw.P2, draw.Uv2, draw.Texture);
+            Corner(draw.P3, draw.Uv3, draw.Texture);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(Vector2 position, Vector2 uv, Platform.Rendering.Texture texture)
+    {
+        Rlgl.TexCoord2f(uv.X / texture.Width, uv.Y / texture.Height);
+        Rlgl.Vertex2f(position.X, position.Y);
+    }
+
+    private static float Shoelace(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        a.X * b.Y - b.X * a.Y + b.X * c.Y - c.X * b.Y + c.X * d.Y - d.X * c.Y + d.X * a.Y - a.X * d.Y;
+
     public Vector2 MeasureText(FontAsset font, string text, float fontSize, float spacing)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return new Vector2(0, Math.Max(0, fontSize));

@@ -48,6 +48,7 @@ public class CommandLineTests
     [InlineData(new[] { "--data-dir" }, "--data-dir needs")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
+    [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "cannot be used with --headless")]
     public void Unknown_or_malformed_options_are_refused_with_the_reason(string[] args, string reason)
     {
         var (options, error) = CommandLine.Parse(args);

@@ -9,7 +9,12 @@ public static class DecantProcess
 
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
 
-    public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null)
+    public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null) =>
+        Run(args, environment, whenStderrSays: null, then: null);
+
+    /// <summary>Runs decant; once a line of its error output contains <paramref name="whenStderrSays"/>, calls <paramref name="then"/> with its process id.</summary>
+    public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment,
+        string? whenStderrSays, Action<int>? then)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -23,7 +28,19 @@ public static class DecantProcess
 
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
+        var stderr = Task.Run(async () =>
+        {
+            var text = new System.Text.StringBuilder();
+            var fired = false;
+            while (await process.StandardError.ReadLineAsync() is { } line)
+            {
+                text.AppendLine(line);
+                if (fired || whenStderrSays is null || !line.Contains(whenStderrSays)) continue;
+                fired = true;
+                then?.Invoke(process.Id);
+            }
+            return text.ToString();
+        });
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
@@ -33,7 +50,14 @@ public static class DecantProcess
         return new Result(process.ExitCode, stdout.Result, stderr.Result);
     }
 
-    /// <summary>The app's own build output, next to its runtime configuration and native libraries.</summary>
+    /// <summary>Sends a POSIX signal the way a terminal or a session manager would.</summary>
+    public static void Signal(int pid, string signal)
+    {
+        using var kill = Process.Start("kill", ["-" + signal, pid.ToString()]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>The app next to this assembly, with its runtime configuration and native libraries.</summary>
     private static string AppPath
     {
         get

@@ -1,0 +1,24 @@
+namespace Decant.App;
+
+/// <summary>The <c>decant</c> command: reads the command line and starts the game or a subcommand.</summary>
+public static class DecantApp
+{
+    public const int UsageError = 2;
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    {
+        var (options, error) = CommandLine.Parse(args);
+        if (options is null)
+        {
+            stderr.WriteLine($"decant: {error}");
+            stderr.WriteLine(CommandLine.Usage);
+            return UsageError;
+        }
+        if (options.Help)
+        {
+            stdout.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        return GameRun.Execute(options, stderr);
+    }
+}

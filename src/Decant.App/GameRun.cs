@@ -1,0 +1,79 @@
+using Platform;
+using Platform.Headless;
+using Platform.Hosting;
+using Platform.Logging;
+using Platform.Raylib;
+using Platform.Scenes;
+using Platform.Storage;
+using Platform.Text;
+
+namespace Decant.App;
+
+/// <summary>
+/// One run of the game: opens the backend, loads the first scene and runs frames until the player
+/// quits, then lets the game save before everything is let go.
+/// </summary>
+internal static class GameRun
+{
+    public const int Failure = 1;
+
+    public static int Execute(AppOptions options, TextWriter stderr)
+    {
+        IPlatformBackend backend;
+        try
+        {
+            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings());
+        }
+        catch (DisplayUnavailableException e)
+        {
+            stderr.WriteLine(e.Message);
+            return Failure;
+        }
+
+        using var host = new GameHost(backend, new World(), Log.Console());
+        PlatformServices platform;
+        try
+        {
+            platform = PlatformServices.CreateDesktop(host, DataFolder.Resolve(options.DataDirectory));
+        }
+        catch (Exception e) when (e is FontNotFoundException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            stderr.WriteLine($"decant: cannot start: {e.Message}");
+            return Failure;
+        }
+
+        using var stop = new StopSignal();
+        try
+        {
+            host.World.BeginScene(options.Scene);
+            host.Log.Info($"scene {options.Scene} started");
+            // A window paces itself to the display; a headless run left going would spin a core instead.
+            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null);
+            var screenshotSaved = options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
+            host.NotifyQuit();
+            if (screenshotSaved) return 0;
+            stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
+            return Failure;
+        }
+        catch (Exception e)
+        {
+            platform.CrashReports.Record(e);
+            stderr.WriteLine($"decant: the game stopped on an unexpected error: {e.Message}");
+            stderr.WriteLine(e);
+            return Failure;
+        }
+    }
+
+    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; limit is not { } n || frame < n; frame++)
+        {
+            if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested) return;
+            host.Frame();
+            if (!paced) continue;
+            var ahead = TimeSpan.FromSeconds((frame + 1) * HeadlessBackend.Step) - clock.Elapsed;
+            if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Decant.App.Tests.Support;
+
+namespace Decant.App.Tests;
+
+/// <summary>The built executable, started as a player starts it.</summary>
+public class DecantProcessTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("decant-data-").FullName;
+
+    public void Dispose() => Directory.Delete(_data, recursive: true);
+
+    [Fact]
+    public void Help_lists_every_option_and_succeeds()
+    {
+        var run = DecantProcess.Run(["--help"]);
+
+        Assert.Equal(0, run.ExitCode);
+        foreach (var option in new[] { "--scene Balls|Water", "--data-dir DIR", "--headless", "--frames N", "--screenshot FILE", "--develop", "--help", "export-levels" })
+            Assert.Contains(option, run.Stdout);
+    }
+
+    [Theory]
+    [InlineData("--no-such-option")]
+    [InlineData("--frames", "many")]
+    [InlineData("--scene", "Menu")]
+    public void A_bad_command_line_prints_the_usage_and_exits_2(params string[] args)
+    {
+        var run = DecantProcess.Run(args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("Usage: decant", run.Stderr);
+        Assert.Empty(run.Stdout);
+    }
+
+    [Fact]
+    public void A_headless_run_of_a_fixed_number_of_frames_ends_cleanly()
+    {
+        var run = DecantProcess.Run(["--headless", "--frames", "120", "--data-dir", _data]);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.DoesNotContain("[error]", run.Stderr);
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void Ctrl_c_or_a_polite_kill_quits_through_the_normal_ending(string signal)
+    {
+        var run = DecantProcess.Run(["--headless", "--data-dir", _data], environment: null,
+            whenStderrSays: "scene Balls started", then: pid => DecantProcess.Signal(pid, signal));
+
+        Assert.Equal(0, run.ExitCode);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_is_not_tried_and_the_player_is_told_why()
+    {
+        var run = DecantProcess.Run(["--frames", "5", "--data-dir", _data], env =>
+        {
+            env.Remove("DISPLAY");
+            env.Remove("WAYLAND_DISPLAY");
+        });
+
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Contains("decant: no display found (DISPLAY is not set). Run with --headless, or under a desktop session or xvfb-run.", run.Stderr);
+        Assert.DoesNotContain("Unhandled exception", run.Stderr);
+    }
+
+    [Fact]
+    public void A_display_that_does_not_answer_is_reported_not_crashed_on()
+    {
+        var run = DecantProcess.Run(["--frames", "5", "--data-dir", _data], env => env["DISPLAY"] = ":213");
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("cannot open the display ':213'", run.Stderr);
+    }
+
+    [WindowFact]
+    public void The_screenshot_is_the_window_as_drawn()
+    {
+        var shot = Path.Combine(_data, "shots", "shot.png");
+
+        var run = DecantProcess.Run(["--frames", "60", "--screenshot", shot, "--data-dir", _data]);
+
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        var image = PngImage.Read(File.ReadAllBytes(shot));
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => image.PixelAt(i % image.Width, i / image.Width)).ToArray();
+        Assert.All(pixels, p => Assert.Equal(0xFFu, p & 0xFF));
+        Assert.Contains(pixels, p => (p & 0xFFFFFF00) != 0);
+    }
+}
