@@ -1,0 +1,20 @@
+using Platform.Scenes;
+
+namespace Game.Common.UI;
+
+/// <summary>Makes each drawing layer of the scene from the one canvas template.</summary>
+public sealed class CanvasFactory : ICanvasFactory
+{
+    private readonly World _world;
+
+    public CanvasFactory(World world) => _world = world;
+
+    public ICanvas Create(ECanvasSort sort)
+    {
+        var node = CanvasView.CreateTemplate().Instantiate(_world.SceneRoot);
+        var view = node.GetComponent<CanvasView>()!;
+        view.Canvas.SortOrder = (int)sort;
+        node.Name = "Canvas " + sort;
+        return new CanvasController(view);
+    }
+}

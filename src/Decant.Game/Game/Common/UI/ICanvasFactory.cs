@@ -1,0 +1,6 @@
+namespace Game.Common.UI;
+
+public interface ICanvasFactory
+{
+    ICanvas Create(ECanvasSort sort);
+}

@@ -1,0 +1,6 @@
+namespace Game.Common.UI;
+
+public interface ICanvasProvider
+{
+    ICanvas Get(ECanvasSort sort);
+}

@@ -1,0 +1,7 @@
+using Engine.Data;
+
+namespace Game.Core.Field.Skins;
+
+public interface ITileSkinDatabase : IDatabase<ETileSkin, TileSkinData>
+{
+}

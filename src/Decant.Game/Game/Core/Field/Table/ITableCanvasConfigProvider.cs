@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Table;
+
+public interface ITableCanvasConfigProvider
+{
+    CanvasConfig Get(int count);
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Tubes;
+
+public interface ITubeDestroyer
+{
+    void Destroy(ITube tube);
+}

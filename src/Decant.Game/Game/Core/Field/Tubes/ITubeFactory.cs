@@ -1,0 +1,8 @@
+using Game.Core.Field.Skins;
+
+namespace Game.Core.Field.Tubes;
+
+public interface ITubeFactory
+{
+    ITube Create(ETubeSkin skin);
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Platform.Nodes;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Core.Field.Tubes;
+
+/// <summary>A ball tube: balls sit in front of the glass, under the tube's own node.</summary>
+public sealed class TubeBallsView : TubeView
+{
+    public const string TemplateName = "TubeBallsView";
+
+    // Table units; a ball is 104 across, so a slot of 112 leaves a small gap between neighbours.
+    private const float BodyWidth = 140f;
+    private const float SlotSpacingUnits = 112f;
+    private const float FirstSlotInsetUnits = 66f;
+    private const float AuthoredHeight = 310f;
+    private const float GlowMargin = 56f;
+
+    private static readonly Vector2[] LayoutCells =
+    {
+        new(250f, 860f), new(212f, 840f), new(170f, 820f), new(150f, 800f),
+    };
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
+
+    private static Node Build()
+    {
+        var root = new Node(TemplateName);
+        root.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
+
+        var glowNode = new Node("Glow", root);
+        glowNode.EnsureRect().SetSize(new Vector2(BodyWidth + GlowMargin, AuthoredHeight + GlowMargin));
+        var glow = glowNode.AddComponent<Image>();
+        glow.RaycastTarget = false;
+        glow.Type = ImageType.Sliced;
+
+        var body = new Node("Body", root);
+        body.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
+        var bodyImage = body.AddComponent<Image>();
+        bodyImage.Type = ImageType.Sliced;
+
+        var view = root.AddComponent<TubeBallsView>();
+        view.Compose(body, bodyImage, glow, root, AuthoredHeight, FirstSlotInsetUnits, SlotSpacingUnits,
+            mouthClearance: 70f, LayoutCells);
+        return root;
+    }
+}

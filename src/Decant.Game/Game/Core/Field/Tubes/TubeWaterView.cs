@@ -1,0 +1,70 @@
+using System.Numerics;
+using Platform.Nodes;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Core.Field.Tubes;
+
+/// <summary>
+/// A water tube: the layers live in their own container node, which stays level while the tube tilts,
+/// and the glass is drawn over them so the liquid looks inside it.
+/// </summary>
+public sealed class TubeWaterView : TubeView
+{
+    public const string TemplateName = "TubeWaterView";
+
+    // Table units; a layer is one slot high and as wide as the inside of the glass.
+    private const float BodyWidth = 132f;
+    private const float SlotSpacingUnits = 100f;
+    private const float FirstSlotInsetUnits = 14f;
+    private const float AuthoredHeight = 280f;
+    private const float GlowMargin = 56f;
+
+    private static readonly Vector2[] LayoutCells =
+    {
+        new(250f, 840f), new(206f, 820f), new(166f, 800f), new(146f, 780f),
+    };
+
+    public Node TilesContainer { get; private set; } = null!;
+    public Node LipLeft { get; private set; } = null!;
+    public Node LipRight { get; private set; } = null!;
+    public Node Bottom { get; private set; } = null!;
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
+
+    private static Node Build()
+    {
+        var root = new Node(TemplateName);
+        root.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
+
+        var glowNode = new Node("Glow", root);
+        glowNode.EnsureRect().SetSize(new Vector2(BodyWidth + GlowMargin, AuthoredHeight + GlowMargin));
+        var glow = glowNode.AddComponent<Image>();
+        glow.RaycastTarget = false;
+        glow.Type = ImageType.Sliced;
+
+        var tiles = new Node("Tiles", root);
+
+        var body = new Node("Body", root);
+        body.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
+        var bodyImage = body.AddComponent<Image>();
+        bodyImage.Type = ImageType.Sliced;
+
+        var view = root.AddComponent<TubeWaterView>();
+        view.TilesContainer = tiles;
+        view.LipLeft = new Node("LipLeft", root);
+        view.LipRight = new Node("LipRight", root);
+        view.Bottom = new Node("Bottom", root);
+        view.Compose(body, bodyImage, glow, tiles, AuthoredHeight, FirstSlotInsetUnits, SlotSpacingUnits,
+            mouthClearance: 40f, LayoutCells);
+        return root;
+    }
+
+    protected override void OnBodyHeightChanged(float height)
+    {
+        var half = BodySize.X * 0.5f;
+        LipLeft.LocalPosition = new Vector3(-half, height * 0.5f, 0);
+        LipRight.LocalPosition = new Vector3(half, height * 0.5f, 0);
+        Bottom.LocalPosition = new Vector3(0, -height * 0.5f, 0);
+    }
+}
