@@ -1,0 +1,8 @@
+namespace Game.Core.UI.Message;
+
+public enum EMessageType
+{
+    NotEnoughCoins = 0,
+    ConfirmLevel = 1,
+    ConfirmQuit = 2,
+}
