@@ -73,3 +73,13 @@ public sealed class Installer : IInstaller
     public Installer(Action<IServiceCollection> install) => _install = install;
     public void Install(IServiceCollection services) => _install(services);
 }
+
+public sealed class ThrowsOnDispose : IDisposable
+{
+    public void Dispose() => throw new InvalidOperationException("dispose failed");
+}
+
+public sealed class ThrowsOnMake
+{
+    public ThrowsOnMake() => throw new FormatException("bad asset");
+}

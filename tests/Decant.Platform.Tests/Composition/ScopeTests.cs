@@ -199,4 +199,30 @@ public class ScopeTests
         services.BindSelf<Both>();
         Assert.Throws<InvalidOperationException>(() => services.BindInterfacesTo<Both>());
     }
+
+    [Fact]
+    public void A_failing_dispose_does_not_keep_the_other_instances_from_being_disposed()
+    {
+        var scene = Scene(Project(), s =>
+        {
+            s.BindSelf<Both>(eager: true);
+            s.BindSelf<ThrowsOnDispose>(eager: true);
+        });
+        var both = scene.Services.GetRequiredService<Both>();
+        var e = Assert.Throws<InvalidOperationException>(() => scene.Dispose());
+        Assert.Equal("dispose failed", e.Message);
+        Assert.Equal(1, both.Disposed);
+    }
+
+    [Fact]
+    public void A_constructor_failure_surfaces_as_itself_and_releases_what_was_made()
+    {
+        var e = Assert.Throws<FormatException>(() => Scene(Project(), s =>
+        {
+            s.BindSelf<Both>(eager: true);
+            s.BindSelf<ThrowsOnMake>(eager: true);
+        }));
+        Assert.Equal("bad asset", e.Message);
+        Assert.Contains("disposed Both", _journal);
+    }
 }

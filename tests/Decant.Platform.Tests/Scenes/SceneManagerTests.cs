@@ -74,6 +74,19 @@ public class SceneManagerTests
         Assert.Equal("Balls", failing.ActiveScene.Name);
     }
 
+    [Fact]
+    public void Asking_for_a_scene_while_one_is_being_built_is_refused()
+    {
+        SceneManager? reentrant = null;
+        reentrant = new SceneManager(_world, name =>
+        {
+            if (name == "Balls") reentrant!.Load("Water");
+            return SceneScope.Build(name, _project, Array.Empty<IInstaller>());
+        });
+        var e = Assert.Throws<InvalidOperationException>(() => reentrant.Load("Balls"));
+        Assert.Contains("Water", e.Message);
+    }
+
     public sealed class Owned : IDisposable
     {
         private readonly List<string> _log;
