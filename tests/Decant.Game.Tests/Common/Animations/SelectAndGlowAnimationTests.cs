@@ -27,7 +27,7 @@ public class SelectAndGlowAnimationTests
 
         for (var k = 0; k < 4; k++)
         {
-            var expected = k < lifted ? tube.InputPositionLocal - FakeTube.Delta * k : FakeTube.Slot(3 - k);
+            var expected = k < lifted ? tube.Mouth - FakeTube.Delta * k : FakeTube.Slot(3 - k);
             Assert.Equal(expected, topDown[k].Position);
         }
 

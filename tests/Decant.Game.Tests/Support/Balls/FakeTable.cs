@@ -6,7 +6,7 @@ using Platform.Nodes;
 
 namespace Decant.Game.Tests.Support.Balls;
 
-/// <summary>A table of fake tubes 200 units apart, built from texts such as "0 0 1" (colours bottom to top).</summary>
+/// <summary>A table of fake tubes 200 units apart (none at the origin, so frames matter), built from texts such as "0 0 1" (colours bottom to top).</summary>
 public sealed class FakeTable : ITable
 {
     private readonly List<ITube> _tubes = new();
@@ -30,7 +30,7 @@ public sealed class FakeTable : ITable
 
     public FakeTube AddTube(int size, string text)
     {
-        var tube = new FakeTube(_tubes.Count, size, BarrelsParent, new Vector3(200 * _tubes.Count, 0, 0));
+        var tube = new FakeTube(_tubes.Count, size, BarrelsParent, new Vector3(200 * (_tubes.Count + 1), 10, 0));
         var tiles = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(s => (ITile)new FakeTile(int.Parse(s), Root)).ToList();
         tube.Initialize(tiles);

@@ -8,12 +8,14 @@ namespace Decant.Game.Tests.Support.Balls;
 
 /// <summary>
 /// A ball tube over a real node. Slots are 100 units apart from y = 50 up; the mouth point is 100 units
-/// above the top slot of a full tube. Pieces live under the tube's own node.
+/// above the top slot of a full tube. Pieces live under the tube's own node; like the game's tubes, the
+/// mouth point is given local to the tube's parent.
 /// </summary>
 public sealed class FakeTube : ITube
 {
     public static readonly Vector3 Delta = new(0, 100, 0);
 
+    private readonly int _size;
     private bool _enable = true;
 
     public FakeTube(TubeId id, int size, Node parent, Vector3 position)
@@ -21,13 +23,16 @@ public sealed class FakeTube : ITube
         Id = id;
         Container = new FakeContainer(size);
         Rect = new Node("Tube " + (int)id, parent) { LocalPosition = position };
-        InputPositionLocal = Slot(size);
+        _size = size;
     }
 
     public TubeId Id { get; }
     public FakeContainer Container { get; }
     ITilesContainer ITube.Container => Container;
-    public Vector3 InputPositionLocal { get; }
+    public Vector3 InputPositionLocal => Rect.LocalPosition + Mouth;
+
+    /// <summary>The mouth point in the frame of the tube's pieces.</summary>
+    public Vector3 Mouth => Slot(_size);
     public Vector3 PeekPosition => Slot(Container.Count - 1);
     public Node Rect { get; }
     public Node TilesParent => Rect;

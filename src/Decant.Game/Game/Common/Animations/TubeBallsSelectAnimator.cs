@@ -19,7 +19,7 @@ public sealed class TubeBallsSelectAnimator : ITubeSelectAnimator
     public void Select(ITube tube)
     {
         if (tube.Container.IsEmpty) return;
-        var target = tube.InputPositionLocal;
+        var target = TubeMouth.InTilesFrame(tube);
         if (_settingsStorage.IsOneAtTime)
             _moveAnimator.Move(tube.Container.Peek(), target);
         else

@@ -71,7 +71,7 @@ public class BallMoversTests
     {
         var table = new FakeTable(4, "1 2 2 2", "");
         var source = table[0];
-        if (lifted) source.Container.Peek().Position = source.InputPositionLocal;
+        if (lifted) source.Container.Peek().Position = source.Mouth;
         var balls = source.Container.Take(3).Cast<FakeTile>().ToArray();
         var start = balls.Select(b => b.WorldPosition).ToArray();
         var left = new float?[3];

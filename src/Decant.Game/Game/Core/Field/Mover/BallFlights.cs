@@ -48,12 +48,12 @@ public sealed class BallFlights
     public MoveContext FromSlot(ITile ball, ITube source, ITube target)
     {
         var context = new MoveContext(ball);
-        context.Enqueue(source.InputPositionLocal, _ =>
+        context.Enqueue(TubeMouth.InTilesFrame(source), _ =>
         {
             ball.Attach(target.TilesParent, true);
             Jumped(target);
         });
-        context.Enqueue(target.InputPositionLocal, _ => Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Jumped(target));
         context.Enqueue(target.PeekPosition);
         return context;
     }
@@ -63,7 +63,7 @@ public sealed class BallFlights
     {
         ball.Attach(target.TilesParent, true);
         var context = new MoveContext(ball);
-        context.Enqueue(target.InputPositionLocal, _ => Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Jumped(target));
         context.Enqueue(target.PeekPosition);
         return context;
     }

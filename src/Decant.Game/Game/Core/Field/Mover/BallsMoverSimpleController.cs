@@ -33,8 +33,8 @@ public sealed class BallsMoverSimpleController : ITilesMover
         var target = node.From;
         var ball = BallFlights.Transfer(source, target);
         var context = new MoveContext(ball);
-        context.Enqueue(source.InputPositionLocal, _ => ball.Attach(target.TilesParent, true));
-        context.Enqueue(target.InputPositionLocal, _ => _flights.Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(source), _ => ball.Attach(target.TilesParent, true));
+        context.Enqueue(TubeMouth.InTilesFrame(target), _ => _flights.Jumped(target));
         context.Enqueue(target.PeekPosition);
         _flights.Start(context, target, 0f, withContact: true);
     }
