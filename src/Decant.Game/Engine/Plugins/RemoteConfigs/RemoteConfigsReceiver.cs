@@ -17,8 +17,6 @@ public sealed class RemoteConfigsReceiver : IInitializable
         _channel = channel;
     }
 
-    public IReadOnlyList<IRemoteConfig> Configs => _configs;
-
     public void Initialize()
     {
     }
