@@ -126,7 +126,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
             if (text.Length == 0)
                 continue;
             if (map == null)
-                throw new InvalidOperationException($"The stored digests are not a JSON object: {Shortened(hashes)}");
+                throw new InvalidOperationException($"The stored digests are not a JSON object ({hashes.Length} characters).");
             if (!map.TryGetValue(storage.Key, out var expected))
                 continue;
             if (!string.Equals(_hash.GetMD5(text), expected, StringComparison.Ordinal))
@@ -185,6 +185,4 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         }
         return Encoding.UTF8.GetString(stream.ToArray());
     }
-
-    private static string Shortened(string text) => text.Length <= 64 ? text : text[..64] + "...";
 }
