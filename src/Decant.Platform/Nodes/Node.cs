@@ -146,6 +146,8 @@ public sealed class Node
     public void SetParent(Node? parent, bool keepWorldPosition = true)
     {
         if (parent == this) throw new InvalidOperationException("A node cannot be its own parent.");
+        if (IsDestroyed) throw new InvalidOperationException($"'{Name}' is destroyed and cannot be moved.");
+        if (parent is { IsDestroyed: true }) throw new InvalidOperationException($"'{parent.Name}' is destroyed and cannot take children.");
         for (var p = parent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException("A node cannot be moved under its own descendant.");
 

@@ -21,8 +21,9 @@ public sealed class RectTransform
     internal RectTransform(Node node)
     {
         _node = node;
+        // The node keeps where it is: the anchored position is measured from the parent's reference point.
         var p = node.LocalPosition;
-        _anchoredPosition = new Vector2(p.X, p.Y);
+        _anchoredPosition = new Vector2(p.X, p.Y) - ReferencePoint();
         ApplyLayout();
     }
 

@@ -8,6 +8,9 @@ namespace Platform.Storage;
 /// </summary>
 public static class AtomicFile
 {
+    /// <summary>The search pattern of the temporary files made for <paramref name="path"/>.</summary>
+    public static string TemporaryPattern(string path) => $".{Path.GetFileName(path)}.*.tmp";
+
     public static void WriteAllText(string path, string text)
     {
         var full = Path.GetFullPath(path);

@@ -62,6 +62,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Load()
     {
+        RemoveStaleTemporaries();
         if (!File.Exists(Path)) return;
         try
         {
@@ -76,6 +77,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             _values.Clear();
             MoveAside(e);
+        }
+    }
+
+    /// <summary>
+    /// A flush cut short by a crash leaves its temporary file behind; the store file itself is whole, so
+    /// the leftovers are only litter. Recent ones may belong to another running copy and are kept.
+    /// </summary>
+    private void RemoveStaleTemporaries()
+    {
+        var folder = System.IO.Path.GetDirectoryName(Path);
+        if (folder == null || !Directory.Exists(folder)) return;
+        try
+        {
+            foreach (var temp in Directory.EnumerateFiles(folder, AtomicFile.TemporaryPattern(Path)))
+                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(temp) > TimeSpan.FromMinutes(1))
+                    File.Delete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Litter that cannot be removed is harmless.
         }
     }
 

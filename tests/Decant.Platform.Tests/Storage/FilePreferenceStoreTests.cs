@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Platform.Logging;
+using Platform.Storage;
+
+namespace Decant.Platform.Tests.Storage;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("decant-store-").FullName;
+    private readonly List<(LogLevel Level, string Message)> _logged = new();
+    private readonly Log _log = new();
+
+    public FilePreferenceStoreTests() => _log.MessageLogged += (level, message) => _logged.Add((level, message));
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private string StorePath => Path.Combine(_folder, "preferences.json");
+
+    [Fact]
+    public void Values_survive_a_flush_and_a_new_store_and_nothing_is_written_before_the_flush()
+    {
+        var store = new FilePreferenceStore(StorePath, _log);
+        store.SetString("a", "1");
+        store.SetString("quote", "\"ünïcödé\"\n★");
+        store.SetString("gone", "x");
+        store.DeleteKey("gone");
+        Assert.False(File.Exists(StorePath));
+
+        store.Flush();
+        var again = new FilePreferenceStore(StorePath, _log);
+
+        Assert.Equal("1", again.GetString("a"));
+        Assert.Equal("\"ünïcödé\"\n★", again.GetString("quote"));
+        Assert.False(again.HasKey("gone"));
+        Assert.Equal("fallback", again.GetString("gone", "fallback"));
+        Assert.Empty(_logged);
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+    }
+
+    [Fact]
+    public void Delete_all_is_durable_after_a_flush()
+    {
+        var store = new FilePreferenceStore(StorePath, _log);
+        store.SetString("a", "1");
+        store.Flush();
+        store.DeleteAll();
+        store.Flush();
+
+        Assert.False(new FilePreferenceStore(StorePath, _log).HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData("not json at all")]
+    [InlineData("")]
+    [InlineData("{\"a\": \"1\"")]
+    [InlineData("[\"a\", \"b\"]")]
+    [InlineData("{\"a\": 5}")]
+    [InlineData("{\"a\": null}")]
+    [InlineData("null")]
+    public void A_corrupt_file_is_moved_aside_reported_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(StorePath, content);
+
+        var store = new FilePreferenceStore(StorePath, _log);
+
+        Assert.False(store.HasKey("a"));
+        Assert.False(File.Exists(StorePath));
+        var aside = Assert.Single(Directory.GetFiles(_folder, "preferences.json.corrupt-*"));
+        Assert.Equal(aside, store.MovedAsidePath);
+        Assert.Equal(content, File.ReadAllText(aside));
+        var (level, message) = Assert.Single(_logged);
+        Assert.Equal(LogLevel.Error, level);
+        Assert.Contains(StorePath, message);
+
+        store.SetString("b", "2");
+        store.Flush();
+        Assert.Equal("2", new FilePreferenceStore(StorePath, _log).GetString("b"));
+    }
+
+    [Fact]
+    public void Two_corrupt_files_in_a_row_keep_both_copies()
+    {
+        File.WriteAllText(StorePath, "bad one");
+        _ = new FilePreferenceStore(StorePath, _log);
+        File.WriteAllText(StorePath, "bad two");
+        _ = new FilePreferenceStore(StorePath, _log);
+
+        var copies = Directory.GetFiles(_folder, "preferences.json.corrupt-*").Select(File.ReadAllText).Order().ToList();
+        Assert.Equal(["bad one", "bad two"], copies);
+    }
+
+    [Fact]
+    public void A_flush_killed_at_random_moments_leaves_the_old_or_the_new_store_never_a_torn_one()
+    {
+        var writer = Path.Combine(AppContext.BaseDirectory, "Decant.StoreWriter.dll");
+        Assert.True(File.Exists(writer), $"the writer program is built next to the tests: {writer}");
+        var random = new Random(20261223);
+        var lastGeneration = 0;
+        var kills = 0;
+        var cutShort = 0;
+        // Keep killing until several kills have landed inside a flush (each leaves its temporary file).
+        while (kills < 25 || (cutShort < 3 && kills < 400))
+        {
+            using var child = StartWriter(writer);
+            Assert.Equal("ready", child.StandardOutput.ReadLine());
+            Thread.Sleep(random.Next(0, 40));
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+            kills++;
+            cutShort = Directory.GetFiles(_folder, ".preferences.json.*.tmp").Length;
+
+            var generation = ReadWholeStore();
+            Assert.True(generation >= lastGeneration, $"kill {kills}: generation went back from {lastGeneration} to {generation}");
+            lastGeneration = generation;
+        }
+        Console.WriteLine($"generations {lastGeneration}, flushes cut short {cutShort} of {kills}");
+        Assert.True(lastGeneration > 0, "the writer never completed a flush; the test proved nothing");
+        Assert.True(cutShort >= 3, $"only {cutShort} of {kills} kills landed inside a flush");
+    }
+
+    private Process StartWriter(string writer)
+    {
+        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = false,
+        };
+        info.ArgumentList.Add(writer);
+        info.ArgumentList.Add(StorePath);
+        return Process.Start(info) ?? throw new InvalidOperationException("could not start the writer");
+    }
+
+    /// <summary>Checks the file is one whole generation and returns it (0 before the first flush).</summary>
+    private int ReadWholeStore()
+    {
+        if (!File.Exists(StorePath)) return 0;
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(StorePath))!;
+        var generation = int.Parse(values["generation"]);
+        for (var i = 0; i < Decant.StoreWriter.Program.Entries; i++)
+            Assert.Equal(Decant.StoreWriter.Program.Payload(generation, i), values["entry" + i]);
+        var store = new FilePreferenceStore(StorePath, _log);
+        Assert.Null(store.MovedAsidePath);
+        Assert.Empty(_logged);
+        return generation;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Platform.Headless;
+using Platform.Input;
+using Platform.Nodes;
+using Platform.Ui;
+
+namespace Decant.Platform.Tests.Ui;
+
+public class ControlInputTests
+{
+    [Fact]
+    public void Dragging_a_slider_follows_the_pointer_along_its_rectangle()
+    {
+        using var scene = new TestScene();
+        var node = TestScene.AddRect(scene.AddCanvas("Canvas"), "Slider", 100, 100, 200, 40);
+        var slider = node.AddComponent<Slider>();
+        var values = new List<float>();
+        slider.ValueChanged += values.Add;
+
+        scene.Backend.PressAt(new Vector2(150, 120));
+        scene.Backend.MoveTo(new Vector2(250, 300)); // far off the control vertically: still dragging
+        scene.Backend.MoveTo(new Vector2(900, 300));
+        scene.Backend.ReleaseAt(new Vector2(900, 300));
+        scene.Host.Step(4);
+
+        Assert.Equal([0.25f, 0.75f, 1f], values);
+    }
+
+    [Fact]
+    public void A_toggle_flips_on_each_click()
+    {
+        using var scene = new TestScene();
+        var toggle = TestScene.AddRect(scene.AddCanvas("Canvas"), "Toggle", 10, 10, 80, 40).AddComponent<Toggle>();
+        var seen = new List<bool>();
+        toggle.ValueChanged += seen.Add;
+
+        scene.Host.ClickNode(toggle.Node);
+        scene.Host.ClickNode(toggle.Node);
+
+        Assert.Equal([true, false], seen);
+    }
+
+    [Fact]
+    public void An_input_field_takes_focus_text_backspace_and_enter_then_loses_focus_on_a_press_elsewhere()
+    {
+        using var scene = new TestScene();
+        var canvas = scene.AddCanvas("Canvas");
+        var node = TestScene.AddRect(canvas, "Field", 10, 10, 300, 50);
+        var field = node.AddComponent<InputField>();
+        var text = new Node("Text", node).AddComponent<Label>();
+        var placeholder = new Node("Hint", node).AddComponent<Label>();
+        field.TextLabel = text;
+        field.Placeholder = placeholder;
+        var submitted = new List<string>();
+        field.Submitted += submitted.Add;
+
+        scene.Backend.TypeText("ignored");
+        scene.Host.Frame();
+        Assert.Equal("", field.Text);
+
+        scene.Host.ClickNode(node);
+        Assert.True(field.IsFocused);
+        scene.Backend.TypeText("héllo\u0007");
+        scene.Host.Frame();
+        scene.Backend.PressKey(Key.Backspace);
+        scene.Host.Frame();
+        scene.Backend.PressKey(Key.Enter);
+        scene.Host.Frame();
+
+        Assert.Equal("héll", field.Text);
+        Assert.Equal("héll", text.Text);
+        Assert.False(placeholder.Enabled);
+        Assert.Equal(["héll"], submitted);
+
+        scene.Backend.Click(new Vector2(500, 900));
+        scene.Host.Step(2);
+        scene.Backend.TypeText("x");
+        scene.Host.Frame();
+        Assert.False(field.IsFocused);
+        Assert.Equal("héll", field.Text);
+    }
+
+    [Fact]
+    public void The_character_limit_holds_while_typing()
+    {
+        using var scene = new TestScene();
+        var node = TestScene.AddRect(scene.AddCanvas("Canvas"), "Field", 10, 10, 300, 50);
+        var field = node.AddComponent<InputField>();
+        field.CharacterLimit = 3;
+
+        scene.Host.ClickNode(node);
+        scene.Backend.TypeText("abcdef");
+        scene.Host.Frame();
+
+        Assert.Equal("abc", field.Text);
+    }
+}
