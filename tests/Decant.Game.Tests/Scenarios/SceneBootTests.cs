@@ -11,8 +11,9 @@ namespace Game.Tests.Scenarios;
 public class SceneBootTests
 {
     /// <summary>Counts the frames and initialisations it receives through the scene's mediators.</summary>
-    private sealed class FrameProbe : IUpdatable, ILateUpdatable, IInitializable, IApplicationQuitListener
+    private sealed class FrameProbe : IUpdatable, ILateUpdatable, IInitializable, IApplicationQuitListener, IDisposable
     {
+        public int Disposed;
         public int Updates;
         public int LateUpdates;
         public int Initialized;
@@ -28,17 +29,20 @@ public class SceneBootTests
         public void LateUpdate(float deltaTime) => LateUpdates++;
         public void Initialize() => Initialized++;
         public void OnApplicationQuit() => Quits++;
+        public void Dispose() => Disposed++;
     }
 
-    private static SceneHarness Boot(string scene, MemoryPreferenceStore? store = null) =>
-        SceneHarness.Boot(scene, store, extraServices: s => s.BindInterfacesAndSelfTo<FrameProbe>());
+    private static SceneHarness Boot(string scene, MemoryPreferenceStore? store = null, bool develop = false) =>
+        SceneHarness.Boot(scene, store, develop, s => s.BindInterfacesAndSelfTo<FrameProbe>());
 
     [Theory]
-    [InlineData(SceneInstallers.Balls)]
-    [InlineData(SceneInstallers.Water)]
-    public void A_scene_boots_headless_and_its_updatables_receive_every_frame(string scene)
+    [InlineData(SceneInstallers.Balls, false)]
+    [InlineData(SceneInstallers.Water, false)]
+    [InlineData(SceneInstallers.Balls, true)]
+    [InlineData(SceneInstallers.Water, true)]
+    public void A_scene_boots_headless_and_its_updatables_receive_every_frame(string scene, bool develop)
     {
-        using var harness = Boot(scene);
+        using var harness = Boot(scene, develop: develop);
         var probe = harness.Get<FrameProbe>();
         Assert.Equal(1, probe.Initialized);
 
@@ -76,6 +80,7 @@ public class SceneBootTests
         var second = harness.Get<FrameProbe>();
         Assert.NotSame(first, second);
         Assert.Equal(0, first.Updates);
+        Assert.Equal(1, first.Disposed);
         Assert.Equal(10, second.Updates);
         Assert.False(scheduled);
     }
