@@ -1,4 +1,6 @@
+using Game.Installers;
 using Platform;
+using Platform.Assets;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Logging;
@@ -45,7 +47,8 @@ internal static class GameRun
         using var stop = new StopSignal();
         try
         {
-            host.World.BeginScene(options.Scene);
+            using var game = new GameApplication(host, platform, new GameOptions { Develop = options.Develop });
+            game.LoadScene(options.Scene);
             host.Log.Info($"scene {options.Scene} started");
             // A window paces itself to the display; a headless run left going would spin a core instead.
             RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null);
@@ -53,6 +56,11 @@ internal static class GameRun
             host.NotifyQuit();
             if (screenshotSaved) return 0;
             stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
+            return Failure;
+        }
+        catch (AssetException e)
+        {
+            stderr.WriteLine($"decant: cannot start: {e.Message}");
             return Failure;
         }
         catch (Exception e)

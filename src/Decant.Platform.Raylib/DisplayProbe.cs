@@ -13,16 +13,23 @@ public static class DisplayProbe
         "decant: no X display found (DISPLAY is not set; the window needs X11 or XWayland). " +
         "Run with --headless, or under a desktop session with XWayland, or xvfb-run.";
 
-    /// <summary>Null when a window can be opened here, else the message to show.</summary>
-    public static string? FindProblem() =>
-        FindProblem(Environment.GetEnvironmentVariable, X11.CanOpenDisplay, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD());
+    /// <summary>
+    /// Null when a window can be opened here, else the message to show. On success
+    /// <paramref name="connection"/> holds the display open: a bare X server resets when its last
+    /// client leaves and refuses the window that comes next, so it stays open until the window is up.
+    /// </summary>
+    public static string? FindProblem(out IDisposable? connection) =>
+        FindProblem(Environment.GetEnvironmentVariable, X11.Connect, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(),
+            out connection);
 
     /// <summary>
-    /// Null when a window can be opened, else the message to show. <paramref name="canOpenX11"/> tries
-    /// the named X display; it returns false or throws when the display (or the X library) is missing.
+    /// Null when a window can be opened, else the message to show. <paramref name="connectX11"/> opens
+    /// the named X display; it returns null or throws when the display (or the X library) is missing.
     /// </summary>
-    public static string? FindProblem(Func<string, string?> environment, Func<string, bool> canOpenX11, bool usesX11)
+    public static string? FindProblem(Func<string, string?> environment, Func<string, IDisposable?> connectX11, bool usesX11,
+        out IDisposable? connection)
     {
+        connection = null;
         if (!usesX11) return null;
         var display = environment("DISPLAY");
         if (string.IsNullOrWhiteSpace(display))
@@ -30,7 +37,8 @@ public static class DisplayProbe
         string? reason = null;
         try
         {
-            if (canOpenX11(display)) return null;
+            connection = connectX11(display);
+            if (connection is not null) return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {

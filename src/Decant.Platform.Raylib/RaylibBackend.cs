@@ -38,17 +38,19 @@ public sealed class RaylibBackend : IPlatformBackend
     /// </summary>
     public static RaylibBackend Open(RaylibWindowSettings settings)
     {
-        if (DisplayProbe.FindProblem() is { } problem)
+        if (DisplayProbe.FindProblem(out var probe) is { } problem)
             throw new DisplayUnavailableException(problem);
 
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        using (probe)
+        {
+            Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        }
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             var display = Environment.GetEnvironmentVariable("DISPLAY");
-            throw new DisplayUnavailableException(
-                $"decant: the display '{display}' refused the window. Run with --headless.");
+            throw new DisplayUnavailableException($"decant: the display '{display}' refused the window. Run with --headless.");
         }
 
         Raylib_cs.Raylib.SetWindowMinSize(Math.Max(1, settings.Width / 4), Math.Max(1, settings.Height / 4));

@@ -7,12 +7,11 @@ internal static partial class X11
 {
     private const string Library = "libX11.so.6";
 
-    public static bool CanOpenDisplay(string name)
+    /// <summary>A connection to the named display, or null when it does not answer.</summary>
+    public static IDisposable? Connect(string name)
     {
         var display = XOpenDisplay(name);
-        if (display == IntPtr.Zero) return false;
-        XCloseDisplay(display);
-        return true;
+        return display == IntPtr.Zero ? null : new Connection(display);
     }
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
@@ -20,4 +19,16 @@ internal static partial class X11
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(IntPtr display);
+
+    private sealed class Connection(IntPtr display) : IDisposable
+    {
+        private IntPtr _display = display;
+
+        public void Dispose()
+        {
+            if (_display == IntPtr.Zero) return;
+            XCloseDisplay(_display);
+            _display = IntPtr.Zero;
+        }
+    }
 }

@@ -15,24 +15,34 @@ public class DisplayProbeTests
     public void A_window_is_only_tried_on_a_display_that_answers(string? display, string? wayland, bool answers, string? expected)
     {
         var asked = new List<string>();
+        var held = new Connection();
         string? Environment(string name) => name switch { "DISPLAY" => display, "WAYLAND_DISPLAY" => wayland, _ => null };
-        bool Open(string name)
+        IDisposable? Connect(string name)
         {
             asked.Add(name);
-            return answers;
+            return answers ? held : null;
         }
 
-        var problem = DisplayProbe.FindProblem(Environment, Open, usesX11: true);
+        var problem = DisplayProbe.FindProblem(Environment, Connect, usesX11: true, out var connection);
 
         if (expected is null) Assert.Null(problem);
         else Assert.Contains(expected, problem);
         if (!string.IsNullOrWhiteSpace(display)) Assert.Equal([display], asked);
+        // The caller keeps the display open until its window is up, and only on success.
+        Assert.Same(expected is null ? held : null, connection);
+        Assert.False(held.Disposed);
+    }
+
+    private sealed class Connection : IDisposable
+    {
+        public bool Disposed { get; private set; }
+        public void Dispose() => Disposed = true;
     }
 
     [Fact]
     public void A_missing_x_library_is_named_instead_of_crashing()
     {
-        var problem = DisplayProbe.FindProblem(_ => ":0", _ => throw new DllNotFoundException("libX11.so.6"), usesX11: true);
+        var problem = DisplayProbe.FindProblem(_ => ":0", _ => throw new DllNotFoundException("libX11.so.6"), usesX11: true, out _);
 
         Assert.Contains("libX11.so.6 is missing", problem);
     }
@@ -40,6 +50,8 @@ public class DisplayProbeTests
     [WindowFact]
     public void The_x_library_reaches_the_display_these_tests_run_under()
     {
-        Assert.Null(DisplayProbe.FindProblem());
+        Assert.Null(DisplayProbe.FindProblem(out var connection));
+        Assert.NotNull(connection);
+        connection.Dispose();
     }
 }
