@@ -1,0 +1,124 @@
+using System.Globalization;
+using Engine.Helpers;
+using Game.Common.Configs;
+using Game.Core.Installers;
+using Game.Core.Levels;
+using Platform.Assets;
+using Platform.Serialization;
+using Platform.Storage;
+
+namespace Develop.LevelExport;
+
+/// <summary>
+/// <c>decant export-levels [--count N] [--out FILE] [--data-dir DIR]</c>: the level export, runnable without
+/// a scene. It deals what a new player is dealt: the authored opening, then the new generator.
+/// </summary>
+public static class LevelExportCommand
+{
+    public const string Name = "export-levels";
+
+    public const string Usage =
+        """
+        Usage: decant export-levels [--count N] [--out FILE] [--data-dir DIR]
+
+        Writes levels 0 to N-1 as they are dealt, one JSON line per level.
+
+          --count N        how many levels (default 10000)
+          --out FILE       the file to write (default Levels.txt in the data folder)
+          --data-dir DIR   the data folder (default $XDG_DATA_HOME/decant, else ~/.local/share/decant)
+          --help           show this help
+        """;
+
+    /// <summary>
+    /// Runs the command with the arguments after <c>export-levels</c> (a leading <c>export-levels</c> is
+    /// skipped). Returns 0 on success, 1 when the file cannot be written, 2 when the arguments are wrong.
+    /// </summary>
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader? assets = null)
+    {
+        var (options, error) = Parse(args);
+        if (error != null)
+        {
+            stderr.WriteLine($"decant {Name}: {error}");
+            stderr.WriteLine(Usage);
+            return 2;
+        }
+        if (options!.Help)
+        {
+            stdout.WriteLine(Usage);
+            return 0;
+        }
+
+        try
+        {
+            var text = LevelValidator.Export(CreateProvider(assets ?? new AssetLoader()), new JsonRecordSerializer(), options.Count);
+            var path = options.OutFile != null
+                ? Path.GetFullPath(options.OutFile)
+                : Path.Combine(DataFolder.Resolve(options.DataDir), LevelValidator.FileName);
+            AtomicFile.WriteAllText(path, text);
+            stdout.WriteLine($"Exported {options.Count} levels to {path}");
+            return 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or AssetException)
+        {
+            stderr.WriteLine($"decant {Name}: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static LevelProvider CreateProvider(AssetLoader assets)
+    {
+        var builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(), new GameConfigs());
+        var generator = new LevelInfoGeneratorNew(assets.Load<LevelsGradientSettings>());
+        return new LevelProvider(assets.Load<LevelsInfoDatabaseAssets>(), builder, generator);
+    }
+
+    private sealed record Options(int Count, string? OutFile, string? DataDir, bool Help);
+
+    private static (Options? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var count = LevelValidator.DefaultCount;
+        string? outFile = null, dataDir = null;
+        var help = false;
+        var start = args.Count > 0 && args[0] == Name ? 1 : 0;
+        for (var i = start; i < args.Count; i++)
+        {
+            var arg = args[i];
+            var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
+            var name = equals < 0 ? arg : arg[..equals];
+            string? inline = equals < 0 ? null : arg[(equals + 1)..];
+
+            string? Value()
+            {
+                if (inline != null) return inline.Length > 0 ? inline : null;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h" when inline == null:
+                    help = true;
+                    break;
+                case "--count":
+                {
+                    var value = Value();
+                    if (value == null) return (null, "--count needs a number");
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out count) || count < 1)
+                        return (null, $"--count needs a whole number of at least 1, got '{value}'");
+                    break;
+                }
+                case "--out":
+                    outFile = Value();
+                    if (string.IsNullOrWhiteSpace(outFile)) return (null, "--out needs a file name");
+                    break;
+                case "--data-dir":
+                    dataDir = Value();
+                    if (string.IsNullOrWhiteSpace(dataDir)) return (null, "--data-dir needs a folder");
+                    break;
+                default:
+                    return (null, $"unknown option '{arg}'");
+            }
+        }
+        return (new Options(count, outFile, dataDir, help), null);
+    }
+}

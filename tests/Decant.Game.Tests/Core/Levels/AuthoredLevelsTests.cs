@@ -1,0 +1,78 @@
+using Game.Core.Installers;
+using Game.Core.Levels;
+using Support;
+
+namespace Core.Levels;
+
+public class AuthoredLevelsTests
+{
+    private static readonly LevelsInfoDatabaseAssets Authored = LevelFixtures.AuthoredLevels();
+
+    public static TheoryData<int> OpeningLevels()
+    {
+        var data = new TheoryData<int>();
+        for (var n = 0; n < Authored.Levels.Count; n++) data.Add(n);
+        return data;
+    }
+
+    private static Level Get(int n) => LevelFixtures.Provider().Get(n);
+
+    // What the tutorial's quick move does: the top piece goes over, whatever the rules say.
+    private static List<List<int>> AfterQuickMove(Level level, int from, int to)
+    {
+        var tubes = LevelSolver.Deal(level);
+        Assert.NotEmpty(tubes[from]);
+        Assert.True(tubes[to].Count < level.BarrelSize, $"Tube {to} of level {level.Id} has no room for the quick move.");
+        tubes[to].Add(tubes[from][^1]);
+        tubes[from].RemoveAt(tubes[from].Count - 1);
+        return tubes;
+    }
+
+    private static IReadOnlyList<(int From, int To)>? Solve(IEnumerable<List<int>> tubes, int size) =>
+        LevelSolver.Solve(tubes.Select(t => (IReadOnlyList<int>)t).ToList(), size);
+
+    [Theory]
+    [MemberData(nameof(OpeningLevels))]
+    public void EveryOpeningLevelCanBeSolvedMovingWholeRuns(int n)
+    {
+        var level = Get(n);
+
+        Assert.NotNull(Solve(LevelSolver.Deal(level), level.BarrelSize));
+    }
+
+    [Fact]
+    public void TheOpeningIsAboutTwentyLevelsThatStartSmallAndNeverGetFewerColours()
+    {
+        Assert.InRange(Authored.Levels.Count, 15, 30);
+        Assert.True(Authored.Levels[0].Total <= 3);
+        for (var n = 1; n < Authored.Levels.Count; n++)
+            Assert.True(Authored.Levels[n].Total - Authored.Levels[n].Empty >= Authored.Levels[n - 1].Total - Authored.Levels[n - 1].Empty,
+                $"Level {n} has fewer colours than level {n - 1}.");
+        var tiles = LevelFixtures.Assets.Load<TileConfigs>().TilesCount;
+        Assert.All(Authored.Levels, info => Assert.InRange(info.Total - info.Empty, 1, tiles));
+    }
+
+    [Fact]
+    public void AfterTheTutorialMoveOneTubeHoldsOneTileThatCanGoOntoAnotherAndTheLevelIsQuicklySolved()
+    {
+        var level = Get(0);
+        var tubes = AfterQuickMove(level, 0, 1);
+
+        var single = tubes.FindIndex(t => t.Count == 1);
+        Assert.True(single >= 0, "No tube holds exactly one tile after the quick move.");
+        var colour = tubes[single][0];
+        Assert.Contains(tubes, t => t.Count >= 2 && t.Count < level.BarrelSize && t[^1] == colour);
+        var solution = Solve(tubes, level.BarrelSize);
+        Assert.NotNull(solution);
+        Assert.InRange(solution!.Count, 1, 3);
+    }
+
+    [Fact]
+    public void LevelTwoIsStillFairAfterItsQuickMove()
+    {
+        var level = Get(2);
+        var tubes = AfterQuickMove(level, 1, 2);
+
+        Assert.NotNull(Solve(tubes, level.BarrelSize));
+    }
+}

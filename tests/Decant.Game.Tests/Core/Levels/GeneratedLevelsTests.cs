@@ -1,0 +1,81 @@
+using Game.Core.Installers;
+using Game.Core.Levels;
+using Support;
+
+namespace Core.Levels;
+
+public class GeneratedLevelsTests
+{
+    public static TheoryData<EGeneratorType> Generators() => new() { EGeneratorType.New, EGeneratorType.Old };
+
+    [Theory]
+    [MemberData(nameof(Generators))]
+    public void EveryLevelOfTheExportRangeHasWholeColoursAndFitsTheTileCount(EGeneratorType generator)
+    {
+        var provider = LevelFixtures.Provider(generator, levels: new LevelsInfoDatabaseAssets());
+        var tiles = LevelFixtures.Assets.Load<TileConfigs>().TilesCount;
+
+        for (var n = 0; n < 10000; n++)
+        {
+            var level = provider.Get(n);
+            var colours = level.BarrelsTotal - level.BarrelsEmpty;
+            Assert.InRange(colours, 1, tiles);
+            Assert.True(level.BarrelSize >= 2, $"Level {n} has tubes of {level.BarrelSize}.");
+            Assert.Equal(colours * level.BarrelSize, level.Collection.Count);
+            Assert.Equal(colours, level.Composition.Distinct().Count());
+            foreach (var group in level.Collection.GroupBy(c => c))
+                Assert.Equal(level.BarrelSize, group.Count());
+            Assert.All(level.Collection, c => Assert.Contains(c, level.Composition));
+        }
+    }
+
+    [Theory]
+    [InlineData(10000)]
+    [InlineData(123456)]
+    [InlineData(int.MaxValue)]
+    public void FarLevelsStillBuild(int n)
+    {
+        foreach (var generator in new[] { EGeneratorType.New, EGeneratorType.Old })
+        {
+            var level = LevelFixtures.Provider(generator).Get(n);
+            Assert.Equal((level.BarrelsTotal - level.BarrelsEmpty) * level.BarrelSize, level.Collection.Count);
+        }
+    }
+
+    [Fact]
+    public void ASampleOfNewGeneratorLevelsCanBeSolvedMovingWholeRuns()
+    {
+        var provider = LevelFixtures.Provider(EGeneratorType.New);
+        var unsolved = new List<int>();
+
+        for (var n = 20; n < 10000; n += 97)
+        {
+            var level = provider.Get(n);
+            var tubes = LevelSolver.Deal(level).Select(t => (IReadOnlyList<int>)t).ToList();
+            if (LevelSolver.Solve(tubes, level.BarrelSize) == null)
+                unsolved.Add(n);
+        }
+
+        Assert.Empty(unsolved);
+    }
+
+    [Fact]
+    public void EveryAuthoredSeedGivesAFairLevel()
+    {
+        var gradient = LevelFixtures.AuthoredGradient();
+        var builder = LevelFixtures.Builder();
+        var generator = new LevelInfoGeneratorNew(gradient);
+        var unsolved = new List<int>();
+
+        foreach (var entry in gradient.Seeds)
+        {
+            var info = generator.Generate(entry.Number);
+            Assert.Equal(entry.Seed, info.Seed);
+            var level = builder.Build(entry.Number, info);
+            if (LevelSolver.Solve(LevelSolver.Deal(level).Select(t => (IReadOnlyList<int>)t).ToList(), level.BarrelSize) == null)
+                unsolved.Add(entry.Number);
+        }
+
+        Assert.Empty(unsolved);
+    }
+}

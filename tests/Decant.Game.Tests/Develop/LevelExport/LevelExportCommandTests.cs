@@ -1,0 +1,95 @@
+using Core.Levels;
+using Develop.LevelExport;
+using Platform.Serialization;
+
+namespace Develop.LevelExport;
+
+public sealed class LevelExportCommandTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("decant-export-").FullName;
+    private readonly StringWriter _stdout = new();
+    private readonly StringWriter _stderr = new();
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private int Run(params string[] args) => LevelExportCommand.Run(args, _stdout, _stderr);
+
+    [Theory]
+    [InlineData(new[] { "--count" }, "--count needs a number")]
+    [InlineData(new[] { "--count", "--out", "x" }, "--count needs a number")]
+    [InlineData(new[] { "--count", "0" }, "at least 1, got '0'")]
+    [InlineData(new[] { "--count", "-3" }, "at least 1, got '-3'")]
+    [InlineData(new[] { "--count=ten" }, "at least 1, got 'ten'")]
+    [InlineData(new[] { "--count", "99999999999" }, "at least 1, got '99999999999'")]
+    [InlineData(new[] { "--out" }, "--out needs a file name")]
+    [InlineData(new[] { "--out=" }, "--out needs a file name")]
+    [InlineData(new[] { "--data-dir" }, "--data-dir needs a folder")]
+    [InlineData(new[] { "--levels", "5" }, "unknown option '--levels'")]
+    [InlineData(new[] { "5" }, "unknown option '5'")]
+    public void NonsenseIsRefusedWithExitCodeTwo(string[] args, string message)
+    {
+        var code = Run(args);
+
+        Assert.Equal(2, code);
+        Assert.Contains(message, _stderr.ToString());
+        Assert.Empty(_stdout.ToString());
+    }
+
+    [Fact]
+    public void WritesTheRequestedLevelsToTheGivenFile()
+    {
+        var path = Path.Combine(_folder, "sub", "out.txt");
+
+        var code = Run("export-levels", "--count", "25", "--out", path);
+
+        Assert.Equal(0, code);
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(25, lines.Length);
+        // What a new player is dealt: the authored opening, then the new generator.
+        var provider = LevelFixtures.Provider();
+        var serializer = new JsonRecordSerializer();
+        for (var n = 0; n < lines.Length; n++)
+            Assert.Equal(serializer.ToJson(LevelValidator.ToField(provider.Get(n))), lines[n]);
+        Assert.Contains(path, _stdout.ToString());
+        Assert.Empty(_stderr.ToString());
+    }
+
+    [Fact]
+    public void WithoutOutTheFileIsLevelsTxtInTheDataFolder()
+    {
+        var code = Run("--count=3", "--data-dir", _folder);
+
+        Assert.Equal(0, code);
+        Assert.Equal(3, File.ReadAllLines(Path.Combine(_folder, "Levels.txt")).Length);
+    }
+
+    [Fact]
+    public void AnUnwritableTargetFailsWithExitCodeOneAndLeavesNoFile()
+    {
+        var blocker = Path.Combine(_folder, "taken");
+        Directory.CreateDirectory(blocker);
+
+        var code = Run("--count", "2", "--out", blocker);
+
+        Assert.Equal(1, code);
+        Assert.NotEmpty(_stderr.ToString());
+        Assert.Equal(new[] { blocker }, Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Fact]
+    public void HelpPrintsTheUsage()
+    {
+        Assert.Equal(0, Run("--help"));
+        Assert.Contains("export-levels [--count N]", _stdout.ToString());
+    }
+
+    [Fact]
+    public void TenThousandLevelsByDefault()
+    {
+        var path = Path.Combine(_folder, "all.txt");
+
+        Assert.Equal(0, Run("--out", path));
+
+        Assert.Equal(10000, File.ReadAllLines(path).Length);
+    }
+}

@@ -1,0 +1,56 @@
+using Core.Levels;
+using Develop.LevelExport;
+using Game.Core.Levels;
+using Platform.Serialization;
+using Platform.Services;
+
+namespace Develop.LevelExport;
+
+public class LevelValidatorTests
+{
+    private const string OldLevelZero =
+        "{\"Size\":4,\"Barrels\":11,\"t\":[{\"a\":[5,0,4,4]},{\"a\":[2,8,7,8]},{\"a\":[3,5,1,5]},{\"a\":[0,4,7,1]}," +
+        "{\"a\":[0,6,2,6]},{\"a\":[3,3,7,0]},{\"a\":[5,8,7,1]},{\"a\":[6,4,3,1]},{\"a\":[2,2,6,8]},{\"a\":[]},{\"a\":[]}]}";
+
+    [Fact]
+    public void TheLineOfOldLevelZeroHoldsElevenTubesTheLastTwoEmpty()
+    {
+        var text = LevelValidator.Export(LevelFixtures.OldProvider(), new JsonRecordSerializer(), 1);
+
+        Assert.Equal(OldLevelZero + "\n", text);
+    }
+
+    [Fact]
+    public void InitializeWritesTenThousandLinesIntoTheDataFolder()
+    {
+        var writer = new MemoryDataFolderWriter();
+        var provider = LevelFixtures.OldProvider();
+
+        new LevelValidator(provider, new JsonRecordSerializer(), writer).Initialize();
+
+        var lines = writer.Files["Levels.txt"].Split('\n');
+        Assert.Equal(10001, lines.Length);
+        Assert.Equal("", lines[^1]);
+        Assert.Equal(OldLevelZero, lines[0]);
+        Assert.StartsWith("{\"Size\":7,\"Barrels\":18,", lines[9999]);
+    }
+
+    [Fact]
+    public void ATubeOfAShortCollectionGetsOnlyWhatIsLeft()
+    {
+        // A hand-made record whose pieces do not fill every tube it claims: the deal stops where they end.
+        var level = new Level(0, 3, 0, 3, new Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new Game.Core.Field.Tiles.TileId[] { 1 });
+
+        var field = LevelValidator.ToField(level);
+
+        Assert.Equal(new[] { new byte[] { 1, 2, 3 }, new byte[] { 4 }, Array.Empty<byte>() }, field.t.Select(t => t.a));
+    }
+
+    [Fact]
+    public void AColourBeyondOneByteFailsInsteadOfWrapping()
+    {
+        var level = new Level(0, 1, 0, 2, new Game.Core.Field.Tiles.TileId[] { 3, 256 }, new Game.Core.Field.Tiles.TileId[] { 3 });
+
+        Assert.Throws<OverflowException>(() => LevelValidator.ToField(level));
+    }
+}
