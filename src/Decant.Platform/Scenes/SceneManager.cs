@@ -31,6 +31,11 @@ public sealed class SceneManager : ISceneEvents
     /// <summary>The services of the open scene, or null before the first load.</summary>
     public SceneScope? Current => _current;
 
+    /// <summary>
+    /// Closes the open scene and opens <paramref name="name"/> at once. Call it between frames or from an
+    /// input handler (clicks are routed before the frame's update hooks); from inside a listener fan-out the
+    /// rest of that fan-out would still reach the closed scene's services.
+    /// </summary>
     public void Load(string name)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
