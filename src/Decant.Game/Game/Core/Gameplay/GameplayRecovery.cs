@@ -1,0 +1,55 @@
+using Game.Common.Animations;
+using Game.Common.Data.Storages;
+using Game.Core.Field.Table;
+using Game.Core.Field.Tiles;
+using Game.Core.Levels;
+
+namespace Game.Core.Gameplay;
+
+/// <summary>Rebuilds the saved table of a level in progress and starts it as a normal start would, without the fill animation.</summary>
+public sealed class GameplayRecovery : IGameplayRecovery
+{
+    private readonly IGameplayEventChannel _gameplayEventChannel;
+    private readonly ILevelProvider _levelProvider;
+    private readonly IProgressStorage _progressStorage;
+    private readonly ITable _table;
+    private readonly ITableBuilder _tableBuilder;
+    private readonly IMoveAnimator _moveAnimator;
+
+    public GameplayRecovery(IGameplayEventChannel gameplayEventChannel, ILevelProvider levelProvider,
+        IProgressStorage progressStorage, ITable table, ITableBuilder tableBuilder, IMoveAnimator moveAnimator)
+    {
+        _gameplayEventChannel = gameplayEventChannel;
+        _levelProvider = levelProvider;
+        _progressStorage = progressStorage;
+        _table = table;
+        _tableBuilder = tableBuilder;
+        _moveAnimator = moveAnimator;
+    }
+
+    public void Recovery(int number)
+    {
+        var level = _levelProvider.Get(number);
+        var save = _progressStorage.LevelSaveData
+                   ?? throw new InvalidOperationException($"There is no saved table to recover level {number} from.");
+        level.UndoLeft = save.UndoLeft;
+        level.UndoCounter = save.UndoCounter;
+        level.AddBarrelCount = save.AddBarrelCount;
+        level.RestartCount = save.RestartCount;
+
+        var tubes = new List<IReadOnlyList<TileId>>(save.Barrels.Count);
+        foreach (var barrel in save.Barrels)
+        {
+            var ids = new List<TileId>(barrel.Items.Count);
+            foreach (var item in barrel.Items)
+                ids.Add(item);
+            tubes.Add(ids);
+        }
+
+        _moveAnimator.StopAll();
+        _table.Clear();
+        // The extra tubes of the add-tube booster are among the saved ones: nothing is added on top.
+        _tableBuilder.Recovery(level, tubes);
+        _gameplayEventChannel.GameStart(new GameStartSignal(level));
+    }
+}
