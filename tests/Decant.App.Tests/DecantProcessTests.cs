@@ -52,6 +52,37 @@ public class DecantProcessTests : IDisposable
         Assert.Equal(0, run.ExitCode);
     }
 
+    [Theory]
+    [InlineData("TileConfigs.json", "{ \"broken\": ")]
+    [InlineData("GameConfigs.json", null)]
+    public void A_broken_or_missing_asset_stops_the_start_with_its_name(string asset, string? content)
+    {
+        var app = DecantProcess.CopyApp(Path.Combine(_data, "app"));
+        var file = Path.Combine(app, "assets", asset);
+        if (content is null) File.Delete(file);
+        else File.WriteAllText(file, content);
+
+        var run = DecantProcess.Run(app, ["--headless", "--frames", "5", "--data-dir", Path.Combine(_data, "save")]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("decant: cannot start:", run.Stderr);
+        Assert.Contains(asset, run.Stderr);
+        Assert.DoesNotContain("   at ", run.Stderr);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_stops_the_start_with_a_reason()
+    {
+        var blocker = Path.Combine(_data, "a-file");
+        File.WriteAllText(blocker, "");
+
+        var run = DecantProcess.Run(["--headless", "--frames", "5", "--data-dir", Path.Combine(blocker, "save")]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("decant: cannot start:", run.Stderr);
+        Assert.DoesNotContain("   at ", run.Stderr);
+    }
+
     [Fact]
     public void Without_a_display_the_window_is_not_tried_and_the_player_is_told_why()
     {

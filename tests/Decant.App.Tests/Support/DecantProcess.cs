@@ -12,8 +12,29 @@ public static class DecantProcess
     public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null) =>
         Run(args, environment, whenStderrSays: null, then: null);
 
+    /// <summary>Runs the copy of decant in <paramref name="appFolder"/> (see <see cref="CopyApp"/>).</summary>
+    public static Result Run(string appFolder, IEnumerable<string> args) =>
+        Run(Path.Combine(appFolder, "decant.dll"), args, null, null, null);
+
+    /// <summary>Copies the built app with its assets, so a test can damage them without touching the build.</summary>
+    public static string CopyApp(string destination)
+    {
+        var source = Path.GetDirectoryName(AppPath)!;
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(destination, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return destination;
+    }
+
     /// <summary>Runs decant; once a line of its error output contains <paramref name="whenStderrSays"/>, calls <paramref name="then"/> with its process id.</summary>
     public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment,
+        string? whenStderrSays, Action<int>? then) =>
+        Run(AppPath, args, environment, whenStderrSays, then);
+
+    private static Result Run(string app, IEnumerable<string> args, Action<IDictionary<string, string?>>? environment,
         string? whenStderrSays, Action<int>? then)
     {
         var start = new ProcessStartInfo("dotnet")
@@ -22,7 +43,7 @@ public static class DecantProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(AppPath);
+        start.ArgumentList.Add(app);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         environment?.Invoke(start.Environment);
 
