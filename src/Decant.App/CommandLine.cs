@@ -3,8 +3,6 @@ namespace Decant.App;
 /// <summary>Reads the options of <c>decant</c>; anything it does not know is an error, never ignored.</summary>
 public static class CommandLine
 {
-    public const string ExportLevelsCommand = "export-levels";
-
     public static readonly string[] Scenes = ["Balls", "Water"];
 
     public const string Usage =
@@ -22,7 +20,8 @@ public static class CommandLine
           --help                show this help
 
         Commands:
-          export-levels         write generated levels as JSON (see 'decant export-levels --help')
+          export-levels         write the levels as they are dealt, one JSON line each
+                                (see 'decant export-levels --help')
         """;
 
     /// <summary>The options, or the reason the arguments are not understood.</summary>

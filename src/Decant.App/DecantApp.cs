@@ -1,3 +1,5 @@
+using Develop.LevelExport;
+
 namespace Decant.App;
 
 /// <summary>The <c>decant</c> command: reads the command line and starts the game or a subcommand.</summary>
@@ -7,6 +9,9 @@ public static class DecantApp
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
+        if (args.Length > 0 && args[0] == LevelExportCommand.Name)
+            return LevelExportCommand.Run(args[1..], stdout, stderr);
+
         var (options, error) = CommandLine.Parse(args);
         if (options is null)
         {

@@ -33,6 +33,19 @@ public class DecantProcessTests : IDisposable
     }
 
     [Fact]
+    public void Export_levels_is_handed_its_own_arguments()
+    {
+        var output = Path.Combine(_data, "levels.txt");
+
+        var run = DecantProcess.Run(["export-levels", "--count", "3", "--out", output]);
+
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        var lines = File.ReadAllLines(output);
+        Assert.Equal(3, lines.Length);
+        Assert.All(lines, line => System.Text.Json.JsonDocument.Parse(line).Dispose());
+    }
+
+    [Fact]
     public void A_headless_run_of_a_fixed_number_of_frames_ends_cleanly()
     {
         var run = DecantProcess.Run(["--headless", "--frames", "120", "--data-dir", _data]);
