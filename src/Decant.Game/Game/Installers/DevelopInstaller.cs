@@ -1,3 +1,4 @@
+using Develop.LevelExport;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +12,8 @@ public sealed class DevelopInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        if (!_context.Develop)
+            return;
+        services.BindInterfacesTo<LevelValidator>();
     }
 }

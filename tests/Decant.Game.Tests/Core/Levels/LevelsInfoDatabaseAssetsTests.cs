@@ -1,0 +1,127 @@
+using Game.Core.Levels;
+
+namespace Core.Levels;
+
+public class LevelsInfoDatabaseAssetsTests
+{
+    private static LevelInfo Info(int total, int empty, int size, int seed, bool shuffle = false) =>
+        new() { Total = total, Empty = empty, Size = size, Seed = seed, Shuffle = shuffle };
+
+    private static (int, int, int, int, bool) Of(LevelInfo i) => (i.Total, i.Empty, i.Size, i.Seed, i.Shuffle);
+
+    private static (int, int, int, int, bool) Edited(LevelsInfoDatabaseAssets a) =>
+        (a.BarrelsTotal, a.BarrelsEmpty, a.BarrelsSize, a.Seed, a.IsRandomRange);
+
+    [Fact]
+    public void TheEditorStartsFromTheDefaults()
+    {
+        var assets = new LevelsInfoDatabaseAssets();
+
+        Assert.Equal((4, 1, 4), (assets.BarrelsTotal, assets.BarrelsEmpty, assets.BarrelsSize));
+    }
+
+    [Fact]
+    public void GetAppendsBlankEntriesUpToTheNumber()
+    {
+        var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9) } };
+
+        var entry = assets.Get(3);
+
+        Assert.Equal(4, assets.Levels.Count);
+        Assert.Same(assets.Levels[3], entry);
+        Assert.Equal((0, 0, 0, 0, false), Of(entry));
+        Assert.Equal((5, 2, 4, 9, false), Of(assets.Levels[0]));
+    }
+
+    [Fact]
+    public void SaveAndLoadCopyBetweenTheEditorAndTheCurrentEntry()
+    {
+        var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9), Info(7, 2, 5, 11, true) }, CurrentLevel = 1 };
+
+        assets.Load();
+        Assert.Equal((7, 2, 5, 11, true), Edited(assets));
+
+        assets.BarrelsTotal = 8;
+        assets.Seed = 12;
+        assets.Save();
+        Assert.Equal((8, 2, 5, 12, true), Of(assets.Levels[1]));
+    }
+
+    [Fact]
+    public void ReloadSavesCallsTheHookThenLoadsWhileReloadWithoutSaveDropsTheEdit()
+    {
+        var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9) } };
+        var seen = new List<int>();
+        assets.onReload = () => seen.Add(assets.Levels[0].Total);
+
+        assets.BarrelsTotal = 6;
+        assets.BarrelsEmpty = 2;
+        assets.BarrelsSize = 4;
+        assets.Seed = 9;
+        assets.Reload();
+        assets.BarrelsTotal = 12;
+        assets.ReloadWithoutSave();
+
+        Assert.Equal(new[] { 6, 6 }, seen);
+        Assert.Equal(6, assets.BarrelsTotal);
+    }
+
+    [Fact]
+    public void NextWithCopyCarriesTheEditedValuesOntoANewLevel()
+    {
+        var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9) }, Copy = true };
+        assets.Load();
+        assets.Seed = 77;
+
+        assets.Next(1);
+
+        Assert.Equal(1, assets.CurrentLevel);
+        Assert.Equal((5, 2, 4, 77, false), Of(assets.Levels[0]));
+        Assert.Equal((5, 2, 4, 77, false), Of(assets.Levels[1]));
+        Assert.Equal((5, 2, 4, 77, false), Edited(assets));
+    }
+
+    [Fact]
+    public void NextWithoutCopyOpensABlankLevelAndNextOntoAnExistingOneLoadsIt()
+    {
+        var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9), Info(7, 2, 5, 11) } };
+        assets.Load();
+
+        assets.Next(1);
+        Assert.Equal((7, 2, 5, 11, false), Edited(assets));
+
+        assets.Next(2);
+        Assert.Equal(3, assets.CurrentLevel);
+        Assert.Equal(4, assets.Levels.Count);
+        Assert.Equal((0, 0, 0, 0, false), Edited(assets));
+    }
+
+    [Theory]
+    [InlineData(5, 2, 3)]
+    [InlineData(5, 5, 0)]
+    [InlineData(2, 7, 0)]
+    public void BackStopsAtLevelZero(int from, int k, int expected)
+    {
+        var assets = new LevelsInfoDatabaseAssets { CurrentLevel = from };
+        assets.Get(from);
+        var calls = 0;
+        assets.onReload = () => calls++;
+
+        assets.Back(k);
+
+        Assert.Equal(expected, assets.CurrentLevel);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void TheHookIsNotPartOfTheAsset()
+    {
+        var json = """{ "Levels": [ { "Total": 3, "Empty": 1, "Size": 4, "Seed": 1, "Shuffle": false } ] }""";
+
+        var assets = Platform.Assets.AssetLoader.Parse<LevelsInfoDatabaseAssets>(json, "LevelsInfoDatabaseAssets.json");
+
+        Assert.Single(assets.Levels);
+        Assert.Null(assets.onReload);
+        Assert.Equal(4, assets.BarrelsTotal);
+    }
+}
