@@ -65,6 +65,28 @@ public class TimeLevelStorageTests
     }
 
     [Fact]
+    public void ATimeIsOnDiskAtOnceWithoutASaveOfTheOtherStorages()
+    {
+        var folder = Directory.CreateTempSubdirectory("decant-times-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, "preferences.json");
+            using (var scope = new StorageScope(new FilePreferenceStore(path, new Log())))
+                scope.Times.SetTime(321, 75);
+
+            var reopened = new FilePreferenceStore(path, new Log());
+            using var next = new StorageScope(reopened);
+
+            Assert.Equal(75, next.Times.GetTime(321));
+            Assert.False(reopened.HasKey("HashesControl"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ANegativeLevelIsOutOfRange()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => _times.GetTime(-1));
