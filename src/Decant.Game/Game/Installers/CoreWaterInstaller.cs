@@ -1,4 +1,8 @@
+using Engine.HierarchyParents;
 using Game.Common.Animations;
+using Game.Core.Field.Skins;
+using Game.Core.Field.Table;
+using Game.Core.Field.Tiles;
 using Game.Core.Field.Tubes;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
@@ -14,9 +18,27 @@ public sealed class CoreWaterInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance(TableView.Create());
+        services.BindInterfacesTo<TableBuilder>();
+        services.BindInterfacesTo<TableTilesBuilder>();
+        services.BindInterfacesTo<TableTubesBuilder>();
+        services.BindInterfacesTo<TableController>();
+        services.BindInterfacesTo<TableAlignerController>();
+        services.BindInterfacesTo<ParentsProvider>();
+        services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());
+        services.BindInterfacesTo<TileSkinDatabase>();
+        services.BindInterfacesTo<TilePool>();
         services.BindInterfacesTo<MoveConfigs>();
         services.BindInterfacesTo<MoveAnimator>();
+        services.BindInterfacesTo<TileWaterFactory>();
         services.BindInterfacesTo<TilesDatabase>();
+        services.BindInstance(_context.Assets.Load<TubeSkinsDatabaseAssets>());
+        services.BindInterfacesTo<TubeSkinsDatabase>();
+        services.BindInterfacesTo<TubeDatabase>();
+        services.BindInterfacesTo<TubeRectDatabase>();
+        services.BindInterfacesTo<TubeWaterFactory>();
+        services.BindInterfacesTo<TubeGlowDatabase>();
+        services.BindInterfacesTo<TubePool>();
         services.BindInterfacesTo<TubesEventSubscriber>();
         services.BindInterfacesTo<TubesEventMediator>();
         services.BindInterfacesTo<TubeEventChannel>();

@@ -2,7 +2,14 @@ using Engine.Input;
 using Engine.Plugins.RemoteConfigs;
 using Game.Common.Compatibility;
 using Game.Common.RemoteConfigs;
+using Engine.Prefabs;
+using Engine.Sprites;
+using Game.Core.Background;
 using Game.Core.Boosters;
+using Game.Core.Field;
+using Game.Core.Field.Skins;
+using Game.Core.Field.Table;
+using Game.Core.Gameplay;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -19,18 +26,31 @@ public sealed class GameInstaller : IInstaller
     {
         services.BindInstance(_context.Assets.Load<LevelsInfoDatabaseAssets>());
         services.BindInstance(_context.Assets.Load<LevelsGradientSettings>());
+        services.BindInstance(_context.Assets.Load<TableCanvasConfigAssets>());
+        services.BindInterfacesTo<GameLauncher>();
         services.BindInterfacesTo<CompatibilityController>();
+        services.BindSelf<BackgroundView>(eager: true);
+        services.BindInterfacesTo<PrefabsDatabase>();
+        services.BindInterfacesTo<SpritesDatabase>();
         services.BindInterfacesTo<LevelProvider>();
         services.BindInterfacesTo<LevelBuilder>();
         services.BindSelf<LevelInfoGeneratorNew>();
         services.BindSelf<LevelInfoGeneratorOld>();
         services.BindInterfacesTo<LevelInfoGeneratorProxy>();
+        services.BindInterfacesTo<LevelsController>();
         services.BindInterfacesTo<RemoteAppConfig>();
         services.BindInterfacesTo<ConfigsEventSubscriber>();
         services.BindInterfacesTo<RemoteConfigsReceiver>();
         services.BindInterfacesTo<RemoteConfigHandler>();
         services.BindInterfacesTo<BoosterEventChannel>();
         services.BindInterfacesTo<BoosterEventSubscriber>();
+        services.BindInterfacesTo<GameplayStart>();
+        services.BindInterfacesTo<GameplayEventChannel>();
+        services.BindInterfacesAndSelfTo<GameplayEventSubscriber>(eager: true);
+        services.BindInterfacesTo<GameQuitController>();
         services.BindInterfacesTo<InputMediator>();
+        services.BindInstance(FieldTemplates.Collection());
+        services.BindInstance(FieldSprites.Collection);
+        services.BindInterfacesTo<TableCanvasConfigProvider>();
     }
 }

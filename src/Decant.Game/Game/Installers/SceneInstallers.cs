@@ -31,6 +31,7 @@ public static class SceneInstallers
             new GameInstaller(context),
             mode,
             new UiInstaller(context),
+            new StandInsInstaller(context),
             new ThemesInstaller(context),
             new DevelopInstaller(context),
         };

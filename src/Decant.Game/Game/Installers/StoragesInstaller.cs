@@ -1,5 +1,6 @@
 using Game.Common.Data;
 using Game.Common.Data.Storages;
+using Game.Core.Gameplay;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -18,6 +19,7 @@ public sealed class StoragesInstaller : IInstaller
         services.BindInterfacesTo<TimeLevelStorage>();
         // The order of the storages below is the order in which they are loaded, saved and digested.
         services.BindInterfacesTo<CurrencyStorage>();
+        services.BindInterfacesTo<CurrentGameInfo>();
         services.BindInterfacesTo<ConfigsStorage>();
         services.BindInterfacesTo<ProgressStorage>();
         services.BindInterfacesTo<SettingsStorage>();

@@ -1,3 +1,4 @@
+using Game.Common.UI;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,5 +12,7 @@ public sealed class UiInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<CanvasFactory>();
+        services.BindInterfacesTo<CanvasProvider>();
     }
 }

@@ -50,14 +50,14 @@ internal sealed class FieldFixture
 
         if (water)
         {
-            var factory = new TubeWaterFactory(Prefabs, Channel, TubeSkins, TubeDatabase, TubeRectDatabase);
+            var factory = new TubeWaterFactory(Prefabs, Channel, TubeSkins, TubeDatabase, GlowDatabase, TubeRectDatabase);
             TubeFactory = factory;
             TubeDestroyer = factory;
             TileFactory = new TileWaterFactory(Prefabs, TileSkins);
         }
         else
         {
-            var factory = new TubeBallsFactory(Prefabs, Channel, TubeSkins, TubeDatabase);
+            var factory = new TubeBallsFactory(Prefabs, Channel, TubeSkins, TubeDatabase, GlowDatabase);
             TubeFactory = factory;
             TubeDestroyer = factory;
             TileFactory = new TileBallsFactory(Prefabs, TileSkins);
@@ -80,6 +80,7 @@ internal sealed class FieldFixture
     public ITileSkinDatabase TileSkins { get; }
     public TubeDatabase TubeDatabase { get; } = new();
     public TubeRectDatabase TubeRectDatabase { get; } = new();
+    public TubeGlowDatabase GlowDatabase { get; } = new();
     public ITubeFactory TubeFactory { get; }
     public ITubeDestroyer TubeDestroyer { get; }
     public ITileFactory TileFactory { get; }

@@ -9,27 +9,31 @@ namespace Game.Core.Field.Tiles;
 /// <summary>One layer of liquid; it grows upwards from its bottom edge while it is poured.</summary>
 public sealed class TileWaterView : Component
 {
-    /// <summary>Authored layer size: the inside width of a water tube and one slot of height.</summary>
-    public static readonly Vector2 LayerSize = new(104f, 100f);
+    /// <summary>
+    /// Authored layer size: the inside width of the glass, and one slot of height plus the overlap that
+    /// reaches down behind the layer below, so the rounded bottom of a layer only shows at the bottom of a tube.
+    /// </summary>
+    public static readonly Vector2 LayerSize = new(120f, 100f + Game.Core.Field.Skins.FieldSprites.LayerOverlap);
 
     public Image Image { get; private set; } = null!;
 
     /// <summary>The height the layer has at full scale.</summary>
     public float AuthoredHeight { get; private set; }
 
-    public static ObjectTemplate CreateTemplate(string name) => new(name, Build);
+    public static ObjectTemplate CreateTemplate(string name, Sprite? sprite = null) => new(name, () => Build(sprite));
 
-    private static Node Build()
+    private static Node Build(Sprite? sprite)
     {
         var root = new Node("Layer");
         var rect = root.EnsureRect();
-        rect.Pivot = new Vector2(0.5f, 0f);
+        rect.Pivot = new Vector2(0.5f, Game.Core.Field.Skins.FieldSprites.LayerOverlap / LayerSize.Y);
         rect.SetSize(LayerSize);
         var view = root.AddComponent<TileWaterView>();
         view.AuthoredHeight = LayerSize.Y;
         view.Image = root.AddComponent<Image>();
         view.Image.RaycastTarget = false;
         view.Image.Type = ImageType.Sliced;
+        view.Image.Sprite = sprite;
         return root;
     }
 

@@ -1,4 +1,6 @@
+using Engine.Data;
 using Engine.Prefabs;
+using Game.Common.Animations;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Tiles;
 
@@ -10,15 +12,18 @@ public sealed class TubeBallsFactory : ITubeFactory, ITubeDestroyer
     private readonly ITubeEventChannel _eventChannel;
     private readonly ITubeSkinsDatabase _tubeSkinsDatabase;
     private readonly ITubeDatabase _tubeDatabase;
+    private readonly IDatabase<TubeId, TubeGlowAnimation> _tubeGlowDatabase;
     private int _tubeIndex;
 
     public TubeBallsFactory(IPrefabsDatabase prefabsDatabase, ITubeEventChannel eventChannel,
-        ITubeSkinsDatabase tubeSkinsDatabase, ITubeDatabase tubeDatabase)
+        ITubeSkinsDatabase tubeSkinsDatabase, ITubeDatabase tubeDatabase,
+        IDatabase<TubeId, TubeGlowAnimation> tubeGlowDatabase)
     {
         _prefabsDatabase = prefabsDatabase;
         _eventChannel = eventChannel;
         _tubeSkinsDatabase = tubeSkinsDatabase;
         _tubeDatabase = tubeDatabase;
+        _tubeGlowDatabase = tubeGlowDatabase;
     }
 
     public ITube Create(ETubeSkin skin)
@@ -28,12 +33,14 @@ public sealed class TubeBallsFactory : ITubeFactory, ITubeDestroyer
         var tube = new TubeBallsController(view, new TilesContainer(), _eventChannel, _tubeIndex++);
         tube.SetSkin(_tubeSkinsDatabase.Get(skin));
         _tubeDatabase.Add(tube.Id, tube);
+        _tubeGlowDatabase.Add(tube.Id, view.GlowAnimation);
         return tube;
     }
 
     public void Destroy(ITube tube)
     {
         _tubeDatabase.Remove(tube.Id);
+        _tubeGlowDatabase.Remove(tube.Id);
         tube.Destroy();
     }
 }

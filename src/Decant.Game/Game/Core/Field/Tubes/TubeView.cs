@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Common.Animations;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Ui;
@@ -12,12 +13,20 @@ namespace Game.Core.Field.Tubes;
 /// </summary>
 public abstract class TubeView : Component
 {
+    private static readonly Color HaloColor = new(0.55f, 0.78f, 1f, 0.16f);
+    private static readonly Color FlashColor = new(1f, 0.86f, 0.45f, 0f);
+
     private readonly Vector2[] _cells = new Vector2[4];
 
     public Button Button { get; private set; } = null!;
     public Node Body { get; private set; } = null!;
     public Image BodyImage { get; private set; } = null!;
     public Image Glow { get; private set; } = null!;
+
+    /// <summary>The steady soft light around the glass; the flashing glow sits over it.</summary>
+    public Image Halo { get; private set; } = null!;
+
+    public TubeGlowAnimation GlowAnimation { get; private set; } = null!;
     public Node FirstSlot { get; private set; } = null!;
     public Node SecondSlot { get; private set; } = null!;
     public Node InputPoint { get; private set; } = null!;
@@ -45,6 +54,15 @@ public abstract class TubeView : Component
         Body = body;
         BodyImage = bodyImage;
         Glow = glow;
+        GlowAnimation = glow.Node.AddComponent<TubeGlowAnimation>();
+        GlowAnimation.Glow = glow;
+        var halo = new Node("Halo", Node);
+        halo.SetAsFirstSibling();
+        halo.EnsureRect().SetSize(glow.Node.Rect!.Size);
+        Halo = halo.AddComponent<Image>();
+        Halo.RaycastTarget = false;
+        Halo.Type = ImageType.Sliced;
+        Halo.Color = HaloColor;
         FirstSlot = new Node("FirstSlot", slotsParent);
         SecondSlot = new Node("SecondSlot", slotsParent);
         InputPoint = new Node("InputPoint", Node);
@@ -53,6 +71,7 @@ public abstract class TubeView : Component
         SlotSpacing = slotSpacing;
         MouthClearance = mouthClearance;
         cells.CopyTo(_cells);
+        glow.Color = FlashColor;
         SetBodyHeight(authoredHeight);
     }
 
@@ -62,6 +81,7 @@ public abstract class TubeView : Component
         Body.Rect.SetSize(new Vector2(width, height));
         var glowRect = Glow.Node.Rect!;
         glowRect.SetSize(new Vector2(glowRect.Size.X, height + (glowRect.Size.X - width)));
+        Halo.Node.Rect!.SetSize(glowRect.Size);
         var bottom = -height * 0.5f;
         FirstSlot.LocalPosition = new Vector3(0, bottom + FirstSlotInset, 0);
         SecondSlot.LocalPosition = new Vector3(0, bottom + FirstSlotInset + SlotSpacing, 0);
@@ -73,5 +93,9 @@ public abstract class TubeView : Component
 
     public void SetBarrel(Sprite? sprite) => BodyImage.Sprite = sprite;
     public void SetBarrelColor(Color color) => BodyImage.Color = color;
-    public void SetGlow(Sprite? sprite) => Glow.Sprite = sprite;
+    public void SetGlow(Sprite? sprite)
+    {
+        Glow.Sprite = sprite;
+        Halo.Sprite = sprite;
+    }
 }

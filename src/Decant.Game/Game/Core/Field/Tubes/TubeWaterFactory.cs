@@ -1,4 +1,6 @@
+using Engine.Data;
 using Engine.Prefabs;
+using Game.Common.Animations;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Tiles;
 
@@ -10,16 +12,19 @@ public sealed class TubeWaterFactory : ITubeFactory, ITubeDestroyer
     private readonly ITubeEventChannel _eventChannel;
     private readonly ITubeSkinsDatabase _tubeSkinsDatabase;
     private readonly ITubeDatabase _tubeDatabase;
+    private readonly IDatabase<TubeId, TubeGlowAnimation> _tubeGlowDatabase;
     private readonly ITubeRectDatabase _tubeRectDatabase;
     private int _tubeIndex;
 
     public TubeWaterFactory(IPrefabsDatabase prefabsDatabase, ITubeEventChannel eventChannel,
-        ITubeSkinsDatabase tubeSkinsDatabase, ITubeDatabase tubeDatabase, ITubeRectDatabase tubeRectDatabase)
+        ITubeSkinsDatabase tubeSkinsDatabase, ITubeDatabase tubeDatabase,
+        IDatabase<TubeId, TubeGlowAnimation> tubeGlowDatabase, ITubeRectDatabase tubeRectDatabase)
     {
         _prefabsDatabase = prefabsDatabase;
         _eventChannel = eventChannel;
         _tubeSkinsDatabase = tubeSkinsDatabase;
         _tubeDatabase = tubeDatabase;
+        _tubeGlowDatabase = tubeGlowDatabase;
         _tubeRectDatabase = tubeRectDatabase;
     }
 
@@ -30,6 +35,7 @@ public sealed class TubeWaterFactory : ITubeFactory, ITubeDestroyer
         var tube = new TubeWaterController(view, new TilesContainer(), _eventChannel, _tubeIndex++);
         tube.SetSkin(_tubeSkinsDatabase.Get(skin));
         _tubeDatabase.Add(tube.Id, tube);
+        _tubeGlowDatabase.Add(tube.Id, view.GlowAnimation);
         _tubeRectDatabase.Add(tube.Id, tube);
         return tube;
     }
@@ -37,6 +43,7 @@ public sealed class TubeWaterFactory : ITubeFactory, ITubeDestroyer
     public void Destroy(ITube tube)
     {
         _tubeDatabase.Remove(tube.Id);
+        _tubeGlowDatabase.Remove(tube.Id);
         _tubeRectDatabase.Remove(tube.Id);
         tube.Destroy();
     }

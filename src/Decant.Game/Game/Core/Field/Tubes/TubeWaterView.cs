@@ -14,15 +14,15 @@ public sealed class TubeWaterView : TubeView
     public const string TemplateName = "TubeWaterView";
 
     // Table units; a layer is one slot high and as wide as the inside of the glass.
-    private const float BodyWidth = 132f;
+    private const float BodyWidth = 140f;
     private const float SlotSpacingUnits = 100f;
-    private const float FirstSlotInsetUnits = 14f;
-    private const float AuthoredHeight = 280f;
+    private const float FirstSlotInsetUnits = 29f;
+    private const float AuthoredHeight = 276f;
     private const float GlowMargin = 56f;
 
     private static readonly Vector2[] LayoutCells =
     {
-        new(250f, 840f), new(206f, 820f), new(166f, 800f), new(146f, 780f),
+        new(250f, 720f), new(212f, 710f), new(172f, 700f), new(150f, 690f),
     };
 
     public Node TilesContainer { get; private set; } = null!;

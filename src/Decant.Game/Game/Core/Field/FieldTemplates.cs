@@ -1,0 +1,23 @@
+using Engine.Prefabs;
+using Game.Core.Field.Skins;
+using Game.Core.Field.Tiles;
+using Game.Core.Field.Tubes;
+
+namespace Game.Core.Field;
+
+/// <summary>The object templates of the field, by the names the factories and the tile skins ask for.</summary>
+public static class FieldTemplates
+{
+    public const string TileBall = "TileBallView";
+    public const string TileWater = "TileWaterView";
+
+    public static PrefabsCollection Collection()
+    {
+        var layer = FieldSprites.Collection.Sprites.First(s => s.Name == FieldSprites.WaterLayer);
+        return new PrefabsCollection(
+            TubeBallsView.CreateTemplate(),
+            TubeWaterView.CreateTemplate(),
+            TileBallView.CreateTemplate(TileBall),
+            TileWaterView.CreateTemplate(TileWater, layer));
+    }
+}

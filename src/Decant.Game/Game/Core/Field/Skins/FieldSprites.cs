@@ -1,0 +1,147 @@
+using System.Numerics;
+using Engine.Sprites;
+using Platform.Rendering;
+
+namespace Game.Core.Field.Skins;
+
+/// <summary>
+/// The field's pictures, painted once per run: a glossy ball with its own mark per colour, the glass of
+/// both tube kinds with their glow, and the liquid layer. Sizes are in table units at one texture pixel per
+/// unit, so a tube of the authored size is drawn pixel for pixel on a 1080-wide layout.
+/// </summary>
+public static class FieldSprites
+{
+    public const string BallPrefix = "Ball.";
+    public const string TubeGlass = "Tube.Glass";
+    public const string TubeGlow = "Tube.Glow";
+    public const string WaterLayer = "Water.Layer";
+
+    /// <summary>Bottom rounding of the glass inside, which the liquid layer repeats.</summary>
+    public const float WaterInnerRadius = 22f;
+
+    /// <summary>How far a layer reaches below its slot, hidden behind the layer under it.</summary>
+    public const float LayerOverlap = 20f;
+
+    private const int Supersample = 4;
+    private const int BallSize = 128;
+
+    private static readonly Lazy<SpritesCollection> Shared = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    public static SpritesCollection Collection => Shared.Value;
+
+    public static string BallName(int index) => BallPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static SpritesCollection Paint()
+    {
+        var sprites = new List<Sprite>();
+        for (var i = 0; i < FieldPalette.Count; i++)
+            sprites.Add(Ball(BallName(i), FieldPalette.At(i), i));
+        sprites.Add(TubeGlassSprite());
+        sprites.Add(Glow());
+        sprites.Add(Layer());
+        return new SpritesCollection(sprites.ToArray());
+    }
+
+    private static Sprite Ball(string name, Color colour, int mark)
+    {
+        var c = new PixelCanvas(BallSize, BallSize, Supersample);
+        var centre = new Vector2(64, 64);
+        const float r = 60f;
+        var light = FieldPalette.IsLight(colour);
+        // A soft contact shadow keeps light balls readable on the dark glass.
+        c.SoftGlow(centre + new Vector2(0, 3), r + 4, new Color(0, 0, 0, 0.45f), 2.2f);
+        c.FillCircle(centre, r, Scale(colour, light ? 0.62f : 0.45f));
+        c.FillCircle(centre - new Vector2(0, 1.5f), r - 2.5f,
+            Platform.Rendering.Paint.Radial(centre + new Vector2(-18, -22), r * 1.55f, Lift(colour, 0.35f), Scale(colour, 0.72f)));
+        // Light bouncing back from below, then the mark, then the shine on top of everything.
+        c.Fill(p => Crescent(p, centre, r - 6), new Color(1, 1, 1, 0.16f));
+        MarkPainter.Paint(c, mark, centre, r * 0.42f, light ? new Color(0, 0, 0, 0.30f) : new Color(1, 1, 1, 0.42f));
+        c.Fill(p => Ellipse(p, centre + new Vector2(-17, -27), new Vector2(27, 15), -28f),
+            Platform.Rendering.Paint.Linear(new Vector2(0, 22), new Vector2(0, 52), new Color(1, 1, 1, 0.85f), new Color(1, 1, 1, 0.05f)));
+        return new Sprite(name, c.ToTexture(name));
+    }
+
+    private static Sprite TubeGlassSprite()
+    {
+        const int w = 140, h = 310;
+        var c = new PixelCanvas(w, h, Supersample);
+        var body = new RectangleF(6, 14, w - 12, h - 18);
+        // Both kinds of tube share the glass; it is nearly clear inside because water is seen through it.
+        Glass(c, body, radius: WaterInnerRadius + 10, highlightAlpha: 0.22f, fillAlpha: 0.07f);
+        Rim(c, w);
+        // Bottom border covers the round end, top border the rim: only the straight glass stretches.
+        return new Sprite(TubeGlass, c.ToTexture(TubeGlass), new Vector4(69, 60, 69, 40));
+    }
+
+    private static void Glass(PixelCanvas c, RectangleF body, float radius, float highlightAlpha, float fillAlpha)
+    {
+        float Shape(Vector2 p) => OpenTube(p, body, radius);
+        c.Fill(Shape, Platform.Rendering.Paint.Linear(new Vector2(body.X, 0), new Vector2(body.X + body.Width, 0),
+            new Color(0.75f, 0.88f, 1f, fillAlpha * 1.6f), new Color(0.75f, 0.88f, 1f, fillAlpha * 0.6f)));
+        c.Fill(p => MathF.Abs(Shape(p) + 2.25f) - 2.25f, new Color(0.86f, 0.93f, 1f, 0.62f));
+        c.Fill(p => MathF.Abs(Shape(p) + 5.25f) - 0.75f, new Color(1, 1, 1, 0.12f));
+        // A long shine down the left side and a short one on the right sell the glass.
+        var top = body.Y + 26;
+        var bottom = body.Y + body.Height - radius * 0.9f;
+        c.Capsule(new Vector2(body.X + 17, top), new Vector2(body.X + 17, bottom), 5.5f, new Color(1, 1, 1, highlightAlpha));
+        c.Capsule(new Vector2(body.X + body.Width - 15, top + 8), new Vector2(body.X + body.Width - 15, top + 60), 3f,
+            new Color(1, 1, 1, highlightAlpha * 0.7f));
+    }
+
+    /// <summary>A tube open at the top: straight walls and a rounded bottom.</summary>
+    private static float OpenTube(Vector2 p, RectangleF body, float radius)
+    {
+        var extended = new RectangleF(body.X, body.Y - radius, body.Width, body.Height + radius);
+        return MathF.Max(PixelCanvas.RoundedBox(p, extended, radius), body.Y - p.Y);
+    }
+
+    private static void Rim(PixelCanvas c, int w)
+    {
+        var rim = new RectangleF(1, 6, w - 2, 17);
+        c.FillRoundedRect(rim, 8.5f, new Color(0.80f, 0.89f, 1f, 0.55f));
+        c.FillRoundedRect(new RectangleF(5, 8, w - 10, 5), 2.5f, new Color(1, 1, 1, 0.55f));
+    }
+
+    private static Sprite Glow()
+    {
+        const int size = 200;
+        var c = new PixelCanvas(size, size, 2);
+        c.FillRoundedRect(new RectangleF(40, 40, size - 80, size - 80), 50, Color.White);
+        c.Blur(18);
+        c.Erase(p => PixelCanvas.RoundedBox(p, new RectangleF(50, 50, size - 100, size - 100), 40));
+        return new Sprite(TubeGlow, c.ToTexture(TubeGlow), new Vector4(99, 99, 99, 99));
+    }
+
+    private static Sprite Layer()
+    {
+        const int w = 120, h = 120;
+        var c = new PixelCanvas(w, h, Supersample);
+        // Square top, rounded bottom like the glass; the liquid is tinted per colour, so paint it white with
+        // a little depth: brighter at the surface, deeper at the walls.
+        c.Fill(p => PixelCanvas.RoundedBox(p, new RectangleF(0, -40, w, h + 40), WaterInnerRadius),
+            Platform.Rendering.Paint.Linear(new Vector2(0, 0), new Vector2(w, 0), new Color(0.82f, 0.82f, 0.82f), new Color(1, 1, 1)));
+        c.Fill(p => PixelCanvas.RoundedBox(p, new RectangleF(w * 0.55f, -40, w * 0.45f, h + 40), WaterInnerRadius), new Color(0.78f, 0.78f, 0.78f, 0.35f));
+        return new Sprite(WaterLayer, c.ToTexture(WaterLayer), new Vector4(24, 24, 24, 0));
+    }
+
+    private static RectangleF Inset(RectangleF r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
+
+    private static Color Scale(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
+
+    private static Color Lift(Color c, float k) => Color.Lerp(c, Color.White, k);
+
+    private static float Ellipse(Vector2 p, Vector2 centre, Vector2 radii, float degrees)
+    {
+        var (s, co) = MathF.SinCos(degrees * MathF.PI / 180f);
+        var d = p - centre;
+        var q = new Vector2(d.X * co + d.Y * s, -d.X * s + d.Y * co) / radii;
+        return q.Length() - 1f;
+    }
+
+    private static float Crescent(Vector2 p, Vector2 centre, float r)
+    {
+        var outer = Vector2.Distance(p, centre) - r;
+        var inner = Vector2.Distance(p, centre - new Vector2(0, 9)) - r;
+        return MathF.Max(outer, -inner);
+    }
+}

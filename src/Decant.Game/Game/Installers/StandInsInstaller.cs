@@ -1,0 +1,25 @@
+using Game.Installers.StandIns;
+using Microsoft.Extensions.DependencyInjection;
+using Platform.Composition;
+
+namespace Game.Installers;
+
+/// <summary>
+/// The least of services whose real forms come later, in one place so each is easy to find and replace:
+/// the window system (only which window is on top), the message dialog (logged), the table fill animation
+/// (the table shows at once) and the restore of a saved level (started afresh).
+/// </summary>
+public sealed class StandInsInstaller : IInstaller
+{
+    private readonly InstallContext _context;
+
+    public StandInsInstaller(InstallContext context) => _context = context;
+
+    public void Install(IServiceCollection services)
+    {
+        services.BindInterfacesTo<StandInWindows>();
+        services.BindInterfacesTo<StandInMessages>();
+        services.BindInterfacesTo<StandInFillAnimator>();
+        services.BindInterfacesTo<StandInRecovery>();
+    }
+}
