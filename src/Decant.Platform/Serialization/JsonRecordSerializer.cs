@@ -74,6 +74,7 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
     {
         switch (value)
         {
+            case null when Nullable.GetUnderlyingType(type) != null: writer.WriteNullValue(); return;
             case null when type == typeof(string): writer.WriteStringValue(""); return;
             case null when IsList(type): writer.WriteStartArray(); writer.WriteEndArray(); return;
             case null: writer.WriteStartObject(); writer.WriteEndObject(); return;
@@ -85,6 +86,8 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
             case float f: writer.WriteNumberValue(float.IsFinite(f) ? f : 0f); return;
             case double d: writer.WriteNumberValue(double.IsFinite(d) ? d : 0d); return;
             case byte or short or ushort or uint or sbyte: writer.WriteNumberValue(Convert.ToInt64(value)); return;
+            case ulong u: writer.WriteNumberValue(u); return;
+            case decimal m: writer.WriteNumberValue(m); return;
             case IList list:
                 writer.WriteStartArray();
                 var elementType = ElementType(type);
@@ -112,6 +115,8 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
     {
         try
         {
+            if (Nullable.GetUnderlyingType(type) is { } underlying)
+                return e.ValueKind == JsonValueKind.Null ? null : ReadValue(e, underlying, null, path);
             if (type == typeof(string))
                 return e.ValueKind == JsonValueKind.String ? e.GetString() : throw Mismatch(path, "a string", e);
             if (type == typeof(bool))
@@ -134,6 +139,11 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
             if (type == typeof(double)) return RequireNumber(e, path).GetDouble();
             if (type == typeof(short)) return RequireNumber(e, path).GetInt16();
             if (type == typeof(byte)) return RequireNumber(e, path).GetByte();
+            if (type == typeof(sbyte)) return RequireNumber(e, path).GetSByte();
+            if (type == typeof(ushort)) return RequireNumber(e, path).GetUInt16();
+            if (type == typeof(uint)) return RequireNumber(e, path).GetUInt32();
+            if (type == typeof(ulong)) return RequireNumber(e, path).GetUInt64();
+            if (type == typeof(decimal)) return RequireNumber(e, path).GetDecimal();
             if (IsList(type))
                 return ReadList(e, type, path);
             if (e.ValueKind != JsonValueKind.Object) throw Mismatch(path, "an object", e);

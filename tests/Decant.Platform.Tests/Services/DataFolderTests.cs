@@ -1,0 +1,111 @@
+using Platform.Logging;
+using Platform.Services;
+using Platform.Storage;
+
+namespace Decant.Platform.Tests.Services;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("decant-data-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    // Names are folders under a temporary root; "relative/xdg" stays relative, as a misconfigured variable would be.
+    [Theory]
+    [InlineData("override", "xdg", "home", "override")]
+    [InlineData(null, "xdg", "home", "xdg/decant")]
+    [InlineData("", "xdg", "home", "xdg/decant")]
+    [InlineData(null, null, "home", "home/.local/share/decant")]
+    [InlineData(null, "relative/xdg", "home", "home/.local/share/decant")]
+    public void The_data_folder_is_the_override_else_xdg_else_home_and_is_created(string? over, string? xdg, string? home, string expected)
+    {
+        string? Rooted(string? p) => string.IsNullOrEmpty(p) || p.StartsWith("relative") ? p : Path.Combine(_root, p);
+
+        var path = DataFolder.Resolve(Rooted(over), Rooted(xdg), Rooted(home));
+
+        Assert.Equal(Path.Combine(_root, expected), path);
+        Assert.True(Directory.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("Levels.txt", true)]
+    [InlineData("levels export.txt", true)]
+    [InlineData("../escape.txt", false)]
+    [InlineData("..", false)]
+    [InlineData("sub/file.txt", false)]
+    [InlineData("sub\\file.txt", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("", false)]
+    [InlineData("a\0b", false)]
+    public void The_writer_refuses_names_that_leave_the_folder(string name, bool allowed)
+    {
+        var writer = new DataFolderWriter(_root);
+
+        if (allowed)
+        {
+            var path = writer.WriteText(name, "line 1\nline 2");
+            Assert.Equal(Path.Combine(_root, name), path);
+            Assert.Equal("line 1\nline 2", File.ReadAllText(path));
+        }
+        else
+        {
+            Assert.Throws<ArgumentException>(() => writer.WriteText(name, "x"));
+            Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_root)!, "escape.txt"));
+        }
+        Assert.Equal(allowed, Throws(() => new MemoryDataFolderWriter().WriteText(name, "x")) == null);
+    }
+
+    private static Exception? Throws(Action a)
+    {
+        try { a(); return null; } catch (Exception e) { return e; }
+    }
+
+    [Fact]
+    public void Crash_reports_are_kept_across_stores_and_taken_once_in_order()
+    {
+        var log = new Log();
+        var first = new FileCrashReportStore(_root, log);
+        first.Record(new InvalidOperationException("first failure"));
+        first.Record(new ArgumentException("second failure"));
+
+        var next = new FileCrashReportStore(_root, log);
+        var reports = next.TakePending();
+
+        Assert.Equal(2, reports.Count);
+        Assert.Contains("first failure", reports[0].Text);
+        Assert.Contains("second failure", reports[1].Text);
+        Assert.True(reports[0].Time <= reports[1].Time);
+        Assert.True(DateTime.UtcNow - reports[1].Time < TimeSpan.FromMinutes(5));
+        Assert.Empty(new FileCrashReportStore(_root, log).TakePending());
+    }
+
+    [Fact]
+    public void A_damaged_crash_file_is_dropped_with_an_error_and_recording_goes_on()
+    {
+        File.WriteAllText(Path.Combine(_root, FileCrashReportStore.FileName), "{{{ not json");
+        var log = new Log();
+        var errors = new List<string>();
+        log.MessageLogged += (_, m) => errors.Add(m);
+        var store = new FileCrashReportStore(_root, log);
+
+        store.Record(new Exception("after the damage"));
+        var taken = store.TakePending();
+
+        Assert.Contains("after the damage", Assert.Single(taken).Text);
+        Assert.NotEmpty(errors);
+    }
+
+    [Fact]
+    public void A_crash_loop_keeps_only_the_latest_reports()
+    {
+        var store = new FileCrashReportStore(_root, new Log());
+        for (var i = 0; i < FileCrashReportStore.MaxReports + 5; i++)
+            store.Record(new Exception($"crash {i}"));
+
+        var taken = store.TakePending();
+
+        Assert.Equal(FileCrashReportStore.MaxReports, taken.Count);
+        Assert.Contains($"crash {FileCrashReportStore.MaxReports + 4}", taken[^1].Text);
+        Assert.Contains("crash 5", taken[0].Text);
+    }
+}

@@ -1,0 +1,71 @@
+using Platform.Text;
+
+namespace Decant.Platform.Tests.Text;
+
+public class FontLocatorTests
+{
+    [Fact]
+    public void The_fontconfig_answer_is_used_when_it_is_a_true_type_file_that_exists()
+    {
+        var locator = new FontLocator(_ => "/fonts/Some.ttf", p => p == "/fonts/Some.ttf");
+        Assert.Equal("/fonts/Some.ttf", locator.Locate("DejaVu Sans", FontLocator.RegularFallbacks));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("/fonts/Bitmap.pcf.gz")]
+    [InlineData("/fonts/Missing.ttf")]
+    public void Otherwise_the_first_existing_fallback_is_used(string? answer)
+    {
+        var fallback = FontLocator.RegularFallbacks[1];
+        var locator = new FontLocator(_ => answer, p => p == fallback);
+        Assert.Equal(fallback, locator.Locate("DejaVu Sans", FontLocator.RegularFallbacks));
+    }
+
+    [Fact]
+    public void No_font_is_a_clear_error_naming_what_was_tried_and_the_package()
+    {
+        var locator = new FontLocator(_ => null, _ => false);
+
+        var e = Assert.Throws<FontNotFoundException>(() => FontLibrary.Locate(locator));
+
+        Assert.Contains("fonts-dejavu-core", e.Message);
+        Assert.Contains("fc-match 'DejaVu Sans'", e.Message);
+        Assert.Contains(FontLocator.RegularFallbacks[0], e.Message);
+        Assert.Equal(FontLocator.RegularFallbacks.Length + 1, e.Tried.Count);
+    }
+
+    [Fact]
+    public void A_missing_bold_face_falls_back_to_the_regular_one()
+    {
+        var locator = new FontLocator(p => p.Contains("Bold") ? null : "/fonts/Regular.ttf", p => p == "/fonts/Regular.ttf");
+
+        var fonts = FontLibrary.Locate(locator);
+
+        Assert.Equal("/fonts/Regular.ttf", fonts.Bold.Path);
+    }
+
+    [Fact]
+    public void The_fonts_carry_the_game_scripts_and_take_new_letters_later()
+    {
+        var fonts = FontLibrary.Placeholder();
+        foreach (var c in "Aé ЖΩĞ★✓×…€")
+            Assert.True(fonts.Default.Contains(c), $"missing U+{(int)c:X4}");
+        var version = fonts.Default.Version;
+
+        Assert.False(fonts.AddText("abc"));
+        Assert.True(fonts.AddText("日本語"));
+        Assert.True(fonts.Default.Contains('本'));
+        Assert.True(fonts.Bold.Contains('語'));
+        Assert.Equal(version + 1, fonts.Default.Version);
+        Assert.Equal(fonts.Default.Codepoints.Count, fonts.Default.Codepoints.Distinct().Count());
+    }
+
+    [Fact]
+    public void On_this_machine_a_true_type_font_is_found()
+    {
+        var fonts = FontLibrary.Locate();
+        Assert.True(File.Exists(fonts.Default.Path));
+        Assert.EndsWith(".ttf", fonts.Default.Path, StringComparison.OrdinalIgnoreCase);
+    }
+}
