@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 namespace Engine.Helpers;
 
 public sealed class CollectionsHelper : ICollectionsHelper
 {
     private readonly SeededRandom _clockRandom = new(Environment.TickCount);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Shuffle<T>(IList<T> list, SeededRandom random)
     {
         ArgumentNullException.ThrowIfNull(list);

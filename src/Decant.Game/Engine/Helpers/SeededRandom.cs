@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Helpers;
 
 /// <summary>
@@ -13,6 +15,8 @@ public sealed class SeededRandom
     private int _inext;
     private int _inextp;
 
+    // Levels are dealt in bulk (the export, benchmarks): skip the slow first tier of the JIT.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SeededRandom(int seed)
     {
         var d = seed == int.MinValue ? int.MaxValue : Math.Abs(seed);
@@ -42,6 +46,7 @@ public sealed class SeededRandom
     }
 
     /// <summary>The next value, from 0 to 2147483646.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Next()
     {
         if (++_inext >= 56) _inext = 1;
