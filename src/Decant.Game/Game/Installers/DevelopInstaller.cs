@@ -1,4 +1,5 @@
 using Develop.LevelExport;
+using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -14,6 +15,7 @@ public sealed class DevelopInstaller : IInstaller
     {
         if (!_context.Develop)
             return;
+        services.BindInterfacesTo<LevelDebugSubscriber>();
         services.BindInterfacesTo<LevelValidator>();
     }
 }
