@@ -1,4 +1,5 @@
 using Game.Installers;
+using Microsoft.Extensions.DependencyInjection;
 using Platform;
 using Platform.Assets;
 using Platform.Headless;
@@ -19,7 +20,8 @@ internal static class GameRun
 {
     public const int Failure = 1;
 
-    public static int Execute(AppOptions options, TextWriter stderr)
+    /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
+    public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
     {
         IPlatformBackend backend;
         try
@@ -45,10 +47,19 @@ internal static class GameRun
         }
 
         using var stop = new StopSignal();
+        // Callbacks of the simulated SDKs run on other threads; what escapes there is kept like the rest.
+        UnhandledExceptionEventHandler otherThreads = (_, e) => Report(platform, e.ExceptionObject as Exception, stderr);
+        AppDomain.CurrentDomain.UnhandledException += otherThreads;
+        var started = false;
         try
         {
-            using var game = new GameApplication(host, platform, new GameOptions { Develop = options.Develop });
+            using var game = new GameApplication(host, platform, new GameOptions
+            {
+                Develop = options.Develop,
+                ExtraSceneServices = extraSceneServices,
+            });
             game.LoadScene(options.Scene);
+            started = true;
             host.Log.Info($"scene {options.Scene} started");
             // A window paces itself to the display; a headless run left going would spin a core instead.
             RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null);
@@ -58,18 +69,35 @@ internal static class GameRun
             stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
             return Failure;
         }
-        catch (AssetException e)
+        catch (AssetException e) when (!started)
         {
             stderr.WriteLine($"decant: cannot start: {e.Message}");
             return Failure;
         }
         catch (Exception e)
         {
-            platform.CrashReports.Record(e);
-            stderr.WriteLine($"decant: the game stopped on an unexpected error: {e.Message}");
-            stderr.WriteLine(e);
+            Report(platform, e, stderr);
             return Failure;
         }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= otherThreads;
+        }
+    }
+
+    private static void Report(PlatformServices platform, Exception? error, TextWriter stderr)
+    {
+        if (error is null) return;
+        try
+        {
+            platform.CrashReports.Record(error);
+        }
+        catch (Exception storeError)
+        {
+            stderr.WriteLine($"decant: the crash report could not be kept: {storeError.Message}");
+        }
+        stderr.WriteLine($"decant: the game stopped on an unexpected error: {error.Message}");
+        stderr.WriteLine(error);
     }
 
     private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced)
