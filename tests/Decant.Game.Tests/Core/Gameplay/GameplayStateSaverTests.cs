@@ -69,4 +69,38 @@ public class GameplayStateSaverTests
         Assert.Equal(-1, progress.LevelSaveNumber);
         Assert.Equal("1 1 1", string.Join(" ", progress.LevelSaveData!.Barrels[0].Items));
     }
+
+    [Fact]
+    public void Balls_landing_after_the_win_do_not_mark_the_won_table_as_in_progress_again()
+    {
+        var table = new FakeTable(3, "1 1 1", "");
+        var progress = new ProgressStorage();
+        var info = new GameInfo { Level = MakeLevel(4) };
+        var saver = new GameplayStateSaver(table, progress, info);
+        saver.OnPushed(table[0]);
+
+        saver.OnGameOver(new GameOverSignal(info.Level, 9, true));
+        saver.OnPushed(table[0]);
+        Assert.Equal(-1, progress.LevelSaveNumber);
+
+        // The next level saves again as usual.
+        info.Level = MakeLevel(5);
+        saver.OnPushed(table[1]);
+        Assert.Equal(5, progress.LevelSaveNumber);
+    }
+
+    [Fact]
+    public void A_booster_after_the_win_saves_again()
+    {
+        var table = new FakeTable(3, "1 1 1");
+        var progress = new ProgressStorage();
+        var info = new GameInfo { Level = MakeLevel(4) };
+        var saver = new GameplayStateSaver(table, progress, info);
+        saver.OnGameOver(new GameOverSignal(info.Level!, 0, false));
+
+        saver.OnBoosterApply(EBoosterType.Restart);
+        saver.OnPushed(table[0]);
+
+        Assert.Equal(4, progress.LevelSaveNumber);
+    }
 }

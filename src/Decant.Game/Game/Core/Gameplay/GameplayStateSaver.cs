@@ -2,6 +2,7 @@ using Game.Common.Data.Storages;
 using Game.Core.Boosters;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
+using Game.Core.Levels;
 
 namespace Game.Core.Gameplay;
 
@@ -11,6 +12,7 @@ public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, 
     private readonly ITable _table;
     private readonly IProgressStorage _progressStorage;
     private readonly ICurrentGameInfo _currentGameInfo;
+    private Level? _wonLevel;
 
     public GameplayStateSaver(ITable table, IProgressStorage progressStorage, ICurrentGameInfo currentGameInfo)
     {
@@ -19,12 +21,27 @@ public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, 
         _currentGameInfo = currentGameInfo;
     }
 
-    public void OnPushed(ITube tube) => Save();
+    public void OnPushed(ITube tube)
+    {
+        // The win is announced from the same pushed event, before this listener sees it, and balls of
+        // earlier moves may still land afterwards: saving then would mark the won table as in progress
+        // again, and the next launch would reopen a finished level.
+        if (_wonLevel != null && ReferenceEquals(_wonLevel, _currentGameInfo.Level)) return;
+        Save();
+    }
 
-    public void OnBoosterApply(EBoosterType boosterType) => Save();
+    public void OnBoosterApply(EBoosterType boosterType)
+    {
+        _wonLevel = null;
+        Save();
+    }
 
     // The saved table stays until the next save overwrites it; only its level number is dropped.
-    public void OnGameOver(GameOverSignal signal) => _progressStorage.LevelSaveNumber = -1;
+    public void OnGameOver(GameOverSignal signal)
+    {
+        _wonLevel = signal.Level;
+        _progressStorage.LevelSaveNumber = -1;
+    }
 
     private void Save()
     {

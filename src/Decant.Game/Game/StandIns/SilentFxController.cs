@@ -1,0 +1,9 @@
+using Game.Core.Fx;
+
+namespace Game.StandIns;
+
+/// <summary>Stand-in until the sounds and vibration land: game events make no sound yet.</summary>
+public sealed class SilentFxController : IFxController
+{
+    public void Play(EFxGameType type) { }
+}
