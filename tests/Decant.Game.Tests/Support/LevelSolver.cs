@@ -13,15 +13,19 @@ public static class LevelSolver
     /// Moves (source → target, by tube index) that sort the tubes, or null when the search finds none
     /// within <paramref name="maxStates"/> distinct positions. A returned solution has been replayed and checked.
     /// </summary>
-    public static IReadOnlyList<(int From, int To)>? Solve(IReadOnlyList<IReadOnlyList<int>> tubes, int capacity,
+    public static IReadOnlyList<(int From, int To)>? Solve(IEnumerable<IEnumerable<int>> tubes, int capacity,
         int maxStates = 2_000_000)
     {
-        var state = new Search(tubes, capacity, maxStates);
-        var moves = state.Run();
-        if (moves != null && !IsSolvedBy(tubes, capacity, moves))
+        var stacks = tubes.Select(t => (IReadOnlyList<int>)t.ToList()).ToList();
+        var moves = new Search(stacks, capacity, maxStates).Run();
+        if (moves != null && !IsSolvedBy(stacks, capacity, moves))
             throw new InvalidOperationException("The solver produced a sequence that does not sort the table.");
         return moves;
     }
+
+    /// <summary>Solves a level as the table deals it.</summary>
+    public static IReadOnlyList<(int From, int To)>? Solve(Level level, int maxStates = 2_000_000) =>
+        Solve(Deal(level), level.BarrelSize, maxStates);
 
     /// <summary>The tubes of a level as the table deals them: tube b gets the pieces b × size onwards, bottom first.</summary>
     public static List<List<int>> Deal(Level level)
@@ -38,7 +42,7 @@ public static class LevelSolver
     }
 
     /// <summary>Replays the moves with the game's rules; false on an illegal move or an unsorted end.</summary>
-    public static bool IsSolvedBy(IReadOnlyList<IReadOnlyList<int>> tubes, int capacity, IEnumerable<(int From, int To)> moves)
+    public static bool IsSolvedBy(IEnumerable<IEnumerable<int>> tubes, int capacity, IEnumerable<(int From, int To)> moves)
     {
         var stacks = tubes.Select(t => t.ToList()).ToList();
         foreach (var (from, to) in moves)

@@ -33,7 +33,7 @@ public static class LevelExportCommand
     /// Runs the command with the arguments after <c>export-levels</c> (a leading <c>export-levels</c> is
     /// skipped). Returns 0 on success, 1 when the file cannot be written, 2 when the arguments are wrong.
     /// </summary>
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader? assets = null)
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
         var (options, error) = Parse(args);
         if (error != null)
@@ -50,7 +50,7 @@ public static class LevelExportCommand
 
         try
         {
-            var text = LevelValidator.Export(CreateProvider(assets ?? new AssetLoader()), new JsonRecordSerializer(), options.Count);
+            var text = LevelValidator.Export(CreateProvider(new AssetLoader()), new JsonRecordSerializer(), options.Count);
             var path = options.OutFile != null
                 ? Path.GetFullPath(options.OutFile)
                 : Path.Combine(DataFolder.Resolve(options.DataDir), LevelValidator.FileName);

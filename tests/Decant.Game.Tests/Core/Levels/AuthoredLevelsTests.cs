@@ -28,16 +28,13 @@ public class AuthoredLevelsTests
         return tubes;
     }
 
-    private static IReadOnlyList<(int From, int To)>? Solve(IEnumerable<List<int>> tubes, int size) =>
-        LevelSolver.Solve(tubes.Select(t => (IReadOnlyList<int>)t).ToList(), size);
-
     [Theory]
     [MemberData(nameof(OpeningLevels))]
     public void EveryOpeningLevelCanBeSolvedMovingWholeRuns(int n)
     {
         var level = Get(n);
 
-        Assert.NotNull(Solve(LevelSolver.Deal(level), level.BarrelSize));
+        Assert.NotNull(LevelSolver.Solve(level));
     }
 
     [Fact]
@@ -62,7 +59,7 @@ public class AuthoredLevelsTests
         Assert.True(single >= 0, "No tube holds exactly one tile after the quick move.");
         var colour = tubes[single][0];
         Assert.Contains(tubes, t => t.Count >= 2 && t.Count < level.BarrelSize && t[^1] == colour);
-        var solution = Solve(tubes, level.BarrelSize);
+        var solution = LevelSolver.Solve(tubes, level.BarrelSize);
         Assert.NotNull(solution);
         Assert.InRange(solution!.Count, 1, 3);
     }
@@ -73,6 +70,6 @@ public class AuthoredLevelsTests
         var level = Get(2);
         var tubes = AfterQuickMove(level, 1, 2);
 
-        Assert.NotNull(Solve(tubes, level.BarrelSize));
+        Assert.NotNull(LevelSolver.Solve(tubes, level.BarrelSize));
     }
 }

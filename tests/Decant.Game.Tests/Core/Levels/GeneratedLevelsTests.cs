@@ -51,8 +51,7 @@ public class GeneratedLevelsTests
         for (var n = 20; n < 10000; n += 97)
         {
             var level = provider.Get(n);
-            var tubes = LevelSolver.Deal(level).Select(t => (IReadOnlyList<int>)t).ToList();
-            if (LevelSolver.Solve(tubes, level.BarrelSize) == null)
+            if (LevelSolver.Solve(level) == null)
                 unsolved.Add(n);
         }
 
@@ -72,7 +71,7 @@ public class GeneratedLevelsTests
             var info = generator.Generate(entry.Number);
             Assert.Equal(entry.Seed, info.Seed);
             var level = builder.Build(entry.Number, info);
-            if (LevelSolver.Solve(LevelSolver.Deal(level).Select(t => (IReadOnlyList<int>)t).ToList(), level.BarrelSize) == null)
+            if (LevelSolver.Solve(level) == null)
                 unsolved.Add(entry.Number);
         }
 

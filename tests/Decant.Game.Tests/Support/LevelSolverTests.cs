@@ -1,0 +1,35 @@
+namespace Support;
+
+public class LevelSolverTests
+{
+    [Fact]
+    public void ADeadPositionHasNoSolution()
+    {
+        int[][] tubes = [[0, 1], [1, 0]];
+
+        Assert.Null(LevelSolver.Solve(tubes, 2));
+    }
+
+    [Fact]
+    public void ASolutionReplaysToASortedTable()
+    {
+        int[][] tubes = [[0, 1, 0, 1], [1, 0, 1, 0], [], []];
+
+        var moves = LevelSolver.Solve(tubes, 4);
+
+        Assert.NotNull(moves);
+        Assert.True(LevelSolver.IsSolvedBy(tubes, 4, moves!));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 2)]
+    [InlineData(1, 0)]
+    public void ReplayRejectsIllegalMoves(int from, int to)
+    {
+        // 0 → 0 is no move, 0 → 2 lands blue on red, 1 → 0 fills a full tube.
+        int[][] tubes = [[0, 0, 1], [1, 1], [0]];
+
+        Assert.False(LevelSolver.IsSolvedBy(tubes, 3, [(from, to)]));
+    }
+}
