@@ -132,5 +132,7 @@ public class DecantProcessTests : IDisposable
         var pixels = Enumerable.Range(0, image.Width * image.Height).Select(i => image.PixelAt(i % image.Width, i / image.Width)).ToArray();
         Assert.All(pixels, p => Assert.Equal(0xFFu, p & 0xFF));
         Assert.Contains(pixels, p => (p & 0xFFFFFF00) != 0);
+        // The scene draws its field over the background: one colour everywhere means nothing reached the picture.
+        Assert.True(pixels.Distinct().Count() > 1, "the screenshot is a single colour");
     }
 }
