@@ -8,10 +8,15 @@ public class AuthoredLevelsTests
 {
     private static readonly LevelsInfoDatabaseAssets Authored = LevelFixtures.AuthoredLevels();
 
-    public static TheoryData<int> OpeningLevels()
+    public static TheoryData<int> OpeningLevels() => LevelsFrom(0);
+
+    // The tutorial level is one finished tube until its quick move; every later level starts unsorted.
+    public static TheoryData<int> LevelsAfterTheTutorial() => LevelsFrom(1);
+
+    private static TheoryData<int> LevelsFrom(int first)
     {
         var data = new TheoryData<int>();
-        for (var n = 0; n < Authored.Levels.Count; n++) data.Add(n);
+        for (var n = first; n < Authored.Levels.Count; n++) data.Add(n);
         return data;
     }
 
@@ -35,6 +40,15 @@ public class AuthoredLevelsTests
         var level = Get(n);
 
         Assert.NotNull(LevelSolver.Solve(level));
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelsAfterTheTutorial))]
+    public void NoLevelAfterTheTutorialStartsWithAFinishedTube(int n)
+    {
+        var level = Get(n);
+
+        Assert.DoesNotContain(LevelSolver.Deal(level), t => t.Count == level.BarrelSize && t.All(p => p == t[0]));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class LevelBuilder : ILevelBuilder
                 collection.Add(colour);
         _collections.Shuffle(collection, random);
 
-        return new Level(number, info.Total, info.Empty, info.Size, collection.AsReadOnly(), composition)
+        return new Level(number, info.Total, info.Empty, info.Size, collection.AsReadOnly(), Array.AsReadOnly(composition))
         {
             UndoLeft = _configs.MaxUndo,
             Random = random,
