@@ -143,7 +143,9 @@ public class GameplayStartTests
 
         public Fill(List<string> log) => _log = log;
 
+        public bool IsPlaying => false;
         public void Play() => _log.Add("fill");
+        public void Stop() => _log.Add("fill stopped");
     }
 
     private sealed class TableWatcher : IGameStartListener

@@ -1,5 +1,6 @@
 using Game.Core.Field.Skins;
 using Game.Core.Field.Tiles;
+using Game.Core.Field.Tubes;
 using Game.Core.Levels;
 
 namespace Core.Field.Table;
@@ -102,6 +103,7 @@ public class TableBuildTests
         Assert.All(tubes, t => Assert.True(t.Rect.IsDestroyed));
         Assert.All(tubes, t => Assert.False(field.TubeDatabase.Has(t.Id)));
         Assert.All(tubes, t => Assert.False(field.TubeRectDatabase.Has(t.Id)));
+        Assert.All(tubes, t => Assert.False(field.GlowDatabase.Has(t.Id)));
         Assert.DoesNotContain(field.NewTile(tiles[0].Id), tiles);
     }
 
@@ -118,6 +120,7 @@ public class TableBuildTests
         Assert.Equal(new[] { 0, 1, 2 }, ids);
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, field.Table.Container.Select(t => (int)t.Id).OrderBy(i => i));
         Assert.All(field.Table.Container, t => Assert.Same(t, field.TubeDatabase.Get(t.Id)));
+        Assert.All(field.Table.Container, t => Assert.Same(t.Rect.GetComponent<TubeView>()!.GlowAnimation, field.GlowDatabase.Get(t.Id)));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static class FieldSprites
     public const float WaterInnerRadius = 22f;
 
     /// <summary>How far a layer reaches below its slot, hidden behind the layer under it.</summary>
-    public const float LayerOverlap = 20f;
+    public const float LayerOverlap = 30f;
 
     private const int Supersample = 4;
     private const int BallSize = 128;

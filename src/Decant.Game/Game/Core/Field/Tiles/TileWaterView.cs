@@ -13,7 +13,7 @@ public sealed class TileWaterView : Component
     /// Authored layer size: the inside width of the glass, and one slot of height plus the overlap that
     /// reaches down behind the layer below, so the rounded bottom of a layer only shows at the bottom of a tube.
     /// </summary>
-    public static readonly Vector2 LayerSize = new(120f, 100f + Game.Core.Field.Skins.FieldSprites.LayerOverlap);
+    public static readonly Vector2 LayerSize = new(116f, 100f + Game.Core.Field.Skins.FieldSprites.LayerOverlap);
 
     public Image Image { get; private set; } = null!;
 

@@ -16,13 +16,13 @@ public sealed class TubeWaterView : TubeView
     // Table units; a layer is one slot high and as wide as the inside of the glass.
     private const float BodyWidth = 140f;
     private const float SlotSpacingUnits = 100f;
-    private const float FirstSlotInsetUnits = 29f;
-    private const float AuthoredHeight = 276f;
+    private const float FirstSlotInsetUnits = 39f;
+    private const float AuthoredHeight = 310f;
     private const float GlowMargin = 56f;
 
     private static readonly Vector2[] LayoutCells =
     {
-        new(250f, 720f), new(212f, 710f), new(172f, 700f), new(150f, 690f),
+        new(250f, 740f), new(212f, 760f), new(172f, 860f), new(150f, 860f),
     };
 
     public Node TilesContainer { get; private set; } = null!;
