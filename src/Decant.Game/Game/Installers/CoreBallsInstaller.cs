@@ -39,7 +39,14 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<TubeGlowDatabase>();
         services.BindInterfacesTo<TubeBallsFactory>();
         services.BindInterfacesTo<TubePool>();
+        services.BindInterfacesTo<TubeBallsSelectAnimator>();
+        services.BindSelf<BallsMoverMultipleController>();
+        services.BindSelf<BallsMoverSimpleController>();
+        services.BindInterfacesTo<BallsMoverStrategy>();
         services.BindInterfacesTo<MoveHistory>();
+        services.BindInterfacesTo<TubeSelectHandlerProxy>();
+        services.BindSelf<TubeSimpleSelectHandler>();
+        services.BindSelf<TubeAutoSelectHandler>();
         services.BindInterfacesTo<TubesEventSubscriber>();
         services.BindInterfacesTo<TubesEventMediator>();
         services.BindInterfacesTo<TubeEventChannel>();

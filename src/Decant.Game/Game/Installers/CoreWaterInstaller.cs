@@ -39,6 +39,7 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TubeWaterFactory>();
         services.BindInterfacesTo<TubeGlowDatabase>();
         services.BindInterfacesTo<TubePool>();
+        services.BindInterfacesTo<TubeWaterSelectAnimator>();
         services.BindInterfacesTo<TubesEventSubscriber>();
         services.BindInterfacesTo<TubesEventMediator>();
         services.BindInterfacesTo<TubeEventChannel>();

@@ -7,7 +7,8 @@ namespace Game.Installers;
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
 /// the window system (only which window is on top), the message dialog (logged), the table fill animation
-/// (the table shows at once) and the restore of a saved level (started afresh).
+/// (the table shows at once), the sounds and vibration (silent), the confetti (a short pause before its
+/// callback) and the no-move prompt (logged).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
@@ -20,6 +21,8 @@ public sealed class StandInsInstaller : IInstaller
         services.BindInterfacesTo<StandInWindows>();
         services.BindInterfacesTo<StandInMessages>();
         services.BindInterfacesTo<StandInFillAnimator>();
-        services.BindInterfacesTo<StandInRecovery>();
+        services.BindInterfacesTo<SilentFxController>();
+        services.BindInterfacesTo<PauseConfettiFxPlayer>();
+        services.BindInterfacesTo<LoggedNoMoveMessage>();
     }
 }

@@ -1,6 +1,6 @@
 using Game.Core.Fx;
 
-namespace Game.StandIns;
+namespace Game.Installers.StandIns;
 
 /// <summary>Stand-in until the sounds and vibration land: game events make no sound yet.</summary>
 public sealed class SilentFxController : IFxController

@@ -1,7 +1,7 @@
 using Game.Core.Hints;
 using Platform.Logging;
 
-namespace Game.StandIns;
+namespace Game.Installers.StandIns;
 
 /// <summary>Stand-in until the no-move hint lands: it notes in the log when no useful move is left.</summary>
 public sealed class LoggedNoMoveMessage : INoMoveMessage

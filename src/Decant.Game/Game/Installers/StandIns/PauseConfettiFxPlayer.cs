@@ -1,7 +1,7 @@
 using Engine.CoroutineManager;
 using Game.Core.Fx;
 
-namespace Game.StandIns;
+namespace Game.Installers.StandIns;
 
 /// <summary>
 /// Stand-in until the confetti shows land: a short pause in place of the show, then the callback, which

@@ -1,0 +1,129 @@
+using Game.Common.Animations;
+using Game.Common.Data.Storages;
+using Game.Common.UI;
+using Game.Core.Boosters;
+using Game.Core.Field.Mover;
+using Game.Core.Field.Table;
+using Game.Core.Gameplay;
+using Game.Installers;
+using Platform.Storage;
+using Support;
+
+namespace Game.Tests.Scenarios;
+
+/// <summary>Ball levels played to the win by tapping tubes, and a level in progress that survives a restart of the game.</summary>
+public class BallsPlayTests
+{
+    private static List<List<int>> Contents(ITable table) =>
+        table.Container.Select(t => t.Container.Reverse().Select(tile => (int)tile.Id).ToList()).ToList();
+
+    private static string Describe(ITable table) => string.Join(" | ", Contents(table).Select(t => string.Join(" ", t)));
+
+    private static void WaitForFlights(SceneHarness harness)
+    {
+        var animator = (MoveAnimator)harness.Get<IMoveAnimator>();
+        Assert.True(harness.RunUntil(() => animator.Count == 0, 300), "the flights never ended");
+    }
+
+    private static void StartedOn(SceneHarness harness, int level)
+    {
+        var info = harness.Get<ICurrentGameInfo>();
+        Assert.True(harness.RunUntil(() => info.Level?.Id == level, 30), $"level {level} did not start");
+        harness.Step(2);
+    }
+
+    private static void Tap(SceneHarness harness, ITable table, int from, int to)
+    {
+        harness.Click(table.Container[from].Rect);
+        harness.Click(table.Container[to].Rect);
+        WaitForFlights(harness);
+    }
+
+    private static IReadOnlyList<(int From, int To)> Solve(SceneHarness harness)
+    {
+        var table = harness.Get<ITable>();
+        var size = harness.Get<ICurrentGameInfo>().Level!.BarrelSize;
+        return LevelSolver.Solve(Contents(table), size) ?? throw new InvalidOperationException("No solution found.");
+    }
+
+    private static void PlayToWin(SceneHarness harness, int level)
+    {
+        var table = harness.Get<ITable>();
+        var progress = harness.Get<IProgressStorage>();
+        var coins = harness.Get<ICurrencyStorage>().Coins;
+        var played = harness.Get<ICurrentGameInfo>().Level!;
+        foreach (var (from, to) in Solve(harness))
+        {
+            var before = Describe(table);
+            Tap(harness, table, from, to);
+            Assert.True(before != Describe(table), $"tap {from}>{to} on {before} moved nothing; selected {harness.Get<Game.Core.Field.Tubes.ITubeSelector>().SelectTube?.Id}; rects {string.Join(", ", table.Container.Select(t => t.Rect.WorldPosition))}");
+        }
+
+        var windows = harness.Get<IWindowsStack>();
+        Assert.True(harness.RunUntil(() => windows.Peek()?.Type == EWindowType.GameOver, 240), $"no game-over window: {Describe(table)}, top {windows.Peek()?.Type}, windows {windows.Count}, last {progress.LastLevel}");
+        Assert.True(harness.Get<ISortedCondition>().CheckTableSorted(table));
+        Assert.Equal(level + 1, progress.LastLevel);
+        Assert.Equal(level + 1, progress.CurrentLevel);
+        Assert.Equal(-1, progress.LevelSaveNumber);
+        Assert.Equal(coins + played.BarrelSize * (played.BarrelsTotal - played.BarrelsEmpty), harness.Get<ICurrencyStorage>().Coins);
+    }
+
+    [Fact]
+    public void Level_0_and_a_generated_level_are_won_by_tapping_tubes()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        StartedOn(harness, 0);
+        // Level 0 is dealt for the tutorial, which first moves one ball over without animation.
+        var table = harness.Get<ITable>();
+        harness.Get<ITilesMover>().MoveQuick(table.Container[0], table.Container[1]);
+        PlayToWin(harness, 0);
+
+        const int generated = 40;
+        harness.Get<IProgressStorage>().LastLevel = generated;
+        harness.Get<IGameplayStart>().Start(generated);
+        StartedOn(harness, generated);
+        PlayToWin(harness, generated);
+        Assert.DoesNotContain(harness.LogMessages, m => m.Level == Platform.Logging.LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_level_left_in_the_middle_comes_back_with_its_table_and_counters_and_nothing_to_undo()
+    {
+        var store = new MemoryPreferenceStore();
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls, store);
+        StartedOn(harness, 0);
+        const int level = 12;
+        harness.Get<IProgressStorage>().LastLevel = level;
+        harness.Get<IGameplayStart>().Start(level);
+        StartedOn(harness, level);
+
+        var table = harness.Get<ITable>();
+        var moves = Solve(harness);
+        Tap(harness, table, moves[0].From, moves[0].To);
+        Tap(harness, table, moves[1].From, moves[1].To);
+        // The undo booster's steps: lower any lift, take the move back, count it, announce it.
+        var running = harness.Get<ICurrentGameInfo>().Level!;
+        harness.Get<Game.Core.Field.Tubes.ITubeSelector>().Unselect();
+        harness.Get<ITilesMover>().Undo();
+        running.UndoLeft -= 1;
+        running.UndoCounter += 1;
+        harness.Get<IBoosterEventChannel>().Apply(EBoosterType.Undo);
+        WaitForFlights(harness);
+        Tap(harness, table, moves[1].From, moves[1].To);
+        var saved = Describe(table);
+        var counters = (running.UndoLeft, running.UndoCounter, running.RestartCount, running.AddBarrelCount);
+        Assert.True(harness.Get<ITilesMover>().IsCanUndo);
+
+        harness.Reopen();
+        StartedOn(harness, level);
+
+        var restored = harness.Get<ICurrentGameInfo>().Level!;
+        Assert.Equal(saved, Describe(harness.Get<ITable>()));
+        Assert.Equal(counters, (restored.UndoLeft, restored.UndoCounter, restored.RestartCount, restored.AddBarrelCount));
+        Assert.False(harness.Get<ITilesMover>().IsCanUndo);
+        Assert.Equal(level, harness.Get<IProgressStorage>().LevelSaveNumber);
+
+        // The restored level plays on to the win.
+        PlayToWin(harness, level);
+    }
+}
