@@ -128,10 +128,12 @@ public sealed class SceneRenderer
         var ppu = sprite.PixelsPerUnit <= 0 ? 1f : sprite.PixelsPerUnit;
         var size = max - min;
         float left = b.X / ppu, bottom = b.Y / ppu, right = b.Z / ppu, top = b.W / ppu;
-        // Borders larger than the rectangle shrink together so the corners still meet.
+        // Borders larger than the rectangle shrink so the corners still meet, by one factor for both
+        // axes: a rounded corner stays round (a pill keeps its half-circle ends at any height).
         var sx = left + right > size.X && left + right > 0 ? size.X / (left + right) : 1f;
         var sy = bottom + top > size.Y && bottom + top > 0 ? size.Y / (bottom + top) : 1f;
-        left *= sx; right *= sx; bottom *= sy; top *= sy;
+        var k = MathF.Min(sx, sy);
+        left *= k; right *= k; bottom *= k; top *= k;
 
         Span<float> xs = [min.X, min.X + left, max.X - right, max.X];
         Span<float> ys = [min.Y, min.Y + bottom, max.Y - top, max.Y];

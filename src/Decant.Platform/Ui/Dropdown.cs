@@ -28,6 +28,19 @@ public sealed class Dropdown : Selectable
     /// <summary>Font size of the rows; 0: half the control's height.</summary>
     public float ItemFontSize { get; set; }
 
+    /// <summary>Shows the chosen option's text; kept up to date by the dropdown.</summary>
+    public Label? CaptionLabel
+    {
+        get => _caption;
+        set
+        {
+            _caption = value;
+            RefreshShownValue();
+        }
+    }
+
+    private Label? _caption;
+
     public int Value
     {
         get => _value;
@@ -36,11 +49,23 @@ public sealed class Dropdown : Selectable
             var v = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
             if (v == _value) return;
             _value = v;
+            RefreshShownValue();
             ValueChanged?.Invoke(v);
         }
     }
 
-    public void SetValueWithoutNotify(int value) => _value = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
+    public void SetValueWithoutNotify(int value)
+    {
+        _value = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
+        RefreshShownValue();
+    }
+
+    /// <summary>Puts the chosen option's text in the caption (call after changing <see cref="Options"/>).</summary>
+    public void RefreshShownValue()
+    {
+        if (_caption == null) return;
+        _caption.Text = _value < Options.Count ? Options[_value] : "";
+    }
 
     /// <summary>Local bounds (lower-left, upper-right) of the open list's row <paramref name="index"/>.</summary>
     public void RowBounds(int index, out Vector2 min, out Vector2 max)

@@ -357,4 +357,39 @@ public class SceneRendererTests
         scene.Host.ClickNode(button.Node);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void A_pill_keeps_round_ends_when_its_corners_shrink()
+    {
+        var (scene, canvas) = Scene();
+        using var _s = scene;
+        var sprite = new Sprite("pill", Tex, new Vector4(20, 20, 20, 20)); // corners 20 units: taller than the rectangle
+        var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 20), sprite);
+        image.Type = ImageType.Sliced;
+
+        var corners = Draw(scene).Where(d => d.Source.Width == 20 && d.Source.Height == 20).ToList();
+
+        Assert.Equal(4, corners.Count);
+        Assert.All(corners, d => Assert.Equal(new Vector2(10, 10), d.Size));
+    }
+
+    [Fact]
+    public void A_dropdown_caption_follows_the_choice()
+    {
+        var (scene, canvas) = Scene();
+        using var _s = scene;
+        var node = TestScene.AddRect(canvas, "Dropdown", 100, 100, 200, 50);
+        var dropdown = node.AddComponent<Dropdown>();
+        dropdown.Options.AddRange(["Red", "Green"]);
+        var caption = new Node("Caption", node).AddComponent<Label>();
+        dropdown.CaptionLabel = caption;
+        Assert.Equal("Red", caption.Text);
+
+        scene.Host.ClickNode(node);
+        scene.Backend.Click(new Vector2(200, 225)); // the second row: rows start just below the control
+        scene.Host.Step(2);
+
+        Assert.Equal(1, dropdown.Value);
+        Assert.Equal("Green", caption.Text);
+    }
 }
