@@ -108,6 +108,21 @@ public class TableBuildTests
     }
 
     [Fact]
+    public void A_tube_back_from_the_pool_shows_no_glow_left_from_its_last_level()
+    {
+        var field = new FieldFixture();
+        var tube = field.NewTube();
+        var glow = field.GlowDatabase.Get(tube.Id);
+        glow.ShowQuick();
+        field.TubePool.Put(tube);
+
+        var again = field.TubePool.Get(ETubeSkin.Default);
+
+        Assert.Same(tube, again);
+        Assert.Equal(0f, glow.Alpha);
+    }
+
+    [Fact]
     public void Tubes_are_numbered_in_creation_order_and_pooled_tubes_keep_their_number()
     {
         var field = new FieldFixture();

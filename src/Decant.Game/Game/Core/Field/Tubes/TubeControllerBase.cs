@@ -75,7 +75,12 @@ public abstract class TubeControllerBase : ITube
         _view.SetBodyHeight(_view.AuthoredBodyHeight + (size - 2) * step);
     }
 
-    public void SetActive(bool active) => _view.Node.SetActive(active);
+    public void SetActive(bool active)
+    {
+        _view.Node.SetActive(active);
+        // A tube back from the pool must not show a glow left over from its last level.
+        if (active) _view.GlowAnimation.OnActivated();
+    }
 
     public void SetEnable(bool enable) => _enable = enable;
 
