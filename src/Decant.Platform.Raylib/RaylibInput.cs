@@ -29,9 +29,13 @@ internal static class RaylibInput
             AddCharacter(input, codepoint);
     }
 
+    // An indexed loop rather than List.Contains, which may box the enum through the default comparer.
     private static void AddOnce(List<Key> keys, Key key)
     {
-        if (key != Key.None && !keys.Contains(key)) keys.Add(key);
+        if (key == Key.None) return;
+        for (var i = 0; i < keys.Count; i++)
+            if (keys[i] == key) return;
+        keys.Add(key);
     }
 
     private static void AddCharacter(InputSnapshot input, int codepoint)

@@ -15,7 +15,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
     private const int GlOne = 1;
     private readonly Dictionary<int, RlTexture> _textures = new();
-    private readonly Dictionary<FontAsset, Font> _fonts = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<FontAsset, (Font Font, int Version)> _fonts = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectangleF> _clips = new();
     private byte[] _utf8 = new byte[256];
     private RenderTexture2D _target;
@@ -166,9 +166,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         foreach (var texture in _textures.Values) Raylib_cs.Raylib.UnloadTexture(texture);
         _textures.Clear();
-        var fallback = Raylib_cs.Raylib.GetFontDefault();
-        foreach (var font in _fonts.Values)
-            if (font.Texture.Id != fallback.Texture.Id) Raylib_cs.Raylib.UnloadFont(font);
+        foreach (var (font, _) in _fonts.Values) Unload(font);
         _fonts.Clear();
         if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
         _target = default;
@@ -205,15 +203,27 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return uploaded;
     }
 
+    /// <summary>The loaded font, loaded again when letters were added to the asset since (a new translation).</summary>
     private Font FontFor(FontAsset asset)
     {
-        if (_fonts.TryGetValue(asset, out var font)) return font;
-        font = File.Exists(asset.Path) ? LoadFont(asset) : default;
+        if (_fonts.TryGetValue(asset, out var cached))
+        {
+            if (cached.Version == asset.Version) return cached.Font;
+            // Text already batched this frame still points at the old atlas.
+            Rlgl.DrawRenderBatchActive();
+            Unload(cached.Font);
+        }
+        var font = File.Exists(asset.Path) ? LoadFont(asset) : default;
         // A font the library cannot read must not take the window down; the built-in one keeps text legible.
         if (!Raylib_cs.Raylib.IsFontValid(font)) font = Raylib_cs.Raylib.GetFontDefault();
         else Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        _fonts[asset] = font;
+        _fonts[asset] = (font, asset.Version);
         return font;
+    }
+
+    private static void Unload(Font font)
+    {
+        if (font.Texture.Id != Raylib_cs.Raylib.GetFontDefault().Texture.Id) Raylib_cs.Raylib.UnloadFont(font);
     }
 
     private static Font LoadFont(FontAsset asset)

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Decant.App.Tests.Support;
+using Platform.Raylib;
+using Platform.Rendering;
+using Platform.Text;
+
+namespace Decant.App.Tests.Raylib;
+
+/// <summary>What the window shows for each kind of draw, read back through the screenshot.</summary>
+[Collection(WindowCollection.Name)]
+public class RaylibRendererTests : IDisposable
+{
+    private static readonly Color Background = new(0, 0, 1);
+    private readonly string _folder = Directory.CreateTempSubdirectory("decant-draw-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    public static TheoryData<string, float, (int X, int Y)[], (int X, int Y)[]> Sprites => new()
+    {
+        // A 100 x 40 bar whose centre sits at (200, 300).
+        { "level", 0f, [(160, 300), (240, 300), (200, 285)], [(200, 250), (200, 350), (140, 300)] },
+        // Turned a quarter, it stands upright about the same centre.
+        { "quarter turn", 90f, [(200, 255), (200, 345), (190, 300)], [(160, 300), (240, 300)] },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(Sprites))]
+    public void A_sprite_covers_its_rectangle_turned_about_its_origin(string name, float rotation, (int X, int Y)[] inside, (int X, int Y)[] outside)
+    {
+        var red = SolidTexture(255, 0, 0);
+        var image = Draw(renderer => renderer.DrawSprite(new SpriteDraw(red, new RectangleF(0, 0, 4, 4),
+            new Vector2(200, 300), new Vector2(100, 40), new Vector2(50, 20), rotation, Color.White)));
+
+        foreach (var (x, y) in inside) Assert.True(image.PixelAt(x, y) == 0xFF0000FF, $"{name}: ({x}, {y}) should be red");
+        foreach (var (x, y) in outside) Assert.True(image.PixelAt(x, y) == 0x0000FFFF, $"{name}: ({x}, {y}) should be background");
+    }
+
+    [WindowFact]
+    public void Translucent_drawing_blends_with_what_is_under_it_and_the_picture_stays_opaque()
+    {
+        var white = SolidTexture(255, 255, 255);
+        var image = Draw(renderer => renderer.DrawSprite(new SpriteDraw(white, new RectangleF(0, 0, 4, 4),
+            new Vector2(100, 100), new Vector2(50, 50), Vector2.Zero, 0, new Color(1, 0, 0, 0.5f))));
+
+        var blended = image.PixelAt(125, 125);
+        Assert.InRange((int)(blended >> 24), 120, 135); // half red
+        Assert.InRange((int)((blended >> 8) & 0xFF), 120, 135); // half the blue background
+        Assert.Equal(0xFFu, blended & 0xFF);
+    }
+
+    [WindowFact]
+    public void A_clip_keeps_drawing_inside_it_and_ends_with_its_pair()
+    {
+        var red = SolidTexture(255, 0, 0);
+        var image = Draw(renderer =>
+        {
+            renderer.BeginClip(new RectangleF(100, 100, 50, 50));
+            renderer.BeginClip(new RectangleF(120, 0, 500, 500)); // nested: only the overlap remains
+            renderer.DrawSprite(new SpriteDraw(red, new RectangleF(0, 0, 4, 4), new Vector2(0, 0), new Vector2(540, 400), Vector2.Zero, 0, Color.White));
+            renderer.EndClip();
+            renderer.EndClip();
+            renderer.DrawSprite(new SpriteDraw(red, new RectangleF(0, 0, 4, 4), new Vector2(300, 500), new Vector2(20, 20), Vector2.Zero, 0, Color.White));
+        });
+
+        Assert.Equal(0xFF0000FFu, image.PixelAt(130, 130));
+        Assert.Equal(0x0000FFFFu, image.PixelAt(110, 130)); // inside the outer clip, outside the inner one
+        Assert.Equal(0x0000FFFFu, image.PixelAt(130, 200));
+        Assert.Equal(0xFF0000FFu, image.PixelAt(310, 510)); // after the clips, the whole window again
+    }
+
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quad_shows_whichever_way_round_its_corners_are_listed(bool clockwise)
+    {
+        var green = SolidTexture(0, 255, 0);
+        Vector2[] corners = [new(100, 100), new(200, 100), new(200, 200), new(100, 200)];
+        if (!clockwise) Array.Reverse(corners);
+        var uv = new Vector2(2, 2);
+        var image = Draw(renderer => renderer.DrawQuad(new QuadDraw(green, corners[0], corners[1], corners[2], corners[3],
+            uv, uv, uv, uv, Color.White)));
+
+        Assert.Equal(0x00FF00FFu, image.PixelAt(150, 150));
+        Assert.Equal(0x0000FFFFu, image.PixelAt(250, 150));
+    }
+
+    [WindowFact]
+    public void Letters_added_to_a_font_after_its_first_use_get_their_own_glyphs()
+    {
+        FontAsset font;
+        try
+        {
+            font = FontLibrary.Locate().Default;
+        }
+        catch (FontNotFoundException e)
+        {
+            Assert.Fail($"the window tests need DejaVu Sans (fonts-dejavu-core): {e.Message}");
+            return;
+        }
+        using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
+        var renderer = backend.Renderer;
+        const char Letter = '\u0556'; // Armenian Feh: wide, and in no language the game ships
+        Assert.False(font.Contains(Letter));
+
+        var before = renderer.MeasureText(font, Letter.ToString(), 64, 0).X;
+        font.AddCodepoints([Letter]);
+        var after = renderer.MeasureText(font, Letter.ToString(), 64, 0).X;
+
+        // A letter the loaded atlas lacks is drawn as a question mark.
+        Assert.Equal(renderer.MeasureText(font, "?", 64, 0).X, before);
+        Assert.True(after > before * 1.2f, $"the Feh ({after}) should be wider than a question mark ({before})");
+    }
+
+    private PngImage Draw(Action<IRenderer> draw)
+    {
+        using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
+        for (var frame = 0; frame < 2; frame++)
+        {
+            backend.Renderer.BeginFrame(Background);
+            draw(backend.Renderer);
+            backend.Renderer.EndFrame();
+        }
+        var path = Path.Combine(_folder, "frame.png");
+        Assert.True(backend.SaveScreenshot(path));
+        return PngImage.Read(File.ReadAllBytes(path));
+    }
+
+    private static Texture SolidTexture(byte r, byte g, byte b)
+    {
+        var pixels = new byte[4 * 4 * 4];
+        for (var i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (r, g, b, 255);
+        return new Texture("solid", 4, 4, pixels);
+    }
+}
