@@ -90,7 +90,7 @@ public sealed class GameHost : IDisposable
         _behaviours.Clear();
 
         CanvasLayout.Apply(World, screen);
-        _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown);
+        _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown, _router.FocusedField, Clock.Time);
         Backend.Audio.Update(dt);
     }
 

@@ -24,10 +24,13 @@ public sealed class SceneRenderer
     /// <summary>Letter spacing used for a font size, the same for measuring and drawing.</summary>
     public static float LetterSpacing(float fontSize) => fontSize / 20f;
 
-    public void Draw(World world, IRenderer renderer, Vector2 screen, Dropdown? openDropdown = null)
+    public void Draw(World world, IRenderer renderer, Vector2 screen, Dropdown? openDropdown = null,
+        InputField? focusedField = null, float time = 0f)
     {
         _renderer = renderer;
         _screenHeight = screen.Y;
+        // The caret blinks twice a second in the label of the field being typed into.
+        _caretLabel = focusedField is { IsFocused: true } && time % 1f < 0.5f ? focusedField.TextLabel : null;
         renderer.BeginFrame(world.Camera.BackgroundColor);
         _layers.Collect(world);
         var layers = _layers.Layers;
@@ -70,7 +73,7 @@ public sealed class SceneRenderer
     private void DrawImage(Image image, float alpha)
     {
         var rect = image.Node.Rect!;
-        var tint = Tint(image.Color, alpha);
+        var tint = Tint(image.Color * StateTint(image), alpha);
         if (tint.A <= 0f) return;
         var sprite = image.Sprite;
         var texture = sprite?.Texture ?? _white;
@@ -82,6 +85,8 @@ public sealed class SceneRenderer
             DrawSliced(image.Node, sprite, min, max, tint);
             return;
         }
+        if (image.PreserveAspect && region.Width > 0 && region.Height > 0)
+            FitAspect(region.Width / region.Height, ref min, ref max);
         var fill = Math.Clamp(image.FillAmount, 0f, 1f);
         switch (image.FillMethod)
         {
@@ -108,9 +113,41 @@ public sealed class SceneRenderer
         DrawPart(image.Node, texture, region, min, max, tint);
     }
 
+    /// <summary>Shrinks [min, max] about its centre to the given width-to-height ratio.</summary>
+    private static void FitAspect(float aspect, ref Vector2 min, ref Vector2 max)
+    {
+        var size = max - min;
+        if (size.X <= 0 || size.Y <= 0) return;
+        var centre = (min + max) / 2;
+        var fitted = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+        min = centre - fitted / 2;
+        max = centre + fitted / 2;
+    }
+
+    /// <summary>
+    /// The pressed or disabled tint of the control this graphic shows: the control's target graphic, or,
+    /// without one, the first image on the control's own node.
+    /// </summary>
+    private static Color StateTint(Graphic graphic)
+    {
+        if (graphic.TintSource is { } source) return source.Enabled ? source.StateTint : Color.White;
+        var components = graphic.Node.ComponentList;
+        Selectable? control = null;
+        Graphic? first = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Selectable { Enabled: true, TargetGraphic: null } s when control == null: control = s; break;
+                case Image or RawImage when first == null: first = (Graphic)components[i]; break;
+            }
+        }
+        return control != null && first == graphic ? control.StateTint : Color.White;
+    }
+
     private void DrawRawImage(RawImage raw, float alpha)
     {
-        var tint = Tint(raw.Color, alpha);
+        var tint = Tint(raw.Color * StateTint(raw), alpha);
         if (tint.A <= 0f) return;
         var rect = raw.Node.Rect!;
         var texture = raw.Texture ?? _white;
@@ -212,7 +249,6 @@ public sealed class SceneRenderer
 
     private void DrawLabel(Label label, float alpha)
     {
-        if (label.Text.Length == 0) return;
         var font = label.Font ?? DefaultFont;
         if (font == null) return;
         var color = Tint(label.Color, alpha);
@@ -220,7 +256,24 @@ public sealed class SceneRenderer
         var rect = label.Node.Rect!;
         var layout = label.Layout;
         layout.Update(label, font, rect.Size, _renderer);
-        DrawLines(label.Node, font, layout, rect.LocalMin, rect.Size, label.Alignment, color);
+        if (label.Text.Length > 0)
+            DrawLines(label.Node, font, layout, rect.LocalMin, rect.Size, label.Alignment, color);
+        if (label == _caretLabel) DrawCaret(label, layout, rect.LocalMin, rect.Size, color);
+    }
+
+    private Label? _caretLabel;
+
+    private void DrawCaret(Label label, LabelLayout layout, Vector2 min, Vector2 size, Color color)
+    {
+        var (h, v) = Split(label.Alignment);
+        var lines = Math.Max(1, layout.Lines.Count);
+        var height = layout.FontSize;
+        var total = height + (lines - 1) * layout.LineHeight;
+        var top = min.Y + size.Y - v * (size.Y - total) - (lines - 1) * layout.LineHeight;
+        var width = layout.Widths.Count > 0 ? layout.Widths[^1] : 0f;
+        var x = min.X + h * (size.X - width) + width + height * 0.06f;
+        var thickness = MathF.Max(2f, height * 0.07f);
+        DrawPart(label.Node, _white, new RectangleF(0, 0, 1, 1), new Vector2(x, top - height), new Vector2(x + thickness, top), color);
     }
 
     private void DrawLines(Node node, FontAsset font, LabelLayout layout, Vector2 min, Vector2 size, TextAlignment alignment, Color color)

@@ -9,5 +9,8 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>The control whose state tints this graphic when it is not on the control's own node.</summary>
+    internal Selectable? TintSource { get; set; }
+
     protected internal override void OnAdded() => Node.EnsureRect();
 }

@@ -1,11 +1,39 @@
 using Platform.Nodes;
+using Platform.Rendering;
 
 namespace Platform.Ui;
 
 /// <summary>A control that takes presses when interactable. Presses reach it through a raycast target on its node or below.</summary>
 public abstract class Selectable : Component
 {
+    private Graphic? _targetGraphic;
+
     public bool Interactable { get; set; } = true;
+
+    /// <summary>How the control shows being pressed or disabled on its target graphic.</summary>
+    public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
+
+    /// <summary>Multiplies the target graphic's colour while pressed.</summary>
+    public Color PressedTint { get; set; } = new(0.8f, 0.8f, 0.8f);
+
+    /// <summary>Multiplies the target graphic's colour while not interactable (no change unless set).</summary>
+    public Color DisabledTint { get; set; } = Color.White;
+
+    /// <summary>The graphic that shows the state; null: the first image on the control's own node.</summary>
+    public Graphic? TargetGraphic
+    {
+        get => _targetGraphic;
+        set
+        {
+            if (_targetGraphic != null && _targetGraphic.TintSource == this) _targetGraphic.TintSource = null;
+            _targetGraphic = value;
+            if (value != null) value.TintSource = this;
+        }
+    }
+
+    /// <summary>The colour factor for the current state.</summary>
+    public Color StateTint =>
+        Transition == SelectableTransition.None ? Color.White : !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     /// <summary>True while the pointer that pressed this control is still down.</summary>
     public bool IsPressed { get; internal set; }

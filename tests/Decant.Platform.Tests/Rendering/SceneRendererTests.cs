@@ -392,4 +392,42 @@ public class SceneRendererTests
         Assert.Equal(1, dropdown.Value);
         Assert.Equal("Green", caption.Text);
     }
+
+    [Fact]
+    public void A_pressed_button_darkens_its_image_until_released_and_a_target_graphic_elsewhere_follows_too()
+    {
+        var (scene, canvas) = Scene();
+        using var _s = scene;
+        var button = scene.AddButton(canvas, "Button", 100, 100);
+        var other = scene.AddButton(canvas, "Other", 300, 100);
+        var badge = TestScene.AddRect(canvas, "Badge", 300, 300, 20, 20).GetComponent<Image>()!;
+        other.TargetGraphic = badge;
+        other.Interactable = false;
+        other.DisabledTint = new Color(1, 1, 1, 0.5f);
+
+        scene.Backend.PressAt(new Vector2(150, 130));
+        scene.Host.Frame();
+        var pressed = scene.Backend.RecordingRenderer.Sprites.Select(d => d.Tint).ToList();
+        scene.Backend.ReleaseAt(new Vector2(150, 130));
+        scene.Host.Frame();
+        var released = scene.Backend.RecordingRenderer.Sprites.Select(d => d.Tint).ToList();
+
+        Assert.Equal([button.PressedTint, Color.White, new Color(1, 1, 1, 0.5f)], pressed);
+        Assert.Equal([Color.White, Color.White, new Color(1, 1, 1, 0.5f)], released);
+    }
+
+    [Fact]
+    public void Preserve_aspect_fits_the_sprite_inside_the_rectangle()
+    {
+        var (scene, canvas) = Scene();
+        using var _s = scene;
+        var wide = new Sprite("wide", new Texture("w", 40, 20, new byte[40 * 20 * 4]));
+        var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 100), wide);
+        image.PreserveAspect = true;
+
+        var d = Assert.Single(Draw(scene));
+
+        Assert.Equal(new Vector2(100, 50), d.Size);
+        Assert.Equal(new Vector2(50, 25), d.Origin);
+    }
 }

@@ -1,3 +1,4 @@
+using Platform.Rendering;
 using System.Numerics;
 using Platform.Headless;
 using Platform.Input;
@@ -58,8 +59,18 @@ public class ControlInputTests
         scene.Host.Frame();
         Assert.Equal("", field.Text);
 
+        text.Node.Rect!.SetSize(new Vector2(300, 50));
+        scene.Host.SceneRenderer.DefaultFont = new FontAsset("f", "", 32, []);
         scene.Host.ClickNode(node);
         Assert.True(field.IsFocused);
+        // A caret blinks in the empty field: a thin bar in some frames of each second, none in others.
+        var caretFrames = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            scene.Host.Frame();
+            if (scene.Backend.RecordingRenderer.Sprites.Any(d => d.Size.X <= 3 && d.Size.Y > 20)) caretFrames++;
+        }
+        Assert.InRange(caretFrames, 20, 40);
         scene.Backend.TypeText("héllo\u0007");
         scene.Host.Frame();
         scene.Backend.PressKey(Key.Backspace);
