@@ -66,14 +66,16 @@ public class FieldAssetsTests
     }
 
     [Fact]
-    public void The_default_tube_skin_has_its_glass_and_glow()
+    public void Every_tube_skin_has_its_glass_glow_and_a_tint_of_its_own()
     {
         var skins = new TubeSkinsDatabase(Assets.Load<TubeSkinsDatabaseAssets>(), new Engine.Sprites.SpritesDatabase(new[] { FieldSprites.Collection }));
 
-        var skin = skins.Get(ETubeSkin.Default);
+        var all = Enum.GetValues<ETubeSkin>().Select(skins.Get).ToArray();
 
-        Assert.Equal(FieldSprites.TubeGlass, skin.Barrel!.Name);
-        Assert.Equal(FieldSprites.TubeGlow, skin.Glow!.Name);
+        Assert.All(all, s => Assert.NotNull(s.Barrel));
+        Assert.All(all, s => Assert.NotNull(s.Glow));
+        Assert.Equal(all.Length, all.Select(s => s.Color).Distinct().Count());
+        Assert.Equal(Color.White, skins.Get(ETubeSkin.Default).Color);
     }
 
     /// <summary>No two colours closer than a clear step in RGB space, so neighbours in a tube never blur together.</summary>
@@ -100,8 +102,8 @@ public class FieldAssetsTests
             {
                 var tube = field.NewTube(level.Size);
                 var view = tube.Rect.GetComponent<Game.Core.Field.Tubes.TubeView>()!;
-                // The body plus the room a lifted piece needs above the mouth.
-                var height = view.BodySize.Y + view.MouthClearance;
+                // The tap area holds the body and the room a lifted piece needs above the mouth.
+                var height = view.HitArea.Rect!.Size.Y;
                 for (var total = level.Total; total <= level.Total + gameConfigs.MaxAddBarrelTile(level.Number); total++)
                 {
                     if (total < 6) continue;

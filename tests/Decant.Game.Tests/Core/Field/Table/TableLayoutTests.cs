@@ -50,6 +50,24 @@ public class TableLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Neighbouring_tap_areas_never_overlap(bool water)
+    {
+        for (var count = 2; count <= 32; count++)
+        {
+            var field = new FieldFixture(water);
+            var tubes = Enumerable.Range(0, count).Select(_ => field.NewTube(4)).ToArray();
+            field.Table.SetTubes(tubes);
+
+            var areas = tubes.Select(t => t.Rect.GetComponent<TubeView>()!.HitArea.Rect!).ToArray();
+            for (var i = 0; i < areas.Length; i++)
+            for (var j = i + 1; j < areas.Length; j++)
+                Assert.False(Overlap(areas[i], areas[j]), $"{count} tubes: {i} and {j}");
+        }
+    }
+
     [Fact]
     public void Aligning_no_tubes_is_an_error()
     {
@@ -117,5 +135,19 @@ public class TableLayoutTests
         var provider = new TableCanvasConfigProvider(FieldFixture.CanvasConfigs);
 
         Assert.Same(FieldFixture.CanvasConfigs.Configs[item].Config, provider.Get(count));
+    }
+
+    private static bool Overlap(Platform.Nodes.RectTransform a, Platform.Nodes.RectTransform b)
+    {
+        var (aMin, aMax) = Bounds(a);
+        var (bMin, bMax) = Bounds(b);
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
+    }
+
+    private static (System.Numerics.Vector2 Min, System.Numerics.Vector2 Max) Bounds(Platform.Nodes.RectTransform r)
+    {
+        var min = r.Node.TransformPoint(new System.Numerics.Vector3(r.LocalMin, 0));
+        var max = r.Node.TransformPoint(new System.Numerics.Vector3(r.LocalMin + r.Size, 0));
+        return (new(min.X, min.Y), new(max.X, max.Y));
     }
 }

@@ -16,6 +16,9 @@ public abstract class TubeView : Component
     private static readonly Color HaloColor = new(0.55f, 0.78f, 1f, 0.16f);
     private static readonly Color FlashColor = new(1f, 0.86f, 0.45f, 0f);
 
+    // Generous enough for a finger, small enough not to reach a neighbour in any layout cell used up to 32 tubes.
+    private const float HitMargin = 12f;
+
     private readonly Vector2[] _cells = new Vector2[4];
 
     public Button Button { get; private set; } = null!;
@@ -27,6 +30,9 @@ public abstract class TubeView : Component
     public Image Halo { get; private set; } = null!;
 
     public TubeGlowAnimation GlowAnimation { get; private set; } = null!;
+
+    /// <summary>The tap area: the glass and a margin around it, up over the lifted pieces above the mouth.</summary>
+    public Node HitArea { get; private set; } = null!;
     public Node FirstSlot { get; private set; } = null!;
     public Node SecondSlot { get; private set; } = null!;
     public Node InputPoint { get; private set; } = null!;
@@ -63,6 +69,9 @@ public abstract class TubeView : Component
         Halo.RaycastTarget = false;
         Halo.Type = ImageType.Sliced;
         Halo.Color = HaloColor;
+        HitArea = new Node("HitArea", Node);
+        HitArea.EnsureRect();
+        HitArea.AddComponent<Image>().Color = Color.Clear;
         FirstSlot = new Node("FirstSlot", slotsParent);
         SecondSlot = new Node("SecondSlot", slotsParent);
         InputPoint = new Node("InputPoint", Node);
@@ -82,6 +91,9 @@ public abstract class TubeView : Component
         var glowRect = Glow.Node.Rect!;
         glowRect.SetSize(new Vector2(glowRect.Size.X, height + (glowRect.Size.X - width)));
         Halo.Node.Rect!.SetSize(glowRect.Size);
+        var hit = HitArea.Rect!;
+        hit.SetSize(new Vector2(width + HitMargin * 2, height + HitMargin * 2 + MouthClearance));
+        hit.AnchoredPosition = new Vector2(0, MouthClearance * 0.5f);
         var bottom = -height * 0.5f;
         FirstSlot.LocalPosition = new Vector3(0, bottom + FirstSlotInset, 0);
         SecondSlot.LocalPosition = new Vector3(0, bottom + FirstSlotInset + SlotSpacing, 0);
