@@ -51,21 +51,28 @@ public sealed class PlatformServices
     public IVibrator Vibrator { get; }
     public IScreen Screen { get; }
 
+    // Asking fontconfig once per process is enough: headless hosts are made by the hundred in tests.
+    private static readonly Lazy<(string Regular, string Bold)?> HeadlessFontFiles = new(() =>
+    {
+        try
+        {
+            var located = FontLibrary.Locate();
+            return (located.Default.Path, located.Bold.Path);
+        }
+        catch (FontNotFoundException)
+        {
+            return null;
+        }
+    });
+
     /// <summary>
     /// Services for tests and headless runs: nothing leaves the process (addresses and files are kept in
     /// memory), the language is English, and fonts are the real ones when installed, else placeholders.
     /// </summary>
     public static PlatformServices CreateHeadless(GameHost host, IPreferenceStore store)
     {
-        FontLibrary fonts;
-        try
-        {
-            fonts = FontLibrary.Locate();
-        }
-        catch (FontNotFoundException)
-        {
-            fonts = FontLibrary.Placeholder();
-        }
+        var files = HeadlessFontFiles.Value;
+        var fonts = files == null ? FontLibrary.Placeholder() : FontLibrary.FromFiles(files.Value.Regular, files.Value.Bold);
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new RecordingUrlOpener(host.Log), new FixedSystemLanguage(), new MemoryDataFolderWriter(),
             new MemoryCrashReportStore(), new NoVibrator());
@@ -77,7 +84,7 @@ public sealed class PlatformServices
         Directory.CreateDirectory(dataDir);
         var fonts = FontLibrary.Locate();
         var store = new FilePreferenceStore(Path.Combine(dataDir, "preferences.json"), host.Log);
-        return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Create(),
+        return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new XdgUrlOpener(host.Log), new CultureSystemLanguage(), new DataFolderWriter(dataDir),
             new FileCrashReportStore(dataDir, host.Log), new NoVibrator());
     }

@@ -62,6 +62,8 @@ public sealed class GameHost : IDisposable
         if (Backend.IsFocused != _focused)
         {
             _focused = Backend.IsFocused;
+            // A release outside the window never arrives: the press ends here, clicking nothing.
+            if (!_focused) _router.CancelPress();
             NotifyFocus(_focused);
         }
 

@@ -31,6 +31,12 @@ public sealed class FontLibrary
             // A missing bold face is no reason to stop: bold texts fall back to the regular face.
             bold = regular;
         }
+        return FromFiles(regular, bold);
+    }
+
+    /// <summary>Fonts over known files with the game's codepoints.</summary>
+    public static FontLibrary FromFiles(string regular, string bold)
+    {
         var codepoints = GameCodepoints.All();
         return new FontLibrary(new FontAsset("Default", regular, BaseSize, codepoints), new FontAsset("Bold", bold, BaseSize, codepoints));
     }

@@ -14,6 +14,7 @@ internal sealed class LabelLayout
 
     private string? _text;
     private FontAsset? _font;
+    private int _fontVersion;
     private float _fontSize, _lineSpacing;
     private bool _wrap, _autoSize;
     private Vector2 _box;
@@ -31,11 +32,12 @@ internal sealed class LabelLayout
 
     public void Update(Label label, FontAsset font, Vector2 box, IRenderer renderer)
     {
-        if (ReferenceEquals(_text, label.Text) && _font == font && _fontSize == label.FontSize && _box == box
+        if (ReferenceEquals(_text, label.Text) && _font == font && _fontVersion == font.Version && _fontSize == label.FontSize && _box == box
             && _wrap == label.Wrap && _autoSize == label.AutoSize && _lineSpacing == label.LineSpacing)
             return;
         _text = label.Text;
         _font = font;
+        _fontVersion = font.Version;
         _fontSize = label.FontSize;
         _box = box;
         _wrap = label.Wrap;

@@ -51,6 +51,14 @@ public sealed class PointerRouter
         RefreshField(FocusedField);
     }
 
+    /// <summary>Drops the current press without a click (the window lost focus mid-press).</summary>
+    public void CancelPress()
+    {
+        if (_pressed == null) return;
+        _pressed.IsPressed = false;
+        _pressed = null;
+    }
+
     /// <summary>The topmost raycast target under a world point, or null.</summary>
     public Graphic? RaycastAt(World world, Vector2 pointerWorld)
     {

@@ -212,4 +212,24 @@ public class PointerRouterTests
 
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void Losing_focus_mid_press_ends_the_press_without_a_click()
+    {
+        using var scene = new TestScene();
+        var button = scene.AddButton(scene.AddCanvas("Canvas"), "Ok", 100, 100);
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        scene.Backend.PressAt(new Vector2(150, 130));
+        scene.Host.Frame();
+        scene.Backend.SetFocus(false);
+        scene.Host.Frame();
+        Assert.False(button.IsPressed);
+        scene.Backend.SetFocus(true);
+        scene.Backend.ReleaseAt(new Vector2(150, 130));
+        scene.Host.Step(2);
+
+        Assert.Equal(0, clicks);
+    }
 }
