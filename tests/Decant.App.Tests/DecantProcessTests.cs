@@ -119,6 +119,31 @@ public class DecantProcessTests : IDisposable
         Assert.Contains("cannot open the display ':213'", run.Stderr);
     }
 
+    [WindowFact(Needs = "xdotool")]
+    public void Closing_the_window_quits_through_the_normal_ending_and_the_game_saves()
+    {
+        string? failure = null;
+        var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
+        {
+            try
+            {
+                using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(), "--name", "^Decant$");
+                search.WaitForExit();
+                var window = ulong.Parse(search.StandardOutput.ReadLine()!);
+                WindowCloser.RequestClose(window);
+            }
+            catch (Exception e)
+            {
+                failure = e.ToString();
+                DecantProcess.Signal(pid, "KILL");
+            }
+        });
+
+        Assert.Null(failure);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "the game saves when the window closes");
+    }
+
     [WindowFact]
     public void The_screenshot_is_the_window_as_drawn()
     {

@@ -11,7 +11,7 @@ public static class Tool
 
     public static Process Start(string file, params string[] args)
     {
-        var start = new ProcessStartInfo(file) { UseShellExecute = false };
+        var start = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardOutput = true };
         foreach (var arg in args) start.ArgumentList.Add(arg);
         return Process.Start(start)!;
     }

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Decant.App.Tests.Support;
+
+/// <summary>Asks a window to close the way a window manager's close button does (WM_DELETE_WINDOW).</summary>
+public static partial class WindowCloser
+{
+    private const string Library = "libX11.so.6";
+    private const int ClientMessage = 33;
+
+    public static void RequestClose(ulong window)
+    {
+        var display = XOpenDisplay(null);
+        if (display == IntPtr.Zero) throw new InvalidOperationException("cannot open the display");
+        try
+        {
+            var message = new ClientMessageEvent
+            {
+                Type = ClientMessage,
+                Window = window,
+                MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+                Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
+            };
+            if (XSendEvent(display, window, false, 0, ref message) == 0) throw new InvalidOperationException("the close request was not sent");
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    // The 64-bit layout of XClientMessageEvent inside the 192-byte XEvent union.
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct ClientMessageEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(32)] public ulong Window;
+        [FieldOffset(40)] public ulong MessageType;
+        [FieldOffset(48)] public int Format;
+        [FieldOffset(56)] public long Data0;
+    }
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string? name);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [LibraryImport(Library)]
+    private static partial int XSendEvent(IntPtr display, ulong window, [MarshalAs(UnmanagedType.Bool)] bool propagate, long mask,
+        ref ClientMessageEvent message);
+
+    [LibraryImport(Library)]
+    private static partial int XFlush(IntPtr display);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(IntPtr display);
+}
