@@ -78,6 +78,10 @@ public class BallsPlayTests
         harness.Get<ITilesMover>().MoveQuick(table.Container[0], table.Container[1]);
         PlayToWin(harness, 0);
 
+        // A tap on the won table goes on to the next level.
+        harness.Click(table.Container[0].Rect);
+        StartedOn(harness, 1);
+
         const int generated = 40;
         harness.Get<IProgressStorage>().LastLevel = generated;
         harness.Get<IGameplayStart>().Start(generated);

@@ -8,7 +8,7 @@ namespace Game.Installers;
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
 /// the window system (only which window is on top), the message dialog (logged), the table fill animation
 /// (the table shows at once), the sounds and vibration (silent), the confetti (a short pause before its
-/// callback) and the no-move prompt (logged).
+/// callback), the no-move prompt (logged) and the game-over window (a tap starts the next level).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
@@ -24,5 +24,6 @@ public sealed class StandInsInstaller : IInstaller
         services.BindInterfacesTo<SilentFxController>();
         services.BindInterfacesTo<PauseConfettiFxPlayer>();
         services.BindInterfacesTo<LoggedNoMoveMessage>();
+        services.BindInterfacesTo<TapToContinueGameOver>();
     }
 }
