@@ -115,7 +115,7 @@ public class FieldAssetsTests
         }
     }
 
-    /// <summary>The authored levels and a sample of both generators' levels, far beyond what players reach.</summary>
+    /// <summary>The authored levels and every level of both generators up to far beyond what players reach.</summary>
     private static IEnumerable<(int Number, int Total, int Size)> LevelSizes()
     {
         var authored = Assets.Load<LevelsInfoDatabaseAssets>();
@@ -123,7 +123,7 @@ public class FieldAssetsTests
             yield return (i, authored.Levels[i].Total, authored.Levels[i].Size);
         var generators = new ILevelInfoGenerator[] { new LevelInfoGeneratorOld(), new LevelInfoGeneratorNew(Assets.Load<LevelsGradientSettings>()) };
         foreach (var generator in generators)
-            for (var n = authored.Levels.Count; n < 12000; n += 37)
+            for (var n = authored.Levels.Count; n < 12000; n++)
             {
                 var info = generator.Generate(n);
                 yield return (n, info.Total, info.Size);

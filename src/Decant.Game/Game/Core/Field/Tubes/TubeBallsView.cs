@@ -19,7 +19,7 @@ public sealed class TubeBallsView : TubeView
 
     private static readonly Vector2[] LayoutCells =
     {
-        new(250f, 780f), new(212f, 800f), new(172f, 970f), new(150f, 970f),
+        new(250f, 650f), new(212f, 760f), new(172f, 970f), new(150f, 970f),
     };
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);

@@ -22,7 +22,7 @@ public sealed class TubeWaterView : TubeView
 
     private static readonly Vector2[] LayoutCells =
     {
-        new(250f, 740f), new(212f, 760f), new(172f, 880f), new(150f, 880f),
+        new(250f, 600f), new(212f, 700f), new(172f, 880f), new(150f, 880f),
     };
 
     public Node TilesContainer { get; private set; } = null!;
