@@ -14,7 +14,7 @@ public sealed class CanvasController : ICanvas
 
     public Vector3 Scale => _view.Node.LocalScale;
 
-    public void SetEnable(bool enable) => _view.Canvas.Enabled = enable;
+    public void SetEnable(bool enable) => _view.Node.SetActive(enable);
 
     public void SetConfigs(CanvasConfig config)
     {
