@@ -127,10 +127,7 @@ public class DecantProcessTests : IDisposable
         {
             try
             {
-                using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(), "--name", "^Decant$");
-                search.WaitForExit();
-                var window = ulong.Parse(search.StandardOutput.ReadLine()!);
-                WindowCloser.RequestClose(window);
+                X11Client.RequestClose(FindWindow(pid));
             }
             catch (Exception e)
             {
@@ -142,6 +139,44 @@ public class DecantProcessTests : IDisposable
         Assert.Null(failure);
         Assert.True(run.ExitCode == 0, run.Stderr);
         Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "the game saves when the window closes");
+    }
+
+    [WindowFact(Needs = "xdotool")]
+    public void Losing_the_window_focus_reaches_the_game_which_saves_while_still_running()
+    {
+        var saves = Path.Combine(_data, "preferences.json");
+        bool? savedBeforeFocusLoss = null, savedAfterFocusLoss = null;
+        string? failure = null;
+        var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
+        {
+            try
+            {
+                var window = FindWindow(pid);
+                X11Client.Focus(window);
+                Thread.Sleep(500);
+                savedBeforeFocusLoss = File.Exists(saves);
+                X11Client.Focus(null);
+                savedAfterFocusLoss = SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
+                X11Client.RequestClose(window);
+            }
+            catch (Exception e)
+            {
+                failure = e.ToString();
+                DecantProcess.Signal(pid, "KILL");
+            }
+        });
+
+        Assert.Null(failure);
+        Assert.Equal(0, run.ExitCode);
+        Assert.False(savedBeforeFocusLoss, "nothing is saved while the window has the focus");
+        Assert.True(savedAfterFocusLoss, "the game saves when the window loses the focus");
+    }
+
+    private static ulong FindWindow(int pid)
+    {
+        using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(), "--name", "^Decant$");
+        search.WaitForExit();
+        return ulong.Parse(search.StandardOutput.ReadLine()!);
     }
 
     [WindowFact]

@@ -2,28 +2,42 @@ using System.Runtime.InteropServices;
 
 namespace Decant.App.Tests.Support;
 
-/// <summary>Asks a window to close the way a window manager's close button does (WM_DELETE_WINDOW).</summary>
-public static partial class WindowCloser
+/// <summary>Does to a window what a window manager would: gives and takes focus, presses its close button.</summary>
+public static partial class X11Client
 {
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const int RevertToNone = 0;
 
-    public static void RequestClose(ulong window)
+    /// <summary>Gives the keyboard focus to <paramref name="window"/>, or to no window at all.</summary>
+    public static void Focus(ulong? window) => WithDisplay(display =>
+    {
+        XSetInputFocus(display, window ?? 0, RevertToNone, 0);
+        XFlush(display);
+    });
+
+    /// <summary>Sends WM_DELETE_WINDOW, as a window manager's close button does.</summary>
+    public static void RequestClose(ulong window) => WithDisplay(display =>
+    {
+        var message = new ClientMessageEvent
+        {
+            Type = ClientMessage,
+            Window = window,
+            MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
+            Format = 32,
+            Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
+        };
+        if (XSendEvent(display, window, false, 0, ref message) == 0) throw new InvalidOperationException("the close request was not sent");
+        XFlush(display);
+    });
+
+    private static void WithDisplay(Action<IntPtr> act)
     {
         var display = XOpenDisplay(null);
         if (display == IntPtr.Zero) throw new InvalidOperationException("cannot open the display");
         try
         {
-            var message = new ClientMessageEvent
-            {
-                Type = ClientMessage,
-                Window = window,
-                MessageType = XInternAtom(display, "WM_PROTOCOLS", false),
-                Format = 32,
-                Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
-            };
-            if (XSendEvent(display, window, false, 0, ref message) == 0) throw new InvalidOperationException("the close request was not sent");
-            XFlush(display);
+            act(display);
         }
         finally
         {
@@ -54,6 +68,9 @@ public static partial class WindowCloser
 
     [LibraryImport(Library)]
     private static partial int XFlush(IntPtr display);
+
+    [LibraryImport(Library)]
+    private static partial int XSetInputFocus(IntPtr display, ulong window, int revertTo, ulong time);
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(IntPtr display);
