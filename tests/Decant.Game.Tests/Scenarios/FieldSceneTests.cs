@@ -84,6 +84,23 @@ public class FieldSceneTests
         Assert.Equal(before, CountNodes(objects));
     }
 
+    [Theory]
+    [InlineData(SceneInstallers.Balls)]
+    [InlineData(SceneInstallers.Water)]
+    public void The_back_key_on_the_play_screen_asks_whether_to_quit(string scene)
+    {
+        using var harness = SceneHarness.Boot(scene);
+        harness.Step(3);
+        Assert.Equal(Game.Common.UI.EWindowType.Gameplay, harness.Get<Game.Common.UI.IWindowsStack>().Peek()?.Type);
+
+        harness.Backend.PressKey(Platform.Input.Key.Escape);
+        harness.Step(1);
+        Assert.DoesNotContain(harness.LogMessages, m => m.Message.Contains("ConfirmQuit"));
+        harness.Step(1);
+
+        Assert.Single(harness.LogMessages, m => m.Message.Contains("ConfirmQuit"));
+    }
+
     private static int CountNodes(Platform.Nodes.Node node)
     {
         var n = 1;
