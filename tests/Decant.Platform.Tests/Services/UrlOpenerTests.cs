@@ -16,7 +16,9 @@ public class UrlOpenerTests
     [InlineData("--help", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("example.com", false)]
-    [InlineData("https://example.com/a b", false)]
+    [InlineData("https://example.com/a b", true)]
+    [InlineData("mailto:support@example.com?subject=Suggestions for Decant&body=", true)]
+    [InlineData(" https://example.com", false)]
     [InlineData("https://example.com/\n--x", false)]
     [InlineData("", false)]
     [InlineData("http://", false)]
@@ -35,7 +37,9 @@ public class UrlOpenerTests
             var info = Assert.Single(started);
             Assert.Equal("xdg-open", info.FileName);
             Assert.False(info.UseShellExecute);
-            Assert.Equal(new Uri(url).AbsoluteUri, Assert.Single(info.ArgumentList));
+            var argument = Assert.Single(info.ArgumentList);
+            Assert.Equal(new Uri(url).AbsoluteUri, argument);
+            Assert.DoesNotContain(' ', argument);
             Assert.Empty(errors);
         }
         else
