@@ -104,11 +104,13 @@ public static class FieldSprites
 
     private static Sprite Glow()
     {
+        // The light hugs the outline of the glass: the tube's glow image is drawn a margin wider than the body,
+        // so a band near the texture's edge falls on and just outside the glass walls.
         const int size = 200;
         var c = new PixelCanvas(size, size, 2);
-        c.FillRoundedRect(new RectangleF(40, 40, size - 80, size - 80), 50, Color.White);
-        c.Blur(18);
-        c.Erase(p => PixelCanvas.RoundedBox(p, new RectangleF(50, 50, size - 100, size - 100), 40));
+        c.FillRoundedRect(new RectangleF(18, 18, size - 36, size - 36), 46, Color.White);
+        c.Blur(11);
+        c.Erase(p => PixelCanvas.RoundedBox(p, new RectangleF(34, 34, size - 68, size - 68), 32));
         return new Sprite(TubeGlow, c.ToTexture(TubeGlow), new Vector4(99, 99, 99, 99));
     }
 

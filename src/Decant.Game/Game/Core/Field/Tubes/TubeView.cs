@@ -13,7 +13,7 @@ namespace Game.Core.Field.Tubes;
 /// </summary>
 public abstract class TubeView : Component
 {
-    private static readonly Color HaloColor = new(0.55f, 0.78f, 1f, 0.16f);
+    private static readonly Color HaloColor = new(0.55f, 0.78f, 1f, 0.2f);
     private static readonly Color FlashColor = new(1f, 0.86f, 0.45f, 0f);
 
     // Generous enough for a finger, small enough not to reach a neighbour in any layout cell used up to 32 tubes.
