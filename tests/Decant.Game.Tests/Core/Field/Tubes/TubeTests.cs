@@ -16,21 +16,20 @@ public class TubeTests
         var field = new FieldFixture(water);
         for (var size = 2; size <= 8; size++)
         {
-            var tube = field.NewTube(size);
-            var view = ((TubeControllerBase)tube);
+            var tube = (TubeControllerBase)field.NewTube(size);
             var tiles = Enumerable.Range(0, size).Select(field.NewTile).ToArray();
 
             tube.Initialize(tiles);
 
-            var delta = view.SlotPosition(1) - view.SlotPosition(0);
+            var delta = tube.SlotPosition(1) - tube.SlotPosition(0);
             Assert.True(delta.Y > 0, "slots climb from the bottom");
             for (var k = 0; k < size; k++)
             {
                 Assert.Same(tube.TilesParent, ParentOf(tiles[k]));
-                Assert.Equal(view.SlotPosition(k), tiles[k].Position);
+                Assert.Equal(tube.SlotPosition(k), tiles[k].Position);
             }
             Assert.Equal(size - 1, (int)tube.Container.Peek().Id);
-            Assert.Equal(view.SlotPosition(size - 1), tube.PeekPosition);
+            Assert.Equal(tube.SlotPosition(size - 1), tube.PeekPosition);
 
             // The top piece must stay below the mouth, and the mouth point above the glass.
             var body = BodyOf(tube);
@@ -73,10 +72,10 @@ public class TubeTests
     public void Each_extra_piece_of_capacity_adds_one_slot_step_to_the_body(bool water)
     {
         var field = new FieldFixture(water);
-        var tube = field.NewTube(2);
+        var tube = (TubeControllerBase)field.NewTube(2);
         var body = BodyOf(tube);
         var two = body.Rect!.Size;
-        var step = tube is TubeBallsController balls ? balls.GetDeltaTiles().Y : ((TubeControllerBase)tube).SlotPosition(1).Y - ((TubeControllerBase)tube).SlotPosition(0).Y;
+        var step = tube.SlotPosition(1).Y - tube.SlotPosition(0).Y;
 
         tube.SetSize(5);
 
