@@ -7,7 +7,14 @@ public sealed class Label : Graphic
 {
     public Label() => RaycastTarget = false;
 
-    public string Text { get; set; } = "";
+    private string _text = "";
+
+    /// <summary>The text shown; null is taken as empty.</summary>
+    public string Text
+    {
+        get => _text;
+        set => _text = value ?? "";
+    }
     public float FontSize { get; set; } = 36f;
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
