@@ -430,4 +430,20 @@ public class SceneRendererTests
         Assert.Equal(new Vector2(100, 50), d.Size);
         Assert.Equal(new Vector2(50, 25), d.Origin);
     }
+
+    [Fact]
+    public void A_label_set_to_null_draws_nothing_and_the_frame_goes_on()
+    {
+        var (scene, canvas) = Scene();
+        using var _s = scene;
+        var label = new Node("Label", canvas).AddComponent<Label>();
+        label.Text = "shown";
+        scene.Host.Frame();
+        label.Text = null!;
+
+        scene.Host.Frame();
+
+        Assert.Equal("", label.Text);
+        Assert.Empty(scene.Backend.RecordingRenderer.Texts);
+    }
 }
