@@ -1,9 +1,11 @@
+using System.Numerics;
 using Game.Common.Animations;
 using Game.Common.Data.Storages;
 using Game.Common.UI;
 using Game.Core.Boosters;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Table;
+using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
 using Platform.Storage;
@@ -32,11 +34,51 @@ public class BallsPlayTests
         harness.Step(2);
     }
 
+    /// <summary>
+    /// Taps the source, sees its top run lifted above its mouth, taps the target, and once the balls have
+    /// landed checks the whole table against the move the player meant: the run that fits went over, every
+    /// ball rests in its own slot, and the target takes taps again unless the move finished it.
+    /// </summary>
     private static void Tap(SceneHarness harness, ITable table, int from, int to)
     {
-        harness.Click(table.Container[from].Rect);
-        harness.Click(table.Container[to].Rect);
+        var size = harness.Get<ICurrentGameInfo>().Level!.BarrelSize;
+        var expected = Contents(table);
+        var source = table.Container[from];
+        var run = expected[from].AsEnumerable().Reverse().TakeWhile(c => c == expected[from][^1]).Count();
+
+        harness.Click(source.Rect);
+        Assert.Same(source, harness.Get<ITubeSelector>().SelectTube);
         WaitForFlights(harness);
+        var mouth = TubeMouth.InTilesFrame(source);
+        var k = 0;
+        foreach (var ball in source.Container.Take(run))
+        {
+            Assert.True(Vector3.Distance(mouth - source.GetDeltaTiles() * k, ball.Position) < 0.01f,
+                $"lifted ball {k} of tube {from} at {ball.Position}, mouth {mouth}");
+            k++;
+        }
+
+        harness.Click(table.Container[to].Rect);
+        Assert.Null(harness.Get<ITubeSelector>().SelectTube);
+        WaitForFlights(harness);
+
+        var moved = Math.Min(run, size - expected[to].Count);
+        expected[to].AddRange(expected[from].GetRange(expected[from].Count - moved, moved));
+        expected[from].RemoveRange(expected[from].Count - moved, moved);
+        Assert.Equal(expected, Contents(table));
+        foreach (var tube in table.Container)
+        {
+            var slot = 0;
+            foreach (var ball in tube.Container.Reverse())
+            {
+                var place = tube.TilesParent.TransformPoint(((TubeControllerBase)tube).SlotPosition(slot));
+                Assert.True(Vector3.Distance(place, ball.WorldPosition) < 0.01f,
+                    $"ball {slot} of tube {(int)tube.Id} at {ball.WorldPosition}, its slot at {place}");
+                slot++;
+            }
+        }
+        var target = table.Container[to];
+        Assert.Equal(!harness.Get<ISortedCondition>().CheckSortedTube(target), target.GetEnable());
     }
 
     private static IReadOnlyList<(int From, int To)> Solve(SceneHarness harness)
@@ -53,11 +95,7 @@ public class BallsPlayTests
         var coins = harness.Get<ICurrencyStorage>().Coins;
         var played = harness.Get<ICurrentGameInfo>().Level!;
         foreach (var (from, to) in Solve(harness))
-        {
-            var before = Describe(table);
             Tap(harness, table, from, to);
-            Assert.True(before != Describe(table), $"tap {from}>{to} on {before} moved nothing; selected {harness.Get<Game.Core.Field.Tubes.ITubeSelector>().SelectTube?.Id}; rects {string.Join(", ", table.Container.Select(t => t.Rect.WorldPosition))}");
-        }
 
         var windows = harness.Get<IWindowsStack>();
         Assert.True(harness.RunUntil(() => windows.Peek()?.Type == EWindowType.GameOver, 240), $"no game-over window: {Describe(table)}, top {windows.Peek()?.Type}, windows {windows.Count}, last {progress.LastLevel}");
@@ -107,7 +145,7 @@ public class BallsPlayTests
         Tap(harness, table, moves[1].From, moves[1].To);
         // The undo booster's steps: lower any lift, take the move back, count it, announce it.
         var running = harness.Get<ICurrentGameInfo>().Level!;
-        harness.Get<Game.Core.Field.Tubes.ITubeSelector>().Unselect();
+        harness.Get<ITubeSelector>().Unselect();
         harness.Get<ITilesMover>().Undo();
         running.UndoLeft -= 1;
         running.UndoCounter += 1;
