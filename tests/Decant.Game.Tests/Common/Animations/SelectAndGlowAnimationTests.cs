@@ -1,6 +1,7 @@
 using System.Numerics;
 using Decant.Game.Tests.Support.Balls;
 using Game.Common.Animations;
+using Platform.Hosting;
 using Platform.Nodes;
 using Platform.Ui;
 
@@ -119,5 +120,37 @@ public class SelectAndGlowAnimationTests
         var frozen = node.LocalPosition;
         jump.Update(Dt);
         Assert.Equal(frozen, node.LocalPosition);
+    }
+
+    [Fact]
+    public void Arrows_on_the_engine_clock_bob_in_step_whenever_they_started()
+    {
+        var clock = new FrameClock();
+        var early = new Node("Early arrow") { LocalPosition = new Vector3(0, 100, 0) };
+        var late = new Node("Late arrow") { LocalPosition = new Vector3(50, -30, 0) };
+        var arrows = new[] { early.AddComponent<JumpingAnimation>(), late.AddComponent<JumpingAnimation>() };
+        foreach (var arrow in arrows)
+        {
+            arrow.Clock = clock;
+            arrow.Amplitude = 8f;
+            arrow.Speed = 3f;
+        }
+        arrows[0].Play();
+        for (var i = 0; i < 50; i++)
+        {
+            clock.Advance(Dt);
+            arrows[0].Update(Dt);
+        }
+
+        arrows[1].Play();
+        for (var i = 0; i < 40; i++)
+        {
+            clock.Advance(Dt);
+            arrows[0].Update(Dt);
+            arrows[1].Update(Dt);
+            var expected = MathF.Sin(clock.Time * 3f) * 8f;
+            Assert.Equal(100f + expected, early.LocalPosition.Y, 3);
+            Assert.Equal(-30f + expected, late.LocalPosition.Y, 3);
+        }
     }
 }

@@ -8,7 +8,16 @@ public sealed class RecordingMover : ITilesMover
 {
     public List<string> Calls { get; } = new();
     public bool IsCanUndo { get; set; }
-    public void MoveSelectTiles(ITube source, ITube target) => Calls.Add($"select {(int)source.Id}>{(int)target.Id}");
+
+    /// <summary>Also carry one ball over on a move from a lifted source, so the handler sees the tubes change.</summary>
+    public bool CarriesOneBall { get; set; }
+
+    public void MoveSelectTiles(ITube source, ITube target)
+    {
+        Calls.Add($"select {(int)source.Id}>{(int)target.Id}");
+        if (CarriesOneBall) target.Container.Push(source.Container.Pop());
+    }
+
     public void MoveQuick(ITube source, ITube target) => Calls.Add($"quick {(int)source.Id}>{(int)target.Id}");
     public void MoveUnselectTiles(ITube source, ITube target) => Calls.Add($"unselect {(int)source.Id}>{(int)target.Id}");
     public void Undo() => Calls.Add("undo");

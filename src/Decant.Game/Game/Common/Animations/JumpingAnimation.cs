@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Hosting;
 using Platform.Nodes;
 
 namespace Game.Common.Animations;
@@ -18,6 +19,12 @@ public sealed class JumpingAnimation : Behaviour
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>
+    /// The engine's clock. Arrows that share it bob in step wherever and whenever they were shown; without
+    /// one, the phase counts the frames this behaviour has seen.
+    /// </summary>
+    public FrameClock? Clock { get; set; }
+
     public void Play()
     {
         EnsureStarted();
@@ -30,10 +37,9 @@ public sealed class JumpingAnimation : Behaviour
     public override void Update(float deltaTime)
     {
         EnsureStarted();
-        // Time of the frames this behaviour has seen: the bob only needs a steady phase.
         _time += deltaTime;
         if (!IsPlaying) return;
-        var s = MathF.Sin(_time * Speed);
+        var s = MathF.Sin((Clock?.Time ?? _time) * Speed);
         if (IsModule) s = MathF.Abs(s);
         Node.LocalPosition = _startPosition + new Vector3(0f, s * Amplitude, 0f);
     }

@@ -60,6 +60,26 @@ public class TubeSelectionTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_move_that_empties_the_lifted_tube_still_clears_the_selection(bool auto)
+    {
+        _settings.IsAutoMove = auto;
+        _mover.CarriesOneBall = true;
+        // A lone ball looks finished, so even automatic mode lifts it rather than sending it to the empty tube.
+        var table = new FakeTable(2, "1", "");
+        var proxy = Proxy(table);
+        proxy.OnTubeClick(table[0]);
+        proxy.OnTubeClick(table[1]);
+
+        Assert.True(table[0].Container.IsEmpty);
+        Assert.Null(proxy.SelectTube);
+        // Nothing is left above the emptied tube to lower, and nothing to sound.
+        Assert.Equal(new[] { "select 0" }, _animator.Calls);
+        Assert.Equal(new[] { EFxGameType.TileSelect }, _fx.Played);
+    }
+
+    [Theory]
     // tubes (size 4) | taps | animator | mover | selected after
     // one candidate with room for the run
     [InlineData("2 1 1|3 1", "0", "", "unselect 0>1", -1)]
