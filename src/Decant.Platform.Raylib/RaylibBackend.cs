@@ -16,11 +16,12 @@ public sealed class RaylibBackend : IPlatformBackend
 
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice? _nativeAudio;
+    private readonly X11ButtonTaps? _taps = X11ButtonTaps.TryOpen();
     private bool _disposed;
 
     private RaylibBackend()
     {
-        Raylib_cs.Raylib.InitAudioDevice();
+        if (SoundProbe.MayHaveOutput()) Raylib_cs.Raylib.InitAudioDevice();
         if (Raylib_cs.Raylib.IsAudioDeviceReady())
         {
             _nativeAudio = new RaylibAudioDevice();
@@ -72,7 +73,7 @@ public sealed class RaylibBackend : IPlatformBackend
 
     public float NextDeltaTime() => Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0f, MaxDeltaTime);
 
-    public void PollInput(InputSnapshot input) => RaylibInput.Poll(input);
+    public void PollInput(InputSnapshot input) => RaylibInput.Poll(input, _taps);
 
     public bool SaveScreenshot(string path)
     {
@@ -93,6 +94,7 @@ public sealed class RaylibBackend : IPlatformBackend
         if (_disposed) return;
         _disposed = true;
         _nativeAudio?.Dispose();
+        _taps?.Dispose();
         _renderer.Dispose();
         Raylib_cs.Raylib.CloseWindow();
     }

@@ -6,13 +6,14 @@ namespace Platform.Raylib;
 /// <summary>Reads the mouse and keyboard into the frame's snapshot; the left button is the pointer.</summary>
 internal static class RaylibInput
 {
-    public static void Poll(InputSnapshot input)
+    public static void Poll(InputSnapshot input, X11ButtonTaps? taps)
     {
         input.BeginFrame();
         input.PointerPosition = Raylib_cs.Raylib.GetMousePosition();
         input.PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
         input.PointerPressed = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
         input.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (taps != null) RecoverTap(input, taps);
 
         // The queue keeps a key tapped and let go between two frames, which the down state misses.
         for (var native = Raylib_cs.Raylib.GetKeyPressed(); native != 0; native = Raylib_cs.Raylib.GetKeyPressed())
@@ -27,6 +28,21 @@ internal static class RaylibInput
 
         for (var codepoint = Raylib_cs.Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib_cs.Raylib.GetCharPressed())
             AddCharacter(input, codepoint);
+    }
+
+    /// <summary>
+    /// A press and release that both fell between two frames reach the game as one frame's press and
+    /// release, when they happened in our focused window.
+    /// </summary>
+    private static void RecoverTap(InputSnapshot input, X11ButtonTaps taps)
+    {
+        taps.Drain();
+        if (input.PointerHeld || input.PointerPressed || input.PointerReleased) return;
+        if (taps.Presses == 0 || taps.Releases == 0 || !Raylib_cs.Raylib.IsWindowFocused()) return;
+        var p = input.PointerPosition;
+        if (p.X < 0 || p.Y < 0 || p.X >= Raylib_cs.Raylib.GetScreenWidth() || p.Y >= Raylib_cs.Raylib.GetScreenHeight()) return;
+        input.PointerPressed = true;
+        input.PointerReleased = true;
     }
 
     // An indexed loop rather than List.Contains, which may box the enum through the default comparer.

@@ -56,4 +56,36 @@ public class RaylibBackendInputTests
         Assert.Equal("ab", new string(text.ToArray()));
         Assert.False(backend.CloseRequested, "Escape is the game's back key and must not close the window");
     }
+
+    [WindowFact(Needs = "xdotool")]
+    public void A_tap_whose_press_and_release_fall_between_two_frames_still_clicks()
+    {
+        using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = Title });
+        var input = new InputSnapshot();
+        var presses = 0;
+        var releases = 0;
+        var taps = 0;
+
+        // xdotool's click sends the release right after the press, as a touchpad tap does. It goes through
+        // the server's test device (no --window), as real hardware input does.
+        using var sender = Tool.Start("sh", "-c",
+            $"id=$(xdotool search --sync --name '^{Title}$' | head -1) && " +
+            "xdotool mousemove --window $id 200 300 sleep 1 click 1 sleep 0.3 click 1 sleep 0.3");
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(20) && (!sender.HasExited || clock.Elapsed < TimeSpan.FromSeconds(1)))
+        {
+            backend.NextDeltaTime();
+            backend.PollInput(input);
+            if (input.PointerPressed) presses++;
+            if (input.PointerReleased) releases++;
+            if (input.PointerPressed && input.PointerReleased) taps++;
+            backend.Renderer.BeginFrame(Color.Black);
+            backend.Renderer.EndFrame();
+        }
+
+        Assert.Equal(0, sender.ExitCode);
+        Assert.Equal(2, presses);
+        Assert.Equal(2, releases);
+        Assert.True(taps > 0, "at least one click arrived with its press and release in one frame");
+    }
 }
