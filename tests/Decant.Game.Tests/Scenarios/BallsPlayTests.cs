@@ -35,23 +35,25 @@ public class BallsPlayTests
     }
 
     /// <summary>
-    /// Taps the source, sees its top run lifted above its mouth, taps the target, and once the balls have
-    /// landed checks the whole table against the move the player meant: the run that fits went over, every
-    /// ball rests in its own slot, and the target takes taps again unless the move finished it.
+    /// Taps the source, sees its top run (or, one at a time, its top ball) lifted above its mouth, taps the
+    /// target, and once the balls have landed checks the whole table against the move the player meant: the
+    /// run that fits (or one ball) went over, every ball rests in its own slot, and the target takes taps
+    /// again unless the move finished it.
     /// </summary>
     private static void Tap(SceneHarness harness, ITable table, int from, int to)
     {
         var size = harness.Get<ICurrentGameInfo>().Level!.BarrelSize;
         var expected = Contents(table);
         var source = table.Container[from];
-        var run = expected[from].AsEnumerable().Reverse().TakeWhile(c => c == expected[from][^1]).Count();
+        var run = TopRun(expected[from]);
+        var oneAtTime = harness.Get<ISettingsStorage>().IsOneAtTime;
 
         harness.Click(source.Rect);
         Assert.Same(source, harness.Get<ITubeSelector>().SelectTube);
         WaitForFlights(harness);
         var mouth = TubeMouth.InTilesFrame(source);
         var k = 0;
-        foreach (var ball in source.Container.Take(run))
+        foreach (var ball in source.Container.Take(oneAtTime ? 1 : run))
         {
             Assert.True(Vector3.Distance(mouth - source.GetDeltaTiles() * k, ball.Position) < 0.01f,
                 $"lifted ball {k} of tube {from} at {ball.Position}, mouth {mouth}");
@@ -62,10 +64,17 @@ public class BallsPlayTests
         Assert.Null(harness.Get<ITubeSelector>().SelectTube);
         WaitForFlights(harness);
 
-        var moved = Math.Min(run, size - expected[to].Count);
+        var moved = oneAtTime ? 1 : Math.Min(run, size - expected[to].Count);
         expected[to].AddRange(expected[from].GetRange(expected[from].Count - moved, moved));
         expected[from].RemoveRange(expected[from].Count - moved, moved);
         Assert.Equal(expected, Contents(table));
+        AssertAtRest(table);
+        var target = table.Container[to];
+        Assert.Equal(!harness.Get<ISortedCondition>().CheckSortedTube(target), target.GetEnable());
+    }
+
+    private static void AssertAtRest(ITable table)
+    {
         foreach (var tube in table.Container)
         {
             var slot = 0;
@@ -77,9 +86,9 @@ public class BallsPlayTests
                 slot++;
             }
         }
-        var target = table.Container[to];
-        Assert.Equal(!harness.Get<ISortedCondition>().CheckSortedTube(target), target.GetEnable());
     }
+
+    private static int TopRun(List<int> tube) => tube.AsEnumerable().Reverse().TakeWhile(c => c == tube[^1]).Count();
 
     private static IReadOnlyList<(int From, int To)> Solve(SceneHarness harness)
     {
@@ -94,8 +103,15 @@ public class BallsPlayTests
         var progress = harness.Get<IProgressStorage>();
         var coins = harness.Get<ICurrencyStorage>().Coins;
         var played = harness.Get<ICurrentGameInfo>().Level!;
+        var size = played.BarrelSize;
         foreach (var (from, to) in Solve(harness))
-            Tap(harness, table, from, to);
+        {
+            // One at a time, a move of the whole-run kind takes a tap pair per ball.
+            var tubes = Contents(table);
+            var pairs = harness.Get<ISettingsStorage>().IsOneAtTime ? Math.Min(TopRun(tubes[from]), size - tubes[to].Count) : 1;
+            for (var i = 0; i < pairs; i++)
+                Tap(harness, table, from, to);
+        }
 
         var windows = harness.Get<IWindowsStack>();
         Assert.True(harness.RunUntil(() => windows.Peek()?.Type == EWindowType.GameOver, 240), $"no game-over window: {Describe(table)}, top {windows.Peek()?.Type}, windows {windows.Count}, last {progress.LastLevel}");
@@ -167,5 +183,55 @@ public class BallsPlayTests
 
         // The restored level plays on to the win.
         PlayToWin(harness, level);
+    }
+
+    [Fact]
+    public void One_ball_at_a_time_a_generated_level_is_won_with_a_tap_pair_per_ball()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        StartedOn(harness, 0);
+        const int generated = 40;
+        harness.Get<ISettingsStorage>().IsOneAtTime = true;
+        harness.Get<IProgressStorage>().LastLevel = generated;
+        harness.Get<IGameplayStart>().Start(generated);
+        StartedOn(harness, generated);
+        PlayToWin(harness, generated);
+        Assert.DoesNotContain(harness.LogMessages, m => m.Level == Platform.Logging.LogLevel.Error);
+    }
+
+    [Fact]
+    public void With_auto_move_one_tap_sends_the_top_run_to_the_target_the_game_finds()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        StartedOn(harness, 0);
+        const int generated = 40;
+        harness.Get<ISettingsStorage>().IsAutoMove = true;
+        harness.Get<IProgressStorage>().LastLevel = generated;
+        harness.Get<IGameplayStart>().Start(generated);
+        StartedOn(harness, generated);
+        var table = harness.Get<ITable>();
+        var size = harness.Get<ICurrentGameInfo>().Level!.BarrelSize;
+        var auto = harness.Get<TubeAutoSelectHandler>();
+
+        var taps = 0;
+        for (var i = 0; i < table.Container.Count && taps < 4; i++)
+        {
+            var tube = table.Container[i];
+            if (tube.Container.IsEmpty || !tube.GetEnable() || auto.FindTarget(tube) is not { } target) continue;
+            var expected = Contents(table);
+            var to = table.Container.ToList().IndexOf(target);
+            var moved = Math.Min(TopRun(expected[i]), size - expected[to].Count);
+            expected[to].AddRange(expected[i].GetRange(expected[i].Count - moved, moved));
+            expected[i].RemoveRange(expected[i].Count - moved, moved);
+
+            harness.Click(tube.Rect);
+            Assert.Null(harness.Get<ITubeSelector>().SelectTube);
+            WaitForFlights(harness);
+
+            Assert.Equal(expected, Contents(table));
+            AssertAtRest(table);
+            taps++;
+        }
+        Assert.True(taps > 0, "no tube of the level had a target to go to");
     }
 }
