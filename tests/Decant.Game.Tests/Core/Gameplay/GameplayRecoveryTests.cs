@@ -1,6 +1,7 @@
 using System.Numerics;
 using Decant.Game.Tests.Support.Balls;
 using Game.Common.Animations;
+using Game.Common.Configs;
 using Game.Common.Data.Storages;
 using Game.Core.Field;
 using Game.Core.Field.Table;
@@ -8,13 +9,14 @@ using Game.Core.Field.Tiles;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Core.Levels;
+using Platform.Logging;
 using Platform.Nodes;
 
 namespace Decant.Game.Tests.Core.Gameplay;
 
 public class GameplayRecoveryTests
 {
-    private sealed class Recorder : ITableBuilder, IMoveAnimator, ILevelProvider
+    private sealed class Recorder : ITableBuilder, IMoveAnimator, ILevelProvider, IGameplayStart
     {
         public List<string> Log { get; } = new();
         public List<string> Built { get; } = new();
@@ -30,9 +32,20 @@ public class GameplayRecoveryTests
         public void Move(MoveContext context) => Log.Add("move");
         public void StopAll() => Log.Add("stop all");
 
+        // Three tubes of three, one of them empty: three pieces each of colours 3 and 5.
         public Level Get(int number) =>
-            new(number, 3, 1, 3, Array.Empty<TileId>(), Array.Empty<TileId>()) { UndoLeft = 5 };
+            new(number, 3, 1, 3, new TileId[] { 3, 3, 3, 5, 5, 5 }, new TileId[] { 3, 5 }) { UndoLeft = 5 };
+
+        public void Start() => Log.Add("start");
+        public void Start(int number) => Log.Add("start " + number);
+        public void Restart() => Log.Add("restart");
     }
+
+    private static GameplayRecovery Recovery(Recorder recorder, RecordingGameplayChannel channel, ProgressStorage progress, Log? log = null) =>
+        new(channel, recorder, progress, new ClearLoggingTable(recorder.Log), recorder, recorder,
+            new GameConfigs(), recorder, log ?? new Log());
+
+    private static LevelSaveData.Tiles Tube(params int[] items) => new() { Items = items.ToList() };
 
     private sealed class ClearLoggingTable : ITable
     {
@@ -56,7 +69,8 @@ public class GameplayRecoveryTests
         var channel = new RecordingGameplayChannel();
         var progress = new ProgressStorage
         {
-            LevelSaveNumber = 7,
+            // From level 1000 on a level may have two added tubes.
+            LevelSaveNumber = 1007,
             LevelSaveData = new LevelSaveData
             {
                 UndoCounter = 1, UndoLeft = 2, RestartCount = 3, AddBarrelCount = 2,
@@ -64,20 +78,66 @@ public class GameplayRecoveryTests
                 {
                     new LevelSaveData.Tiles { Items = { 3, 3, 5 } },
                     new LevelSaveData.Tiles(),
-                    new LevelSaveData.Tiles { Items = { 5 } },
+                    new LevelSaveData.Tiles { Items = { 5, 3, 5 } },
                     new LevelSaveData.Tiles(),
                     new LevelSaveData.Tiles(),
                 },
             },
         };
-        var recovery = new GameplayRecovery(channel, recorder, progress, new ClearLoggingTable(recorder.Log), recorder, recorder);
+        var recovery = Recovery(recorder, channel, progress);
 
-        recovery.Recovery(7);
+        recovery.Recovery(1007);
+
+        Assert.Equal(new[] { "stop all", "clear", "recovery 1007" }, recorder.Log);
+        // Bottom first: 5 ends on top; the two added tubes come back as saved, none is added on top.
+        Assert.Equal(new[] { "3 3 5", "", "5 3 5", "", "" }, recorder.Built);
+        var level = Assert.Single(channel.Starts).Level;
+        Assert.Equal((1007, 1, 2, 3, 2), (level.Id, level.UndoCounter, level.UndoLeft, level.RestartCount, level.AddBarrelCount));
+    }
+
+    public static TheoryData<string, LevelSaveData> SavesThatCannotBeTheLevel => new()
+    {
+        { "a tube over capacity", new LevelSaveData { Barrels = { Tube(3, 3, 3, 5), Tube(5, 5), Tube() } } },
+        { "a colour the level lacks", new LevelSaveData { Barrels = { Tube(3, 3, 3), Tube(5, 5, 9), Tube() } } },
+        { "a piece missing", new LevelSaveData { Barrels = { Tube(3, 3, 3), Tube(5, 5), Tube() } } },
+        { "a tube too few", new LevelSaveData { Barrels = { Tube(3, 3, 3), Tube(5, 5, 5) } } },
+        { "more added tubes than allowed", new LevelSaveData { AddBarrelCount = 2, Barrels = { Tube(3, 3, 3), Tube(5, 5, 5), Tube(), Tube(), Tube() } } },
+        { "negative added tubes", new LevelSaveData { AddBarrelCount = -1, Barrels = { Tube(3, 3, 3), Tube(5, 5, 5) } } },
+        { "a tube without a piece list", new LevelSaveData { Barrels = { Tube(3, 3, 3), Tube(5, 5, 5), null! } } },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavesThatCannotBeTheLevel))]
+    public void A_save_that_cannot_be_the_level_is_dropped_and_the_level_starts_afresh(string fault, LevelSaveData save)
+    {
+        var recorder = new Recorder();
+        var channel = new RecordingGameplayChannel();
+        var errors = new List<string>();
+        var log = new Log();
+        log.MessageLogged += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
+        var progress = new ProgressStorage { LevelSaveNumber = 7, LevelSaveData = save };
+
+        Recovery(recorder, channel, progress, log).Recovery(7);
+
+        Assert.True(recorder.Log.SequenceEqual(new[] { "start 7" }), fault);
+        Assert.Empty(channel.Starts);
+        Assert.Equal(-1, progress.LevelSaveNumber);
+        Assert.Contains("saved table of level 7", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void A_save_with_the_level_s_pieces_moved_about_is_restored()
+    {
+        var recorder = new Recorder();
+        var progress = new ProgressStorage
+        {
+            LevelSaveNumber = 7,
+            LevelSaveData = new LevelSaveData { AddBarrelCount = 1, Barrels = { Tube(5), Tube(3, 3, 3), Tube(5, 5), Tube() } },
+        };
+
+        Recovery(recorder, new RecordingGameplayChannel(), progress).Recovery(7);
 
         Assert.Equal(new[] { "stop all", "clear", "recovery 7" }, recorder.Log);
-        // Bottom first: 5 ends on top; the two added tubes come back as saved, none is added on top.
-        Assert.Equal(new[] { "3 3 5", "", "5", "", "" }, recorder.Built);
-        var level = Assert.Single(channel.Starts).Level;
-        Assert.Equal((7, 1, 2, 3, 2), (level.Id, level.UndoCounter, level.UndoLeft, level.RestartCount, level.AddBarrelCount));
+        Assert.Equal(7, progress.LevelSaveNumber);
     }
 }

@@ -1,12 +1,18 @@
 using Game.Common.Animations;
+using Game.Common.Configs;
 using Game.Common.Data.Storages;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tiles;
 using Game.Core.Levels;
+using Platform.Logging;
 
 namespace Game.Core.Gameplay;
 
-/// <summary>Rebuilds the saved table of a level in progress and starts it as a normal start would, without the fill animation.</summary>
+/// <summary>
+/// Rebuilds the saved table of a level in progress and starts it as a normal start would, without the
+/// fill animation. A save that cannot be that level is dropped with an error in the log, and the level
+/// starts afresh instead.
+/// </summary>
 public sealed class GameplayRecovery : IGameplayRecovery
 {
     private readonly IGameplayEventChannel _gameplayEventChannel;
@@ -15,10 +21,17 @@ public sealed class GameplayRecovery : IGameplayRecovery
     private readonly ITable _table;
     private readonly ITableBuilder _tableBuilder;
     private readonly IMoveAnimator _moveAnimator;
+    private readonly IGameConfigs _gameConfigs;
+    private readonly IGameplayStart _gameplayStart;
+    private readonly ILog _log;
 
     public GameplayRecovery(IGameplayEventChannel gameplayEventChannel, ILevelProvider levelProvider,
-        IProgressStorage progressStorage, ITable table, ITableBuilder tableBuilder, IMoveAnimator moveAnimator)
+        IProgressStorage progressStorage, ITable table, ITableBuilder tableBuilder, IMoveAnimator moveAnimator,
+        IGameConfigs gameConfigs, IGameplayStart gameplayStart, ILog log)
     {
+        _gameConfigs = gameConfigs;
+        _gameplayStart = gameplayStart;
+        _log = log;
         _gameplayEventChannel = gameplayEventChannel;
         _levelProvider = levelProvider;
         _progressStorage = progressStorage;
@@ -32,6 +45,13 @@ public sealed class GameplayRecovery : IGameplayRecovery
         var level = _levelProvider.Get(number);
         var save = _progressStorage.LevelSaveData
                    ?? throw new InvalidOperationException($"There is no saved table to recover level {number} from.");
+        if (SavedTableCheck.FindProblem(level, save, _gameConfigs.MaxAddBarrelTile(number)) is { } problem)
+        {
+            _log.Error($"The saved table of level {number} does not fit the level ({problem}); the level starts afresh.");
+            _progressStorage.LevelSaveNumber = -1;
+            _gameplayStart.Start(number);
+            return;
+        }
         level.UndoLeft = save.UndoLeft;
         level.UndoCounter = save.UndoCounter;
         level.AddBarrelCount = save.AddBarrelCount;
