@@ -11,7 +11,8 @@ namespace Develop.LevelExport;
 
 /// <summary>
 /// <c>decant export-levels [--count N] [--out FILE] [--data-dir DIR]</c>: the level export, runnable without
-/// a scene. It deals what a new player is dealt: the authored opening, then the new generator.
+/// a scene. It deals what the player whose save lies in the data folder is dealt, as the export inside the
+/// game does; without a save there (or with <c>--out</c> and no <c>--data-dir</c>) that is a new player.
 /// </summary>
 public static class LevelExportCommand
 {
@@ -25,7 +26,8 @@ public static class LevelExportCommand
 
           --count N        how many levels (default 10000)
           --out FILE       the file to write (default Levels.txt in the data folder)
-          --data-dir DIR   the data folder (default $XDG_DATA_HOME/decant, else ~/.local/share/decant)
+          --data-dir DIR   the data folder (default $XDG_DATA_HOME/decant, else ~/.local/share/decant);
+                           the save in it decides which generator deals the levels
           --help           show this help
         """;
 
@@ -50,10 +52,14 @@ public static class LevelExportCommand
 
         try
         {
-            var text = LevelValidator.Export(CreateProvider(new AssetLoader()), new JsonRecordSerializer(), options.Count);
+            // The data folder is only looked at when it is named or when the file goes into it.
+            var dataDir = options.OutFile == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
+            var assets = new AssetLoader();
+            var generator = SavedGeneratorChoice.For(dataDir, assets, stderr);
+            var text = LevelValidator.Export(CreateProvider(assets, generator), new JsonRecordSerializer(), options.Count);
             var path = options.OutFile != null
                 ? Path.GetFullPath(options.OutFile)
-                : Path.Combine(DataFolder.Resolve(options.DataDir), LevelValidator.FileName);
+                : Path.Combine(dataDir!, LevelValidator.FileName);
             AtomicFile.WriteAllText(path, text);
             stdout.WriteLine($"Exported {options.Count} levels to {path}");
             return 0;
@@ -65,10 +71,9 @@ public static class LevelExportCommand
         }
     }
 
-    private static LevelProvider CreateProvider(AssetLoader assets)
+    private static LevelProvider CreateProvider(AssetLoader assets, ILevelInfoGenerator generator)
     {
         var builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(), new GameConfigs());
-        var generator = new LevelInfoGeneratorNew(assets.Load<LevelsGradientSettings>());
         return new LevelProvider(assets.Load<LevelsInfoDatabaseAssets>(), builder, generator);
     }
 

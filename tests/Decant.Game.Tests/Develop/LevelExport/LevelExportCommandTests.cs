@@ -1,6 +1,10 @@
+using Common;
 using Core.Levels;
 using Develop.LevelExport;
+using Game.Core.Levels;
+using Platform.Logging;
 using Platform.Serialization;
+using Platform.Storage;
 
 namespace Develop.LevelExport;
 
@@ -61,6 +65,79 @@ public sealed class LevelExportCommandTests : IDisposable
 
         Assert.Equal(0, code);
         Assert.Equal(3, File.ReadAllLines(Path.Combine(_folder, "Levels.txt")).Length);
+    }
+
+    public static TheoryData<EGeneratorType, int, bool, EGeneratorType> SavedChoices => new()
+    {
+        { EGeneratorType.None, 0, false, EGeneratorType.New },
+        { EGeneratorType.None, 351, false, EGeneratorType.Old },
+        { EGeneratorType.Old, 0, false, EGeneratorType.Old },
+        { EGeneratorType.Old, 0, true, EGeneratorType.Old },
+        { EGeneratorType.New, 5000, false, EGeneratorType.New },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavedChoices))]
+    public void TheSaveInTheDataFolderDecidesTheGeneratorAndIsNeverWritten(
+        EGeneratorType stored, int lastLevel, bool toOtherFile, EGeneratorType dealt)
+    {
+        using (var player = new StorageScope(new FilePreferenceStore(SavePath, new Log())))
+        {
+            player.Configs.GenerateType = stored;
+            player.Progress.LastLevel = lastLevel;
+            player.LoseFocus();
+        }
+        var saved = File.ReadAllBytes(SavePath);
+        var output = toOtherFile ? Path.Combine(_folder, "other.txt") : Path.Combine(_folder, "Levels.txt");
+
+        var code = toOtherFile
+            ? Run("--count", "40", "--data-dir", _folder, "--out", output)
+            : Run("--count", "40", "--data-dir", _folder);
+
+        Assert.Equal(0, code);
+        // Levels 20 on are generated, and the two generators deal them differently.
+        Assert.Equal(Lines(LevelFixtures.Provider(dealt), 40), File.ReadAllLines(output));
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        Assert.Empty(_stderr.ToString());
+    }
+
+    [Theory]
+    [InlineData("edited", "Keys don't match")]
+    [InlineData("unreadable", "cannot be read")]
+    public void ADamagedSaveDealsANewPlayersLevelsAndIsLeftAsItWas(string damage, string told)
+    {
+        using (var player = new StorageScope(new FilePreferenceStore(SavePath, new Log())))
+        {
+            player.Configs.GenerateType = EGeneratorType.Old;
+            player.LoseFocus();
+        }
+        if (damage == "edited")
+        {
+            var store = new FilePreferenceStore(SavePath, new Log());
+            store.SetString("GameCurrencyStorage", "{\"_coins\":99999}");
+            store.Flush();
+        }
+        else
+        {
+            File.WriteAllText(SavePath, "{\"GameStorage\":");
+        }
+        var saved = File.ReadAllBytes(SavePath);
+
+        var code = Run("--count", "40", "--data-dir", _folder);
+
+        Assert.Equal(0, code);
+        Assert.Equal(Lines(LevelFixtures.Provider(EGeneratorType.New), 40), File.ReadAllLines(Path.Combine(_folder, "Levels.txt")));
+        Assert.Contains(told, _stderr.ToString());
+        Assert.Equal(saved, File.ReadAllBytes(SavePath));
+        Assert.Equal(new[] { "Levels.txt", "preferences.json" }, Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+    }
+
+    private string SavePath => Path.Combine(_folder, SavedGeneratorChoice.PreferencesFileName);
+
+    private static string[] Lines(LevelProvider provider, int count)
+    {
+        var serializer = new JsonRecordSerializer();
+        return Enumerable.Range(0, count).Select(n => serializer.ToJson(LevelValidator.ToField(provider.Get(n)))).ToArray();
     }
 
     [Fact]
