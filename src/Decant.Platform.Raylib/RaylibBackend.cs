@@ -44,7 +44,8 @@ public sealed class RaylibBackend : IPlatformBackend
 
         using (probe)
         {
-            Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // Raylib warns about glyphs wider than the atlas cell and a missing sound device; neither is the player's concern.
+            Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
             Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         }

@@ -8,7 +8,8 @@ namespace Game.Installers;
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
 /// the window system (only which window is on top), the message dialog (logged), the table fill animation
 /// (the table shows at once), the sounds and vibration (silent), the confetti (a short pause before its
-/// callback), the no-move prompt (logged) and the game-over window (a tap starts the next level).
+/// callback), the no-move prompt (logged), the game-over window (a tap starts the next level), and the
+/// texts of those two windows (the level title, and a card while the game-over window would be up).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
@@ -25,5 +26,6 @@ public sealed class StandInsInstaller : IInstaller
         services.BindInterfacesTo<PauseConfettiFxPlayer>();
         services.BindInterfacesTo<LoggedNoMoveMessage>();
         services.BindInterfacesTo<TapToContinueGameOver>();
+        services.BindInterfacesTo<StandInHud>();
     }
 }
