@@ -50,6 +50,7 @@ public class CoroutineManagerTests
 
     [Theory]
     [InlineData(0f, 1)]
+    [InlineData(-2f, 1)]
     [InlineData(0.5f, 30)]
     [InlineData(1f, 60)]
     public void After_timeout_waits_game_time_and_always_at_least_one_frame(float timeout, int expectedFrame)

@@ -148,17 +148,23 @@ public class FsmTests
         }
 
         public EStep StateType { get; }
-        public void OnEnter(EStep pastState) => _log.Add($"enter {StateType} from {pastState}");
+
+        /// <summary>When set, enter and exit also note which state the machine calls current at that moment.</summary>
+        public Func<EStep>? Current { get; set; }
+
+        public void OnEnter(EStep pastState) => _log.Add($"enter {StateType} from {pastState}{Seen()}");
         public void OnUpdate(float deltaTime) => _log.Add($"update {StateType}");
-        public void OnExit(EStep nextState) => _log.Add($"exit {StateType} to {nextState}");
+        public void OnExit(EStep nextState) => _log.Add($"exit {StateType} to {nextState}{Seen()}");
+
+        private string Seen() => Current is { } current ? $" (current {current()})" : "";
     }
 
     private sealed class Controller : AbstractFsmController<EStep>
     {
-        public Controller(ILog log, List<string> journal) : base(log)
+        public Controller(ILog log, List<string> journal, bool noteCurrent = false) : base(log)
         {
-            AddState(EStep.Fill, new Panel(EStep.Fill, journal));
-            AddState(EStep.Pour, new Panel(EStep.Pour, journal));
+            foreach (var type in new[] { EStep.Fill, EStep.Pour })
+                AddState(type, new Panel(type, journal) { Current = noteCurrent ? () => _currentStateType : null });
         }
 
         public void AddAgain() => AddState(EStep.Fill, new Panel(EStep.Fill, new List<string>()));
@@ -193,6 +199,27 @@ public class FsmTests
         }, journal);
         Assert.Equal(new[] { "Change state FSM 'Fill' --> 'Pour'", "Change state FSM 'Pour' --> 'Pour'" }, messages);
         Assert.Throws<ArgumentException>(() => fsm.AddAgain());
+    }
+
+    [Fact]
+    public void Switch_logs_first_at_information_level_and_makes_the_new_state_current_only_after_its_enter()
+    {
+        var journal = new List<string>();
+        var log = new Log();
+        log.MessageLogged += (level, m) => journal.Add($"{level}: {m}");
+        var fsm = new Controller(log, journal, noteCurrent: true);
+        fsm.Start(EStep.Fill);
+        journal.Clear();
+
+        fsm.Switch(EStep.Pour);
+
+        Assert.Equal(new[]
+        {
+            $"{LogLevel.Information}: Change state FSM 'Fill' --> 'Pour'",
+            "exit Fill to Pour (current Fill)",
+            "enter Pour from Fill (current Fill)",
+        }, journal);
+        Assert.Equal(EStep.Pour, fsm.CurrentState.StateType);
     }
 
     [Fact]

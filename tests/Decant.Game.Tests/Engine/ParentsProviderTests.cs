@@ -23,6 +23,17 @@ public class ParentsProviderTests
     }
 
     [Fact]
+    public void A_parent_destroyed_by_other_code_is_still_the_one_handed_out()
+    {
+        var provider = new ParentsProvider(_world);
+        var pool = provider.Get("CoinsPool");
+        pool.Destroy();
+
+        Assert.Same(pool, provider.Get("CoinsPool"));
+        Assert.Empty(_world.SceneRoot.Find("ParentsProvider")!.Children);
+    }
+
+    [Fact]
     public void The_parents_go_with_the_scene()
     {
         var provider = new ParentsProvider(_world);
