@@ -118,9 +118,22 @@ public class TableLayoutTests
 
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => field.Table.SetTubes(tubes));
 
-        Assert.StartsWith("Not found item for: 41", error.Message);
+        Assert.Equal("Not found item for: 41", error.Message);
         Assert.Equal(41, field.Table.Container.Count);
         Assert.Equal(before, tubes.Select(t => t.Position));
+    }
+
+    [Theory]
+    [InlineData(41)]
+    [InlineData(410)]
+    [InlineData(1000)]
+    public void A_count_beyond_the_last_configuration_names_exactly_that_count(int count)
+    {
+        var provider = new TableCanvasConfigProvider(FieldFixture.CanvasConfigs);
+
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => provider.Get(count));
+
+        Assert.Equal("Not found item for: " + count, error.Message);
     }
 
     [Theory]

@@ -95,7 +95,7 @@ public class TubeTests
 
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => tube.SetSize(size));
 
-        Assert.StartsWith("You can't set the barrel size less than 2", error.Message);
+        Assert.Equal("You can't set the barrel size less than 2", error.Message);
         Assert.Equal(size, tube.Container.Free);
     }
 

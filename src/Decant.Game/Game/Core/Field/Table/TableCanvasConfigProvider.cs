@@ -13,7 +13,8 @@ public sealed class TableCanvasConfigProvider : ITableCanvasConfigProvider
         foreach (var item in _assets.Configs)
             if (item.MaxBarrels >= count)
                 return item.Config;
-        throw new ArgumentOutOfRangeException(nameof(count), count,
+        // No parameter name: the message is read as it stands, in the log and on the console.
+        throw new ArgumentOutOfRangeException(paramName: null,
             "Not found item for: " + count.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -70,7 +70,8 @@ public abstract class TubeControllerBase : ITube
     {
         _container.SetSize(size);
         if (size < 2)
-            throw new ArgumentOutOfRangeException(nameof(size), size, "You can't set the barrel size less than 2");
+            // No parameter name: the message is read as it stands, in the log and on the console.
+            throw new ArgumentOutOfRangeException(paramName: null, "You can't set the barrel size less than 2");
         var step = _view.SecondSlot.LocalPosition.Y - _view.FirstSlot.LocalPosition.Y;
         _view.SetBodyHeight(_view.AuthoredBodyHeight + (size - 2) * step);
     }
