@@ -18,6 +18,9 @@ namespace Platform.Hosting;
 public sealed class GameHost : IDisposable
 {
     private readonly List<Behaviour> _behaviours = new(256);
+    // Application notifications take their own snapshot, so one sent from inside a frame (a click that
+    // quits) cannot empty the frame's.
+    private readonly List<Behaviour> _notified = new(256);
     private readonly PointerRouter _router = new();
     private readonly SceneRenderer _sceneRenderer = new();
     private bool _focused;
@@ -67,12 +70,15 @@ public sealed class GameHost : IDisposable
             NotifyFocus(_focused);
         }
 
+        // The frame's behaviours are taken before the input is routed: what a click makes (a window, a
+        // whole scene opened from a button) gets its first hooks on the next frame, like anything made
+        // during the hooks, and what a click destroys is skipped as destroyed.
+        Collect();
         var screen = Backend.ScreenSize;
         CanvasLayout.Apply(World, screen);
         _router.Route(World, InputSnapshot, WindowToWorld(InputSnapshot.PointerPosition));
 
         var dt = Clock.DeltaTime;
-        Collect();
         for (var i = 0; i < _behaviours.Count; i++)
         {
             var b = _behaviours[i];
@@ -114,18 +120,18 @@ public sealed class GameHost : IDisposable
 
     public void NotifyFocus(bool focused)
     {
-        Collect();
-        for (var i = 0; i < _behaviours.Count; i++)
-            if (_behaviours[i].IsActiveAndEnabled) _behaviours[i].OnApplicationFocus(focused);
-        _behaviours.Clear();
+        Collect(_notified);
+        for (var i = 0; i < _notified.Count; i++)
+            if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationFocus(focused);
+        _notified.Clear();
     }
 
     public void NotifyPause(bool paused)
     {
-        Collect();
-        for (var i = 0; i < _behaviours.Count; i++)
-            if (_behaviours[i].IsActiveAndEnabled) _behaviours[i].OnApplicationPause(paused);
-        _behaviours.Clear();
+        Collect(_notified);
+        for (var i = 0; i < _notified.Count; i++)
+            if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationPause(paused);
+        _notified.Clear();
     }
 
     /// <summary>Tells every behaviour the application is quitting; only the first call fans out.</summary>
@@ -133,10 +139,10 @@ public sealed class GameHost : IDisposable
     {
         if (_quitNotified) return;
         _quitNotified = true;
-        Collect();
-        for (var i = 0; i < _behaviours.Count; i++)
-            if (_behaviours[i].IsActiveAndEnabled) _behaviours[i].OnApplicationQuit();
-        _behaviours.Clear();
+        Collect(_notified);
+        for (var i = 0; i < _notified.Count; i++)
+            if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationQuit();
+        _notified.Clear();
     }
 
     /// <summary>World (y-up, bottom-left origin) to window pixels (y-down, top-left origin).</summary>
@@ -153,21 +159,23 @@ public sealed class GameHost : IDisposable
     }
 
     // A snapshot: behaviours added during this pass wait for the next frame; destroyed ones are skipped.
-    private void Collect()
+    private void Collect() => Collect(_behaviours);
+
+    private void Collect(List<Behaviour> into)
     {
-        _behaviours.Clear();
-        CollectFrom(World.ProjectRoot);
-        CollectFrom(World.SceneRoot);
+        into.Clear();
+        CollectFrom(World.ProjectRoot, into);
+        CollectFrom(World.SceneRoot, into);
     }
 
-    private void CollectFrom(Node node)
+    private static void CollectFrom(Node node, List<Behaviour> into)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Behaviour b) _behaviours.Add(b);
+            if (components[i] is Behaviour b) into.Add(b);
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
-            CollectFrom(children[i]);
+            CollectFrom(children[i], into);
     }
 }

@@ -1,4 +1,5 @@
 using Platform.Input;
+using Platform.Headless;
 using System.Collections;
 using System.Numerics;
 using Platform.Nodes;
@@ -84,6 +85,50 @@ public class GameHostTests
 
         Assert.DoesNotContain("Second.Update", journal);
         Assert.Contains("New.Update", journal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the click opens another scene, as a scene chooser does
+    public void Behaviours_made_by_a_click_get_their_first_hooks_on_the_next_frame(bool newScene)
+    {
+        using var scene = new TestScene();
+        var journal = new List<string>();
+        var old = AddProbe(scene.World.SceneRoot, "Old", journal);
+        var button = scene.AddButton(scene.AddCanvas("Canvas"), "Open", 100, 100);
+        button.Clicked += () =>
+        {
+            if (newScene) scene.World.BeginScene("Water");
+            AddProbe(scene.World.SceneRoot, "New", journal);
+        };
+
+        scene.Host.ClickNode(button.Node);
+        Assert.DoesNotContain(journal, e => e.StartsWith("New."));
+        journal.Clear();
+        scene.Host.Frame();
+
+        Assert.Contains("New.Update", journal);
+        Assert.Contains("New.Late", journal);
+        Assert.Equal(!newScene, journal.Contains("Old.Update"));
+        Assert.Equal(newScene, old.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_notification_sent_by_a_click_leaves_that_frame_s_hooks_in_place()
+    {
+        using var scene = new TestScene();
+        var journal = new List<string>();
+        AddProbe(scene.World.SceneRoot, "P", journal);
+        var button = scene.AddButton(scene.AddCanvas("Canvas"), "Pause", 100, 100);
+        button.Clicked += () =>
+        {
+            journal.Clear();
+            scene.Host.NotifyPause(true);
+        };
+
+        scene.Host.ClickNode(button.Node);
+
+        Assert.Equal(["P.Pause(True)", "P.Update", "P.Late"], journal);
     }
 
     [Fact]
