@@ -17,6 +17,8 @@ public sealed class AssetLoader
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        // A null where the record does not allow one would surface later as a crash far from the file.
+        RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
