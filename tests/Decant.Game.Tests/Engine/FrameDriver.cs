@@ -21,12 +21,14 @@ public sealed class FrameDriver
     public void Frame()
     {
         Clock.Advance(Step);
+        // One snapshot for the whole frame, as the host takes it: what a hook makes waits for the next frame.
         Collect();
-        foreach (var b in _behaviours) b.Update(Clock.DeltaTime);
-        Collect();
-        foreach (var b in _behaviours) b.Routines.Resume(Clock.DeltaTime);
-        Collect();
-        foreach (var b in _behaviours) b.LateUpdate(Clock.DeltaTime);
+        foreach (var b in _behaviours)
+            if (b.IsActiveAndEnabled) b.Update(Clock.DeltaTime);
+        foreach (var b in _behaviours)
+            if (b.Node.ActiveInHierarchy) b.Routines.Resume(Clock.DeltaTime);
+        foreach (var b in _behaviours)
+            if (b.IsActiveAndEnabled) b.LateUpdate(Clock.DeltaTime);
     }
 
     public void Frames(int n)
