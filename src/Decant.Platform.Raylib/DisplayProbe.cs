@@ -20,14 +20,16 @@ public static class DisplayProbe
     /// </summary>
     public static string? FindProblem(out IDisposable? connection) =>
         FindProblem(Environment.GetEnvironmentVariable, X11.Connect, OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(),
-            out connection);
+            out connection, attempts: 6, pause: TimeSpan.FromMilliseconds(100));
 
     /// <summary>
     /// Null when a window can be opened, else the message to show. <paramref name="connectX11"/> opens
     /// the named X display; it returns null or throws when the display (or the X library) is missing.
+    /// A server that is resetting (a bare one does when its last client leaves) refuses connections for a
+    /// moment, so a refusal is tried again up to <paramref name="attempts"/> times.
     /// </summary>
     public static string? FindProblem(Func<string, string?> environment, Func<string, IDisposable?> connectX11, bool usesX11,
-        out IDisposable? connection)
+        out IDisposable? connection, int attempts = 1, TimeSpan pause = default)
     {
         connection = null;
         if (!usesX11) return null;
@@ -37,8 +39,12 @@ public static class DisplayProbe
         string? reason = null;
         try
         {
-            connection = connectX11(display);
-            if (connection is not null) return null;
+            for (var attempt = 1; attempt <= Math.Max(1, attempts); attempt++)
+            {
+                connection = connectX11(display);
+                if (connection is not null) return null;
+                if (attempt < attempts) Thread.Sleep(pause);
+            }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {

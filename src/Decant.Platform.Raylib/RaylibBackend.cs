@@ -17,6 +17,7 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly RaylibRenderer _renderer = new();
     private readonly RaylibAudioDevice? _nativeAudio;
     private readonly X11ButtonTaps? _taps = X11ButtonTaps.TryOpen();
+    private readonly TapRecovery _tapRecovery = new();
     private bool _disposed;
 
     private RaylibBackend()
@@ -74,7 +75,7 @@ public sealed class RaylibBackend : IPlatformBackend
 
     public float NextDeltaTime() => Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0f, MaxDeltaTime);
 
-    public void PollInput(InputSnapshot input) => RaylibInput.Poll(input, _taps);
+    public void PollInput(InputSnapshot input) => RaylibInput.Poll(input, _taps, _tapRecovery);
 
     public bool SaveScreenshot(string path)
     {

@@ -6,14 +6,14 @@ namespace Platform.Raylib;
 /// <summary>Reads the mouse and keyboard into the frame's snapshot; the left button is the pointer.</summary>
 internal static class RaylibInput
 {
-    public static void Poll(InputSnapshot input, X11ButtonTaps? taps)
+    public static void Poll(InputSnapshot input, X11ButtonTaps? taps, TapRecovery recovery)
     {
         input.BeginFrame();
         input.PointerPosition = Raylib_cs.Raylib.GetMousePosition();
         input.PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
         input.PointerPressed = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
         input.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
-        if (taps != null) RecoverTap(input, taps);
+        if (taps != null) RecoverTap(input, taps, recovery);
 
         // The queue keeps a key tapped and let go between two frames, which the down state misses.
         for (var native = Raylib_cs.Raylib.GetKeyPressed(); native != 0; native = Raylib_cs.Raylib.GetKeyPressed())
@@ -30,19 +30,17 @@ internal static class RaylibInput
             AddCharacter(input, codepoint);
     }
 
-    /// <summary>
-    /// A press and release that both fell between two frames reach the game as one frame's press and
-    /// release, when they happened in our focused window.
-    /// </summary>
-    private static void RecoverTap(InputSnapshot input, X11ButtonTaps taps)
+    private static void RecoverTap(InputSnapshot input, X11ButtonTaps taps, TapRecovery recovery)
     {
         taps.Drain();
-        if (input.PointerHeld || input.PointerPressed || input.PointerReleased) return;
-        if (taps.Presses == 0 || taps.Releases == 0 || !Raylib_cs.Raylib.IsWindowFocused()) return;
         var p = input.PointerPosition;
-        if (p.X < 0 || p.Y < 0 || p.X >= Raylib_cs.Raylib.GetScreenWidth() || p.Y >= Raylib_cs.Raylib.GetScreenHeight()) return;
-        input.PointerPressed = true;
-        input.PointerReleased = true;
+        var inWindow = Raylib_cs.Raylib.IsWindowFocused() && p.X >= 0 && p.Y >= 0
+                       && p.X < Raylib_cs.Raylib.GetScreenWidth() && p.Y < Raylib_cs.Raylib.GetScreenHeight();
+        var pressed = input.PointerPressed;
+        var released = input.PointerReleased;
+        recovery.Apply(ref pressed, ref released, input.PointerHeld, taps.Presses, taps.Releases, inWindow);
+        input.PointerPressed = pressed;
+        input.PointerReleased = released;
     }
 
     // An indexed loop rather than List.Contains, which may box the enum through the default comparer.

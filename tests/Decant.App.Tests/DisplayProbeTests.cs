@@ -33,6 +33,22 @@ public class DisplayProbeTests
         Assert.False(held.Disposed);
     }
 
+    [Theory]
+    [InlineData(2, 3, true)]
+    [InlineData(3, 3, false)]
+    public void A_display_that_refuses_while_it_resets_is_tried_again(int refusals, int attempts, bool opens)
+    {
+        var tries = 0;
+        var held = new Connection();
+
+        var problem = DisplayProbe.FindProblem(_ => ":99", _ => ++tries > refusals ? held : null, usesX11: true,
+            out var connection, attempts, TimeSpan.Zero);
+
+        Assert.Equal(opens, problem is null);
+        Assert.Equal(opens ? refusals + 1 : attempts, tries);
+        Assert.Same(opens ? held : null, connection);
+    }
+
     private sealed class Connection : IDisposable
     {
         public bool Disposed { get; private set; }

@@ -67,14 +67,25 @@ public class RaylibBackendInputTests
         var taps = 0;
 
         // xdotool's click sends the release right after the press, as a touchpad tap does. It goes through
-        // the server's test device (no --window), as real hardware input does.
+        // the server's test device (no --window), as real hardware input does, so our window is raised and
+        // focused first: a window of another test may stand over it.
         using var sender = Tool.Start("sh", "-c",
             $"id=$(xdotool search --sync --name '^{Title}$' | head -1) && " +
-            "xdotool mousemove --window $id 200 300 sleep 1 click 1 sleep 0.3 click 1 sleep 0.3");
+            "xdotool windowraise $id windowfocus --sync $id mousemove --window $id 200 300 sleep 1 click 1 sleep 0.3 click 1 sleep 0.3");
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < TimeSpan.FromSeconds(20) && (!sender.HasExited || clock.Elapsed < TimeSpan.FromSeconds(1)))
         {
             backend.NextDeltaTime();
+            backend.PollInput(input);
+            if (input.PointerPressed) presses++;
+            if (input.PointerReleased) releases++;
+            if (input.PointerPressed && input.PointerReleased) taps++;
+            backend.Renderer.BeginFrame(Color.Black);
+            backend.Renderer.EndFrame();
+        }
+        // Events still on their way when xdotool ended are read by a few more frames.
+        for (var i = 0; i < 15; i++)
+        {
             backend.PollInput(input);
             if (input.PointerPressed) presses++;
             if (input.PointerReleased) releases++;
