@@ -62,11 +62,17 @@ internal static class GameRun
             started = true;
             host.Log.Info($"scene {options.Scene} started");
             // A window paces itself to the display; a headless run left going would spin a core instead.
-            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null);
+            var frameErrors = new FrameErrors(platform, stderr);
+            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors);
             var screenshotSaved = options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
             host.NotifyQuit();
-            if (screenshotSaved) return 0;
-            stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
+            if (!screenshotSaved)
+            {
+                stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
+                return Failure;
+            }
+            if (frameErrors.Count == 0) return 0;
+            stderr.WriteLine($"decant: {frameErrors.Count} frame(s) ended on an error; the first of each kind is in the crash reports.");
             return Failure;
         }
         catch (AssetException e) when (!started)
@@ -100,13 +106,20 @@ internal static class GameRun
         stderr.WriteLine(error);
     }
 
-    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced)
+    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced, FrameErrors errors)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var frame = 0; limit is not { } n || frame < n; frame++)
         {
             if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested) return;
-            host.Frame();
+            try
+            {
+                host.Frame();
+            }
+            catch (Exception e)
+            {
+                errors.Report(e);
+            }
             if (!paced) continue;
             var ahead = TimeSpan.FromSeconds((frame + 1) * HeadlessBackend.Step) - clock.Elapsed;
             if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);

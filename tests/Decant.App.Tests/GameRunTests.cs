@@ -11,18 +11,22 @@ public class GameRunTests : IDisposable
     public void Dispose() => Directory.Delete(_data, recursive: true);
 
     [Fact]
-    public void An_error_inside_a_frame_is_kept_for_the_next_start_told_to_the_player_and_fails_the_run()
+    public void An_error_inside_a_frame_is_kept_and_told_while_the_game_goes_on_saves_and_reports_the_run_failed()
     {
         var stderr = new StringWriter();
         var options = new AppOptions { Headless = true, Frames = 30, DataDirectory = _data };
+        var failing = new FailsOnFrame(5, 6);
 
-        var exit = GameRun.Execute(options, stderr, services => services.AddSingleton<IUpdatable>(new FailsOnFrame(5)));
+        var exit = GameRun.Execute(options, stderr, services => services.AddSingleton<IUpdatable>(failing));
 
         Assert.Equal(GameRun.Failure, exit);
-        Assert.Contains("decant: the game stopped on an unexpected error: frame 5 went wrong", stderr.ToString());
+        Assert.Equal(30, failing.Frames);
+        Assert.Contains("frame 5 went wrong", stderr.ToString());
+        Assert.Contains("2 frame(s) ended on an error", stderr.ToString());
         var kept = File.ReadAllText(Path.Combine(_data, FileCrashReportStore.FileName));
         Assert.Contains("frame 5 went wrong", kept);
         Assert.Contains(nameof(FailsOnFrame), kept);
+        Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "the game saved when the run ended");
     }
 
     [Fact]
@@ -34,13 +38,14 @@ public class GameRunTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_data, FileCrashReportStore.FileName)));
     }
 
-    private sealed class FailsOnFrame(int frame) : IUpdatable
+    private sealed class FailsOnFrame(params int[] failing) : IUpdatable
     {
-        private int _frames;
+        public int Frames { get; private set; }
 
+        // The same message each time: the second error is counted but not reported again.
         public void Update(float deltaTime)
         {
-            if (++_frames == frame) throw new InvalidOperationException($"frame {frame} went wrong");
+            if (failing.Contains(++Frames)) throw new InvalidOperationException($"frame {failing[0]} went wrong");
         }
     }
 }
