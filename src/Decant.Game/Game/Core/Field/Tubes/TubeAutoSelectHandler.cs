@@ -3,34 +3,23 @@ using Game.Common.Data.Storages;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Table;
 using Game.Core.Fx;
-using Game.Core.Gameplay;
 
 namespace Game.Core.Field.Tubes;
 
 /// <summary>One tap sends the top pieces to the best target there is; only a tube without one gets lifted.</summary>
-public sealed class TubeAutoSelectHandler : ITubeSelector, ITubeSelectHandler, ITubeClickListener, IGameStartListener
+public sealed class TubeAutoSelectHandler : TubeSelectHandlerBase
 {
-    private readonly ITilesMover _tilesMover;
-    private readonly ITubeSelectAnimator _selectAnimator;
-    private readonly IFxController _fxController;
-    private readonly ISettingsStorage _settingsStorage;
     private readonly ITable _table;
     private readonly List<ITube> _candidates = new();
 
     public TubeAutoSelectHandler(ITilesMover tilesMover, ITubeSelectAnimator selectAnimator,
         IFxController fxController, ISettingsStorage settingsStorage, ITable table)
+        : base(tilesMover, selectAnimator, fxController, settingsStorage)
     {
-        _tilesMover = tilesMover;
-        _selectAnimator = selectAnimator;
-        _fxController = fxController;
-        _settingsStorage = settingsStorage;
         _table = table;
     }
 
-    /// <summary>Settable so that the proxy can hand a selection over when the mode changes.</summary>
-    public ITube? SelectTube { get; set; }
-
-    public void OnTubeClick(ITube tube)
+    public override void OnTubeClick(ITube tube)
     {
         var selected = SelectTube;
         if (selected != null && ReferenceEquals(selected, tube))
@@ -40,37 +29,22 @@ public sealed class TubeAutoSelectHandler : ITubeSelector, ITubeSelectHandler, I
         }
         if (TubeMoveRules.IsCanMove(selected, tube))
         {
-            _tilesMover.MoveSelectTiles(selected!, tube);
+            TilesMover.MoveSelectTiles(selected!, tube);
             SelectTube = null;
             return;
         }
         if (selected != null)
-            _selectAnimator.Unselect(selected);
+            SelectAnimator.Unselect(selected);
         if (tube.Container.IsEmpty) return;
         var target = FindTarget(tube);
         if (target != null)
         {
-            _tilesMover.MoveUnselectTiles(tube, target);
+            TilesMover.MoveUnselectTiles(tube, target);
             SelectTube = null;
             return;
         }
-        SelectTube = tube;
-        _selectAnimator.Select(tube);
-        _fxController.Play(EFxGameType.TileSelect);
+        Lift(tube);
     }
-
-    public void Unselect()
-    {
-        var selected = SelectTube;
-        if (selected == null || selected.Container.IsEmpty) return;
-        _selectAnimator.Unselect(selected);
-        _fxController.Play(EFxGameType.TilePushed);
-        SelectTube = null;
-    }
-
-    public void Reset() => SelectTube = null;
-
-    public void OnGameStart(GameStartSignal signal) => Reset();
 
     /// <summary>The tube the top pieces of <paramref name="tube"/> should go to, or null to only lift it.</summary>
     public ITube? FindTarget(ITube tube)
