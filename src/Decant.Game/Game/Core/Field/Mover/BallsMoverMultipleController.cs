@@ -4,45 +4,34 @@ using Game.Core.Field.Tubes;
 namespace Game.Core.Field.Mover;
 
 /// <summary>Moves the whole top run, as much of it as fits, one ball after another.</summary>
-public sealed class BallsMoverMultipleController : ITilesMover
+public sealed class BallsMoverMultipleController : BallsMoverBase
 {
-    private readonly IMoveHistory _moveHistory;
     private readonly IMoveConfigs _moveConfigs;
     private readonly ITubeSelectAnimator _selectAnimator;
-    private readonly BallFlights _flights;
 
     public BallsMoverMultipleController(ITubeEventChannel eventChannel, IMoveAnimator moveAnimator,
         IMoveHistory moveHistory, IMoveConfigs moveConfigs, ITubeSelectAnimator selectAnimator)
+        : base(eventChannel, moveAnimator, moveHistory)
     {
-        _moveHistory = moveHistory;
         _moveConfigs = moveConfigs;
         _selectAnimator = selectAnimator;
-        _flights = new BallFlights(eventChannel, moveAnimator);
     }
 
-    public bool IsCanUndo => _moveHistory.Count > 0;
-
-    public void MoveSelectTiles(ITube source, ITube target) => Move(source, target, lifted: true);
-
-    public void MoveUnselectTiles(ITube source, ITube target) => Move(source, target, lifted: false);
-
-    public void MoveQuick(ITube source, ITube target) => BallFlights.MoveQuick(source, target);
-
-    public void Undo()
+    public override void Undo()
     {
         if (!IsCanUndo) return;
-        var node = _moveHistory.Get();
+        var node = MoveHistory.Get();
         var source = node.To;
         var target = node.From;
         for (var k = 0; k < node.Count; k++)
         {
             var ball = BallFlights.Transfer(source, target);
-            var context = _flights.FromSlot(ball, source, target);
-            _flights.Start(context, target, _moveConfigs.TimeMove * k, withContact: k == node.Count - 1);
+            var context = Flights.FromSlot(ball, source, target);
+            Flights.Start(context, target, _moveConfigs.TimeMove * k, withContact: k == node.Count - 1);
         }
     }
 
-    private void Move(ITube source, ITube target, bool lifted)
+    protected override void Move(ITube source, ITube target, bool lifted)
     {
         var colour = source.Container.Peek().Id;
         var count = CountMovable(source, target);
@@ -50,17 +39,17 @@ public sealed class BallsMoverMultipleController : ITilesMover
         if (lifted)
         {
             var ball = BallFlights.Transfer(source, target);
-            _flights.Start(_flights.FromMouth(ball, target), target, 0f, withContact: count == 1);
+            Flights.Start(Flights.FromMouth(ball, target), target, 0f, withContact: count == 1);
             moved = 1;
         }
         var rest = count - moved;
         for (var k = 0; k < rest; k++)
         {
             var ball = BallFlights.Transfer(source, target);
-            _flights.Start(_flights.FromSlot(ball, source, target), target, _moveConfigs.TimeMove * k,
+            Flights.Start(Flights.FromSlot(ball, source, target), target, _moveConfigs.TimeMove * k,
                 withContact: k == rest - 1);
         }
-        _moveHistory.Add(source, target, count);
+        MoveHistory.Add(source, target, count);
         if (!source.Container.IsEmpty && source.Container.Peek().Id == colour)
             _selectAnimator.Unselect(source);
     }

@@ -4,29 +4,17 @@ using Game.Core.Field.Tubes;
 namespace Game.Core.Field.Mover;
 
 /// <summary>Moves one ball per move, whatever the length of the top run.</summary>
-public sealed class BallsMoverSimpleController : ITilesMover
+public sealed class BallsMoverSimpleController : BallsMoverBase
 {
-    private readonly IMoveHistory _moveHistory;
-    private readonly BallFlights _flights;
-
     public BallsMoverSimpleController(ITubeEventChannel eventChannel, IMoveAnimator moveAnimator, IMoveHistory moveHistory)
+        : base(eventChannel, moveAnimator, moveHistory)
     {
-        _moveHistory = moveHistory;
-        _flights = new BallFlights(eventChannel, moveAnimator);
     }
 
-    public bool IsCanUndo => _moveHistory.Count > 0;
-
-    public void MoveSelectTiles(ITube source, ITube target) => Move(source, target, lifted: true);
-
-    public void MoveUnselectTiles(ITube source, ITube target) => Move(source, target, lifted: false);
-
-    public void MoveQuick(ITube source, ITube target) => BallFlights.MoveQuick(source, target);
-
-    public void Undo()
+    public override void Undo()
     {
         if (!IsCanUndo) return;
-        var node = _moveHistory.Get();
+        var node = MoveHistory.Get();
         // One ball comes back even if the record moved several: records made before the player switched
         // to one-at-a-time mode are consumed by a single-ball undo.
         var source = node.To;
@@ -34,16 +22,16 @@ public sealed class BallsMoverSimpleController : ITilesMover
         var ball = BallFlights.Transfer(source, target);
         var context = new MoveContext(ball);
         context.Enqueue(TubeMouth.InTilesFrame(source), _ => ball.Attach(target.TilesParent, true));
-        context.Enqueue(TubeMouth.InTilesFrame(target), _ => _flights.Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Flights.Jumped(target));
         context.Enqueue(target.PeekPosition);
-        _flights.Start(context, target, 0f, withContact: true);
+        Flights.Start(context, target, 0f, withContact: true);
     }
 
-    private void Move(ITube source, ITube target, bool lifted)
+    protected override void Move(ITube source, ITube target, bool lifted)
     {
         var ball = BallFlights.Transfer(source, target);
-        var context = lifted ? _flights.FromMouth(ball, target) : _flights.FromSlot(ball, source, target);
-        _flights.Start(context, target, 0f, withContact: true);
-        _moveHistory.Add(source, target, 1);
+        var context = lifted ? Flights.FromMouth(ball, target) : Flights.FromSlot(ball, source, target);
+        Flights.Start(context, target, 0f, withContact: true);
+        MoveHistory.Add(source, target, 1);
     }
 }
