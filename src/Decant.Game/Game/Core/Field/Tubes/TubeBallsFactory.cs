@@ -6,41 +6,15 @@ using Game.Core.Field.Tiles;
 
 namespace Game.Core.Field.Tubes;
 
-public sealed class TubeBallsFactory : ITubeFactory, ITubeDestroyer
+public sealed class TubeBallsFactory : TubeFactoryBase<TubeBallsView, TubeBallsController>
 {
-    private readonly IPrefabsDatabase _prefabsDatabase;
-    private readonly ITubeEventChannel _eventChannel;
-    private readonly ITubeSkinsDatabase _tubeSkinsDatabase;
-    private readonly ITubeDatabase _tubeDatabase;
-    private readonly IDatabase<TubeId, TubeGlowAnimation> _tubeGlowDatabase;
-    private int _tubeIndex;
-
     public TubeBallsFactory(IPrefabsDatabase prefabsDatabase, ITubeEventChannel eventChannel,
         ITubeSkinsDatabase tubeSkinsDatabase, ITubeDatabase tubeDatabase,
         IDatabase<TubeId, TubeGlowAnimation> tubeGlowDatabase)
+        : base(prefabsDatabase, eventChannel, tubeSkinsDatabase, tubeDatabase, tubeGlowDatabase, TubeBallsView.TemplateName)
     {
-        _prefabsDatabase = prefabsDatabase;
-        _eventChannel = eventChannel;
-        _tubeSkinsDatabase = tubeSkinsDatabase;
-        _tubeDatabase = tubeDatabase;
-        _tubeGlowDatabase = tubeGlowDatabase;
     }
 
-    public ITube Create(ETubeSkin skin)
-    {
-        var view = _prefabsDatabase.Get(TubeBallsView.TemplateName).Instantiate().GetComponent<TubeBallsView>()
-                   ?? throw new InvalidOperationException($"The template '{TubeBallsView.TemplateName}' has no tube view.");
-        var tube = new TubeBallsController(view, new TilesContainer(), _eventChannel, _tubeIndex++);
-        tube.SetSkin(_tubeSkinsDatabase.Get(skin));
-        _tubeDatabase.Add(tube.Id, tube);
-        _tubeGlowDatabase.Add(tube.Id, view.GlowAnimation);
-        return tube;
-    }
-
-    public void Destroy(ITube tube)
-    {
-        _tubeDatabase.Remove(tube.Id);
-        _tubeGlowDatabase.Remove(tube.Id);
-        tube.Destroy();
-    }
+    protected override TubeBallsController CreateController(TubeBallsView view, TilesContainer container,
+        ITubeEventChannel eventChannel, TubeId id) => new(view, container, eventChannel, id);
 }
