@@ -26,22 +26,12 @@ public sealed class TubeBallsView : TubeView
 
     private static Node Build()
     {
-        var root = new Node(TemplateName);
-        root.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
-
-        var glowNode = new Node("Glow", root);
-        glowNode.EnsureRect().SetSize(new Vector2(BodyWidth + GlowMargin, AuthoredHeight + GlowMargin));
-        var glow = glowNode.AddComponent<Image>();
-        glow.RaycastTarget = false;
-        glow.Type = ImageType.Sliced;
-
-        var body = new Node("Body", root);
-        body.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
-        var bodyImage = body.AddComponent<Image>();
-        bodyImage.Type = ImageType.Sliced;
+        var bodySize = new Vector2(BodyWidth, AuthoredHeight);
+        var (root, glow) = CreateRootWithGlow(TemplateName, bodySize, GlowMargin);
+        var bodyImage = CreateBody(root, bodySize);
 
         var view = root.AddComponent<TubeBallsView>();
-        view.Compose(body, bodyImage, glow, root, AuthoredHeight, FirstSlotInsetUnits, SlotSpacingUnits,
+        view.Compose(bodyImage.Node, bodyImage, glow, root, AuthoredHeight, FirstSlotInsetUnits, SlotSpacingUnits,
             mouthClearance: 70f, LayoutCells);
         return root;
     }

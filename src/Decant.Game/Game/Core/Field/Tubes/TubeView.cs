@@ -53,6 +53,33 @@ public abstract class TubeView : Component
 
     public Vector2 BodySize => Body.Rect!.Size;
 
+    /// <summary>
+    /// Both templates start alike: a root the size of the glass with the glow behind everything else.
+    /// What goes between the glow and the glass is up to the mode, so the glass is made separately.
+    /// </summary>
+    protected static (Node Root, Image Glow) CreateRootWithGlow(string name, Vector2 bodySize, float glowMargin)
+    {
+        var root = new Node(name);
+        root.EnsureRect().SetSize(bodySize);
+
+        var glowNode = new Node("Glow", root);
+        glowNode.EnsureRect().SetSize(bodySize + new Vector2(glowMargin, glowMargin));
+        var glow = glowNode.AddComponent<Image>();
+        glow.RaycastTarget = false;
+        glow.Type = ImageType.Sliced;
+        return (root, glow);
+    }
+
+    /// <summary>The glass, added after whatever the mode has already put under <paramref name="root"/>.</summary>
+    protected static Image CreateBody(Node root, Vector2 bodySize)
+    {
+        var body = new Node("Body", root);
+        body.EnsureRect().SetSize(bodySize);
+        var bodyImage = body.AddComponent<Image>();
+        bodyImage.Type = ImageType.Sliced;
+        return bodyImage;
+    }
+
     protected void Compose(Node body, Image bodyImage, Image glow, Node slotsParent, float authoredHeight,
         float firstSlotInset, float slotSpacing, float mouthClearance, ReadOnlySpan<Vector2> cells)
     {

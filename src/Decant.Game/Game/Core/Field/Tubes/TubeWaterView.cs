@@ -34,28 +34,18 @@ public sealed class TubeWaterView : TubeView
 
     private static Node Build()
     {
-        var root = new Node(TemplateName);
-        root.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
-
-        var glowNode = new Node("Glow", root);
-        glowNode.EnsureRect().SetSize(new Vector2(BodyWidth + GlowMargin, AuthoredHeight + GlowMargin));
-        var glow = glowNode.AddComponent<Image>();
-        glow.RaycastTarget = false;
-        glow.Type = ImageType.Sliced;
-
+        var bodySize = new Vector2(BodyWidth, AuthoredHeight);
+        var (root, glow) = CreateRootWithGlow(TemplateName, bodySize, GlowMargin);
+        // Between the glow and the glass, so the liquid is drawn inside it.
         var tiles = new Node("Tiles", root);
-
-        var body = new Node("Body", root);
-        body.EnsureRect().SetSize(new Vector2(BodyWidth, AuthoredHeight));
-        var bodyImage = body.AddComponent<Image>();
-        bodyImage.Type = ImageType.Sliced;
+        var bodyImage = CreateBody(root, bodySize);
 
         var view = root.AddComponent<TubeWaterView>();
         view.TilesContainer = tiles;
         view.LipLeft = new Node("LipLeft", root);
         view.LipRight = new Node("LipRight", root);
         view.Bottom = new Node("Bottom", root);
-        view.Compose(body, bodyImage, glow, tiles, AuthoredHeight, FirstSlotInsetUnits, SlotSpacingUnits,
+        view.Compose(bodyImage.Node, bodyImage, glow, tiles, AuthoredHeight, FirstSlotInsetUnits, SlotSpacingUnits,
             mouthClearance: 40f, LayoutCells);
         return root;
     }
