@@ -35,7 +35,7 @@ public sealed class NoMoveCondition : IGameStartListener, ITubePushedListener, I
         {
             var from = tubes[i].Container;
             var colour = from.Peek().Id;
-            var run = TopRun(tubes[i]);
+            var run = TubeMoveRules.TopRun(tubes[i]);
             for (var j = 0; j < tubes.Count; j++)
             {
                 if (i == j) continue;
@@ -52,17 +52,5 @@ public sealed class NoMoveCondition : IGameStartListener, ITubePushedListener, I
             _noMoveMessage.Hide();
         else
             _noMoveMessage.Show();
-    }
-
-    private static int TopRun(ITube tube)
-    {
-        var colour = tube.Container.Peek().Id;
-        var run = 0;
-        foreach (var tile in tube.Container)
-        {
-            if (tile.Id != colour) break;
-            run++;
-        }
-        return run;
     }
 }

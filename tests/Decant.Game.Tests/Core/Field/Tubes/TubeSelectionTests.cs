@@ -38,6 +38,19 @@ public class TubeSelectionTests
     }
 
     [Theory]
+    // tube (size 4, top last) | top run
+    [InlineData("", 0)]
+    [InlineData("1", 1)]
+    [InlineData("2 1 1", 2)]
+    [InlineData("1 2 1", 1)]
+    [InlineData("1 1 1 1", 4)]
+    public void Top_run_counts_the_top_colour_only(string tube, int expected)
+    {
+        var table = new FakeTable(4, tube);
+        Assert.Equal(expected, TubeMoveRules.TopRun(table[0]));
+    }
+
+    [Theory]
     // tubes (size 4) | taps | animator | mover | sounds | selected after
     [InlineData("|1", "0", "", "", "", -1)]
     [InlineData("1|", "0 0", "select 0, unselect 0", "", "TileSelect, TilePushed", -1)]

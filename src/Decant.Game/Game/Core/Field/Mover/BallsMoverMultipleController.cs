@@ -55,16 +55,6 @@ public sealed class BallsMoverMultipleController : BallsMoverBase
     }
 
     /// <summary>min(length of the source's top run, free space of the target).</summary>
-    public static int CountMovable(ITube source, ITube target)
-    {
-        var free = target.Container.Free;
-        var colour = source.Container.Peek().Id;
-        var count = 0;
-        foreach (var tile in source.Container)
-        {
-            if (tile.Id != colour || count == free) break;
-            count++;
-        }
-        return count;
-    }
+    public static int CountMovable(ITube source, ITube target) =>
+        Math.Min(TubeMoveRules.TopRun(source), target.Container.Free);
 }

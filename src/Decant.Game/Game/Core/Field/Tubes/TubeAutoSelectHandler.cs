@@ -50,7 +50,7 @@ public sealed class TubeAutoSelectHandler : TubeSelectHandlerBase
     public ITube? FindTarget(ITube tube)
     {
         var colour = tube.Container.Peek().Id;
-        var run = TopRun(tube);
+        var run = TubeMoveRules.TopRun(tube);
         _candidates.Clear();
         foreach (var other in _table.Container)
         {
@@ -96,17 +96,5 @@ public sealed class TubeAutoSelectHandler : TubeSelectHandlerBase
         return null;
     }
 
-    private static int TopRun(ITube tube)
-    {
-        var colour = tube.Container.Peek().Id;
-        var run = 0;
-        foreach (var tile in tube.Container)
-        {
-            if (tile.Id != colour) break;
-            run++;
-        }
-        return run;
-    }
-
-    private static bool IsUniform(ITube tube) => TopRun(tube) == tube.Container.Count;
+    private static bool IsUniform(ITube tube) => TubeMoveRules.TopRun(tube) == tube.Container.Count;
 }
