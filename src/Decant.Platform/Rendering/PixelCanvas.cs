@@ -32,12 +32,8 @@ public sealed class PixelCanvas
     /// <summary>Paints every subpixel where <paramref name="distance"/> (negative inside) is at most zero.</summary>
     public void Fill(Func<Vector2, float> distance, Paint paint, RectangleF? bounds = null)
     {
-        var b = bounds ?? new RectangleF(0, 0, Width, Height);
         var inv = 1f / Supersample;
-        var x0 = Math.Max(0, (int)MathF.Floor(b.X * Supersample));
-        var y0 = Math.Max(0, (int)MathF.Floor(b.Y * Supersample));
-        var x1 = Math.Min(_w, (int)MathF.Ceiling((b.X + b.Width) * Supersample));
-        var y1 = Math.Min(_h, (int)MathF.Ceiling((b.Y + b.Height) * Supersample));
+        var (x0, y0, x1, y1) = SubpixelSpan(bounds);
         for (var sy = y0; sy < y1; sy++)
         {
             var y = (sy + 0.5f) * inv;
@@ -52,16 +48,25 @@ public sealed class PixelCanvas
     /// <summary>Makes every subpixel inside the shape transparent again (holes, cut-outs).</summary>
     public void Erase(Func<Vector2, float> distance, RectangleF? bounds = null)
     {
-        var b = bounds ?? new RectangleF(0, 0, Width, Height);
         var inv = 1f / Supersample;
-        var x0 = Math.Max(0, (int)MathF.Floor(b.X * Supersample));
-        var y0 = Math.Max(0, (int)MathF.Floor(b.Y * Supersample));
-        var x1 = Math.Min(_w, (int)MathF.Ceiling((b.X + b.Width) * Supersample));
-        var y1 = Math.Min(_h, (int)MathF.Ceiling((b.Y + b.Height) * Supersample));
+        var (x0, y0, x1, y1) = SubpixelSpan(bounds);
         for (var sy = y0; sy < y1; sy++)
         for (var sx = x0; sx < x1; sx++)
             if (distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv)) <= 0f)
                 Array.Clear(_rgba, (sy * _w + sx) * 4, 4);
+    }
+
+    /// <summary>
+    /// The subpixels a pixel-space rectangle touches, clipped to the canvas; the whole canvas when none is given,
+    /// so a shape drawn past an edge is cut rather than wrapped.
+    /// </summary>
+    private (int X0, int Y0, int X1, int Y1) SubpixelSpan(RectangleF? bounds)
+    {
+        var b = bounds ?? new RectangleF(0, 0, Width, Height);
+        return (Math.Max(0, (int)MathF.Floor(b.X * Supersample)),
+            Math.Max(0, (int)MathF.Floor(b.Y * Supersample)),
+            Math.Min(_w, (int)MathF.Ceiling((b.X + b.Width) * Supersample)),
+            Math.Min(_h, (int)MathF.Ceiling((b.Y + b.Height) * Supersample)));
     }
 
     public void EraseCircle(Vector2 centre, float radius) =>
