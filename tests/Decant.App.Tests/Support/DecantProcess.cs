@@ -9,6 +9,37 @@ public static class DecantProcess
 
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
 
+    private static readonly Lazy<bool> RestoreInterrupt = new(() => InterruptIgnored() && EnvResetsSignals());
+
+    /// <summary>Whether this process ignores SIGINT (bit 2 of the ignored-signal mask in /proc).</summary>
+    private static bool InterruptIgnored()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+                if (line.StartsWith("SigIgn:", StringComparison.Ordinal))
+                    return (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << 1)) != 0;
+        }
+        catch (IOException)
+        {
+        }
+        return false;
+    }
+
+    private static bool EnvResetsSignals()
+    {
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo("env", ["--default-signal=INT", "true"]) { UseShellExecute = false })!;
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null) =>
         Run(args, environment, whenStderrSays: null, then: null);
 
@@ -43,6 +74,15 @@ public static class DecantProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // A runner started in the background may ignore Ctrl+C, and a child inherits that; decant rightly
+        // keeps it ignored, as a player who ran it that way asked. Its own Ctrl+C handling is what the tests
+        // mean, so the child gets the default back.
+        if (RestoreInterrupt.Value)
+        {
+            start.FileName = "env";
+            start.ArgumentList.Add("--default-signal=INT");
+            start.ArgumentList.Add("dotnet");
+        }
         start.ArgumentList.Add(app);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         environment?.Invoke(start.Environment);
