@@ -83,7 +83,7 @@ public sealed class PlatformServices
     {
         Directory.CreateDirectory(dataDir);
         var fonts = FontLibrary.Locate();
-        var store = new FilePreferenceStore(Path.Combine(dataDir, "preferences.json"), host.Log);
+        var store = new FilePreferenceStore(Path.Combine(dataDir, FilePreferenceStore.FileName), host.Log);
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new XdgUrlOpener(host.Log), new CultureSystemLanguage(), new DataFolderWriter(dataDir),
             new FileCrashReportStore(dataDir, host.Log), new NoVibrator());

@@ -11,6 +11,9 @@ namespace Platform.Storage;
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
+    /// <summary>The file in the data folder that holds the desktop game's preferences (and so its save).</summary>
+    public const string FileName = "preferences.json";
+
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly ILog _log;
     private bool _dirty;

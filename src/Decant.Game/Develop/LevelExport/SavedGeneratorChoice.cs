@@ -22,7 +22,7 @@ namespace Develop.LevelExport;
 public static class SavedGeneratorChoice
 {
     /// <summary>The file in which the desktop preference store keeps the save.</summary>
-    public const string PreferencesFileName = "preferences.json";
+    public const string PreferencesFileName = FilePreferenceStore.FileName;
 
     /// <param name="dataDir">The data folder, or null for a player without a save.</param>
     /// <param name="log">Where load problems are told (the command's error output).</param>
