@@ -9,7 +9,8 @@ namespace Game.Installers;
 /// the window system (only which window is on top), the message dialog (logged), the table fill animation
 /// (the table shows at once), the sounds and vibration (silent), the confetti (a short pause before its
 /// callback), the no-move prompt (logged), the game-over window (a tap starts the next level), and the
-/// texts of those two windows (the level title, and a card while the game-over window would be up).
+/// texts of those two windows (the level title, and a card while the game-over window would be up),
+/// and advertising (never ready: nothing shows and no rewarded video can be watched).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
@@ -27,5 +28,6 @@ public sealed class StandInsInstaller : IInstaller
         services.BindInterfacesTo<LoggedNoMoveMessage>();
         services.BindInterfacesTo<TapToContinueGameOver>();
         services.BindInterfacesTo<StandInHud>();
+        services.BindInterfacesTo<NoAds>();
     }
 }
