@@ -36,6 +36,9 @@ public class EngineDispatchBenchmarks
         _host = world.SceneRoot.Find(nameof(CoroutineSceneManager))!.GetComponent<CoroutineManagerView>()!;
     }
 
+    [GlobalCleanup]
+    public void Cleanup() => _mediator.Dispose();
+
     [Benchmark]
     public void Frame()
     {
@@ -51,8 +54,8 @@ public class EngineDispatchBenchmarks
 
     private sealed class Listener : IUpdatable, ILateUpdatable
     {
-        private float _time;
-        public void Update(float deltaTime) => _time += deltaTime;
-        public void LateUpdate(float deltaTime) => _time -= deltaTime;
+        public float Time { get; private set; }
+        public void Update(float deltaTime) => Time += deltaTime;
+        public void LateUpdate(float deltaTime) => Time -= deltaTime;
     }
 }

@@ -5,6 +5,7 @@ using Game.Common.Configs;
 using Game.Core.Installers;
 using Game.Core.Levels;
 using Platform.Assets;
+using Platform.Randomness;
 using Platform.Serialization;
 
 namespace Decant.Benchmarks;
@@ -22,7 +23,7 @@ public class LevelBenchmark
     public void Setup()
     {
         var assets = new AssetLoader();
-        _builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(), new GameConfigs());
+        _builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(new RandomSource()), new GameConfigs());
         _provider = new LevelProvider(assets.Load<LevelsInfoDatabaseAssets>(), _builder,
             new LevelInfoGeneratorNew(assets.Load<LevelsGradientSettings>()));
         _largest = new LevelInfoGeneratorOld().Generate(9999);

@@ -20,6 +20,8 @@ internal static class GameRun
 {
     public const int Failure = 1;
 
+    /// <param name="options">The parsed command line.</param>
+    /// <param name="stderr">Where start-up failures are told.</param>
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
     {

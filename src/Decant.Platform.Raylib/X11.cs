@@ -27,7 +27,7 @@ internal static partial class X11
         public void Dispose()
         {
             if (_display == IntPtr.Zero) return;
-            XCloseDisplay(_display);
+            _ = XCloseDisplay(_display);
             _display = IntPtr.Zero;
         }
     }

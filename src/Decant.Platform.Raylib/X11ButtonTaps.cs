@@ -54,7 +54,7 @@ internal sealed partial class X11ButtonTaps : IDisposable
             if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0
                 || !SelectRawButtons(display))
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
                 return null;
             }
             return new X11ButtonTaps(display, opcode);
@@ -73,7 +73,7 @@ internal sealed partial class X11ButtonTaps : IDisposable
         if (_disposed) return;
         while (XPending(_display) > 0)
         {
-            XNextEvent(_display, _event);
+            _ = XNextEvent(_display, _event);
             if (Marshal.ReadInt32(_event) != GenericEvent || Marshal.ReadInt32(_event, CookieExtension) != _opcode)
                 continue;
             if (XGetEventData(_display, _event) == 0) continue;
@@ -92,7 +92,7 @@ internal sealed partial class X11ButtonTaps : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        XCloseDisplay(_display);
+        _ = XCloseDisplay(_display);
         Marshal.FreeHGlobal(_event);
     }
 
@@ -107,7 +107,7 @@ internal sealed partial class X11ButtonTaps : IDisposable
         bits[2] = 1 << (XiRawButtonRelease & 7);
         var mask = new XIEventMask { DeviceId = XiAllMasterDevices, MaskLength = 3, Mask = bits };
         if (XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) != 0) return false;
-        XFlush(display);
+        _ = XFlush(display);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Decant.App.Tests.Support;
 
 namespace Decant.App.Tests;
@@ -174,9 +175,9 @@ public class DecantProcessTests : IDisposable
 
     private static ulong FindWindow(int pid)
     {
-        using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(), "--name", "^Decant$");
+        using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "^Decant$");
         search.WaitForExit();
-        return ulong.Parse(search.StandardOutput.ReadLine()!);
+        return ulong.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
     }
 
     [WindowFact]

@@ -9,7 +9,7 @@ namespace Platform.Composition;
 internal static class ScopeBuilder
 {
     public static (ServiceProvider Provider, ScopeInstances Instances) Build(
-        string scopeName, IServiceCollection services, IReadOnlyCollection<Type>? inherited = null)
+        string scopeName, IServiceCollection services)
     {
         var instances = new ScopeInstances();
         services.AddSingleton(instances);

@@ -1,8 +1,9 @@
-using System.Collections;
 using System.Collections.Concurrent;
+using System.Collections;
+using System.Globalization;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
+using System.Text;
 
 namespace Platform.Serialization;
 
@@ -80,12 +81,12 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
             case null: writer.WriteStartObject(); writer.WriteEndObject(); return;
             case string s: writer.WriteStringValue(s); return;
             case bool b: writer.WriteBooleanValue(b); return;
-            case Enum e: writer.WriteNumberValue(Convert.ToInt64(e)); return;
+            case Enum e: writer.WriteNumberValue(Convert.ToInt64(e, CultureInfo.InvariantCulture)); return;
             case int i: writer.WriteNumberValue(i); return;
             case long l: writer.WriteNumberValue(l); return;
             case float f: writer.WriteNumberValue(float.IsFinite(f) ? f : 0f); return;
             case double d: writer.WriteNumberValue(double.IsFinite(d) ? d : 0d); return;
-            case byte or short or ushort or uint or sbyte: writer.WriteNumberValue(Convert.ToInt64(value)); return;
+            case byte or short or ushort or uint or sbyte: writer.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture)); return;
             case ulong u: writer.WriteNumberValue(u); return;
             case decimal m: writer.WriteNumberValue(m); return;
             case IList list:

@@ -20,8 +20,8 @@ public sealed class CultureSystemLanguage : ISystemLanguage
         if (iso == "zh")
         {
             // Traditional script: Taiwan, Hong Kong, Macao or an explicit Hant tag.
-            return name.Contains("Hant", StringComparison.OrdinalIgnoreCase) || name.EndsWith("-TW") ||
-                   name.EndsWith("-HK") || name.EndsWith("-MO")
+            return name.Contains("Hant", StringComparison.OrdinalIgnoreCase) || name.EndsWith("-TW", StringComparison.OrdinalIgnoreCase) ||
+                   name.EndsWith("-HK", StringComparison.OrdinalIgnoreCase) || name.EndsWith("-MO", StringComparison.OrdinalIgnoreCase)
                 ? SystemLanguage.ChineseTraditional
                 : SystemLanguage.ChineseSimplified;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform.Raylib;
 
 namespace Decant.App.Tests.Raylib;
@@ -29,7 +30,7 @@ public class TapRecoveryTests
             var pressed = edges.Contains('P');
             var released = edges.Contains('R');
             var wasPressed = pressed;
-            recovery.Apply(ref pressed, ref released, edges.Contains('H'), int.Parse(raw[0]), int.Parse(raw[1]), inWindow: true);
+            recovery.Apply(ref pressed, ref released, edges.Contains('H'), int.Parse(raw[0], CultureInfo.InvariantCulture), int.Parse(raw[1], CultureInfo.InvariantCulture), inWindow: true);
             if (pressed && released && !wasPressed) clicked.Add(i);
         }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Decant.App.Tests.Support;
 
@@ -114,7 +115,7 @@ public static class DecantProcess
     /// <summary>Sends a POSIX signal the way a terminal or a session manager would.</summary>
     public static void Signal(int pid, string signal)
     {
-        using var kill = Process.Start("kill", ["-" + signal, pid.ToString()]);
+        using var kill = Process.Start("kill", ["-" + signal, pid.ToString(CultureInfo.InvariantCulture)]);
         kill.WaitForExit();
     }
 

@@ -12,8 +12,8 @@ public static partial class X11Client
     /// <summary>Gives the keyboard focus to <paramref name="window"/>, or to no window at all.</summary>
     public static void Focus(ulong? window) => WithDisplay(display =>
     {
-        XSetInputFocus(display, window ?? 0, RevertToNone, 0);
-        XFlush(display);
+        _ = XSetInputFocus(display, window ?? 0, RevertToNone, 0);
+        _ = XFlush(display);
     });
 
     /// <summary>Sends WM_DELETE_WINDOW, as a window manager's close button does.</summary>
@@ -28,7 +28,7 @@ public static partial class X11Client
             Data0 = (long)XInternAtom(display, "WM_DELETE_WINDOW", false),
         };
         if (XSendEvent(display, window, false, 0, ref message) == 0) throw new InvalidOperationException("the close request was not sent");
-        XFlush(display);
+        _ = XFlush(display);
     });
 
     private static void WithDisplay(Action<IntPtr> act)
@@ -41,7 +41,7 @@ public static partial class X11Client
         }
         finally
         {
-            XCloseDisplay(display);
+            _ = XCloseDisplay(display);
         }
     }
 

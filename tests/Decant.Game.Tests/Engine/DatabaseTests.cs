@@ -80,13 +80,14 @@ public class DatabaseTests
     {
     }
 
-    private class Holder
+    private sealed class Holder
     {
         private readonly IMarker _first = new Marked();
-#pragma warning disable CS0414, CS0169
+        // Read only through reflection, by the database under test.
+#pragma warning disable CS0414, CS0169, IDE0051
         private readonly string _other = "not a marker";
-        private readonly IMarker? _empty = null;
-#pragma warning restore CS0414, CS0169
+        private readonly IMarker? _empty;
+#pragma warning restore CS0414, CS0169, IDE0051
         public IMarker Second = new Marked();
 
         public IMarker First => _first;

@@ -1,5 +1,4 @@
 using Engine.CoroutineManager;
-using Engine.HierarchyParents;
 using Engine.Mediators;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;

@@ -48,7 +48,7 @@ public sealed class NeedsAlpha
 
 public sealed class NeedsListener
 {
-    public NeedsListener(IListener listener) { }
+    public NeedsListener(IListener _) { }
 }
 
 public sealed class Listeners
@@ -64,8 +64,8 @@ public sealed class Initialised : IContainerInitializable
     public void Initialize() => _journal.Add("initialised");
 }
 
-public sealed class CycleA { public CycleA(CycleB b) { } }
-public sealed class CycleB { public CycleB(CycleA a) { } }
+public sealed class CycleA { public CycleA(CycleB _) { } }
+public sealed class CycleB { public CycleB(CycleA _) { } }
 
 public sealed class Installer : IInstaller
 {

@@ -103,7 +103,7 @@ public class GameHostTests
         };
 
         scene.Host.ClickNode(button.Node);
-        Assert.DoesNotContain(journal, e => e.StartsWith("New."));
+        Assert.DoesNotContain(journal, e => e.StartsWith("New.", StringComparison.Ordinal));
         journal.Clear();
         scene.Host.Frame();
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Platform.Headless;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Ui;

@@ -17,7 +17,7 @@ public class SceneManagerTests
         _scenes = new SceneManager(_world, name =>
         {
             _log.Add($"build {name} under {_world.SceneRoot.Name}");
-            new Node("object of " + name, _world.SceneRoot);
+            _ = new Node("object of " + name, _world.SceneRoot);
             return SceneScope.Build(name, _project, new IInstaller[]
             {
                 new Installer(s => s.BindInterfacesAndSelfToInstance(new Disposable(_log, name))),

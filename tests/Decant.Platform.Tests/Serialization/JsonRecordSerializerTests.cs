@@ -21,7 +21,10 @@ public class JsonRecordSerializerTests
     {
         private int _coins = 10;
         public string _title = "title";
+        // Spelled out: only the serializer writes this member, so the compiler would call it never assigned.
+#pragma warning disable CA1805
         public bool _flag = false;
+#pragma warning restore CA1805
         public float _ratio = 0.5f;
         public EKind _kind = EKind.Some;
         public List<int> _levels = new() { 1, 2 };
@@ -45,7 +48,7 @@ public class JsonRecordSerializerTests
         public ulong _ul = 18000000000000000000;
         public double _d = 0.1;
         public decimal _m = 12.345m;
-        public int? _maybe = null;
+        public int? _maybe;
         public int? _some = 3;
     }
 

@@ -19,7 +19,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(null, "relative/xdg", "home", "home/.local/share/decant")]
     public void The_data_folder_is_the_override_else_xdg_else_home_and_is_created(string? over, string? xdg, string? home, string expected)
     {
-        string? Rooted(string? p) => string.IsNullOrEmpty(p) || p.StartsWith("relative") ? p : Path.Combine(_root, p);
+        string? Rooted(string? p) => string.IsNullOrEmpty(p) || p.StartsWith("relative", StringComparison.Ordinal) ? p : Path.Combine(_root, p);
 
         var path = DataFolder.Resolve(Rooted(over), Rooted(xdg), Rooted(home));
 

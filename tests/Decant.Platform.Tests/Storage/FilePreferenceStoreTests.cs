@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Platform.Logging;
 using Platform.Storage;
@@ -137,7 +138,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         if (!File.Exists(StorePath)) return 0;
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(StorePath))!;
-        var generation = int.Parse(values["generation"]);
+        var generation = int.Parse(values["generation"], CultureInfo.InvariantCulture);
         for (var i = 0; i < Decant.StoreWriter.Program.Entries; i++)
             Assert.Equal(Decant.StoreWriter.Program.Payload(generation, i), values["entry" + i]);
         var store = new FilePreferenceStore(StorePath, _log);

@@ -4,6 +4,7 @@ using Game.Common.Configs;
 using Game.Core.Installers;
 using Game.Core.Levels;
 using Platform.Assets;
+using Platform.Randomness;
 using Platform.Serialization;
 using Platform.Storage;
 
@@ -73,19 +74,19 @@ public static class LevelExportCommand
 
     private static LevelProvider CreateProvider(AssetLoader assets, ILevelInfoGenerator generator)
     {
-        var builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(), new GameConfigs());
+        var builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(new RandomSource()), new GameConfigs());
         return new LevelProvider(assets.Load<LevelsInfoDatabaseAssets>(), builder, generator);
     }
 
     private sealed record Options(int Count, string? OutFile, string? DataDir, bool Help);
 
-    private static (Options? Options, string? Error) Parse(IReadOnlyList<string> args)
+    private static (Options? Options, string? Error) Parse(string[] args)
     {
         var count = LevelValidator.DefaultCount;
         string? outFile = null, dataDir = null;
         var help = false;
-        var start = args.Count > 0 && args[0] == Name ? 1 : 0;
-        for (var i = start; i < args.Count; i++)
+        var start = args.Length > 0 && args[0] == Name ? 1 : 0;
+        for (var i = start; i < args.Length; i++)
         {
             var arg = args[i];
             var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
@@ -95,7 +96,7 @@ public static class LevelExportCommand
             string? Value()
             {
                 if (inline != null) return inline.Length > 0 ? inline : null;
-                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
                 return args[++i];
             }
 

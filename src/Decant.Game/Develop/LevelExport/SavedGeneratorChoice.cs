@@ -25,6 +25,7 @@ public static class SavedGeneratorChoice
     public const string PreferencesFileName = FilePreferenceStore.FileName;
 
     /// <param name="dataDir">The data folder, or null for a player without a save.</param>
+    /// <param name="assets">The authored assets the storages and the generators are read from.</param>
     /// <param name="log">Where load problems are told (the command's error output).</param>
     public static ILevelInfoGenerator For(string? dataDir, AssetLoader assets, TextWriter log)
     {
@@ -50,11 +51,12 @@ public static class SavedGeneratorChoice
     // Read by hand rather than through the file store, which moves an unreadable file aside on opening.
     private static void ReadSave(MemoryPreferenceStore store, string path, TextWriter log)
     {
-        if (!File.Exists(path))
-            return;
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path))
+            var text = ReadOnlyFile.ReadAllTextOrNull(path);
+            if (text == null)
+                return;
+            var values = JsonSerializer.Deserialize<Dictionary<string, string?>>(text)
                          ?? throw new JsonException("The file holds null instead of an object.");
             foreach (var (key, value) in values)
                 store.SetString(key, value ?? throw new JsonException($"The value of '{key}' is null."));

@@ -1,4 +1,3 @@
-using System.Collections;
 using Platform.Routines;
 
 namespace Engine.CoroutineManager;

@@ -1,9 +1,18 @@
 using System.Runtime.CompilerServices;
+using Platform.Randomness;
+
 namespace Engine.Helpers;
 
 public sealed class CollectionsHelper : ICollectionsHelper
 {
-    private readonly SeededRandom _clockRandom = new(Environment.TickCount);
+    private readonly SeededRandom _clockRandom;
+
+    /// <param name="random">The engine's clock-seeded source; it seeds the shuffles that take no source.</param>
+    public CollectionsHelper(IRandomSource random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        _clockRandom = new SeededRandom(random.Range(int.MinValue, int.MaxValue));
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Shuffle<T>(IList<T> list, SeededRandom random)

@@ -36,7 +36,11 @@ public abstract class AFsm<T, TState, TContext> : IFsm<T, TContext>, IDisposable
         entered.Enter(context);
     }
 
-    public void Dispose() => _states.Clear();
+    public void Dispose()
+    {
+        _states.Clear();
+        GC.SuppressFinalize(this);
+    }
 
     protected TState StateOf(T id) =>
         _states.TryGetValue(id, out var state)

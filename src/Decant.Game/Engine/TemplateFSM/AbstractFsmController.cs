@@ -34,7 +34,7 @@ public abstract class AbstractFsmController<TStateType> : IFsmController<TStateT
         var next = StateOf(stateType);
         var current = CurrentState;
         var previous = _currentStateType;
-        _log.Info(string.Format("Change state FSM '{0}' --> '{1}'", previous, stateType));
+        _log.Info($"Change state FSM '{previous}' --> '{stateType}'");
         current.OnExit(stateType);
         next.OnEnter(previous);
         _currentStateType = stateType;

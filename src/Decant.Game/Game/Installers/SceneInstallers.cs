@@ -23,16 +23,16 @@ public static class SceneInstallers
         };
         return new IInstaller[]
         {
-            new SharedInstaller(context),
+            new SharedInstaller(),
             new ConfigsAppsInstaller(context),
             new ConfigsGameInstaller(context),
             new StoragesInstaller(context),
             new PluginsInstaller(context),
             new GameInstaller(context),
             mode,
-            new UiInstaller(context),
-            new StandInsInstaller(context),
-            new ThemesInstaller(context),
+            new UiInstaller(),
+            new StandInsInstaller(),
+            new ThemesInstaller(),
             new DevelopInstaller(context),
         };
     }

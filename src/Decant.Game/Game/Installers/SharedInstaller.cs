@@ -9,10 +9,6 @@ namespace Game.Installers;
 /// <summary>The engine layer of every gameplay scene: its scheduler, the lifecycle mediators and shared helpers.</summary>
 public sealed class SharedInstaller : IInstaller
 {
-    private readonly InstallContext _context;
-
-    public SharedInstaller(InstallContext context) => _context = context;
-
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<CoroutineSceneManager>();

@@ -14,10 +14,6 @@ namespace Game.Installers;
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
-    private readonly InstallContext _context;
-
-    public StandInsInstaller(InstallContext context) => _context = context;
-
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<StandInWindows>();

@@ -5,10 +5,6 @@ namespace Game.Installers;
 
 public sealed class ThemesInstaller : IInstaller
 {
-    private readonly InstallContext _context;
-
-    public ThemesInstaller(InstallContext context) => _context = context;
-
     public void Install(IServiceCollection services)
     {
     }

@@ -6,10 +6,6 @@ namespace Game.Installers;
 
 public sealed class UiInstaller : IInstaller
 {
-    private readonly InstallContext _context;
-
-    public UiInstaller(InstallContext context) => _context = context;
-
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<CanvasFactory>();

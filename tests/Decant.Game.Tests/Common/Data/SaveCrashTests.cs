@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Platform.Logging;
 using Platform.Storage;
 
@@ -53,8 +54,8 @@ public class SaveCrashTests : IDisposable
         using var process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data is { } line && line.StartsWith("saved "))
-                Volatile.Write(ref lastSaved, int.Parse(line["saved ".Length..]));
+            if (e.Data is { } line && line.StartsWith("saved ", StringComparison.Ordinal))
+                Volatile.Write(ref lastSaved, int.Parse(line["saved ".Length..], CultureInfo.InvariantCulture));
         };
         process.Start();
         process.BeginOutputReadLine();

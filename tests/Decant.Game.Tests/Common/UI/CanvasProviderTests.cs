@@ -10,7 +10,7 @@ using Platform.Ui;
 
 namespace Common.UI;
 
-public class CanvasProviderTests
+public sealed class CanvasProviderTests : IDisposable
 {
     private readonly HeadlessBackend _backend = new();
     private readonly GameHost _host;
@@ -21,6 +21,8 @@ public class CanvasProviderTests
         _host = new GameHost(_backend, new World(), new Log());
         _provider = new CanvasProvider(new CanvasFactory(_host.World));
     }
+
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Each_sort_gets_one_canvas_named_after_it_that_draws_in_its_order()

@@ -4,6 +4,7 @@ using Game.Common.Data.Storages;
 using Game.Core.Installers;
 using Game.Core.Levels;
 using Platform.Assets;
+using Platform.Randomness;
 
 namespace Core.Levels;
 
@@ -13,7 +14,7 @@ internal static class LevelFixtures
     public static readonly AssetLoader Assets = new();
 
     public static LevelBuilder Builder(int tilesCount = 16) =>
-        new(new TilesDatabase(new TileConfigs { TilesCount = tilesCount }), new CollectionsHelper(), new GameConfigs());
+        new(new TilesDatabase(new TileConfigs { TilesCount = tilesCount }), new CollectionsHelper(new RandomSource(1)), new GameConfigs());
 
     public static LevelsInfoDatabaseAssets AuthoredLevels() => Assets.Load<LevelsInfoDatabaseAssets>();
 

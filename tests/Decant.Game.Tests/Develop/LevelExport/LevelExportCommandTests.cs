@@ -1,6 +1,5 @@
 using Common;
 using Core.Levels;
-using Develop.LevelExport;
 using Game.Core.Levels;
 using Platform.Logging;
 using Platform.Serialization;

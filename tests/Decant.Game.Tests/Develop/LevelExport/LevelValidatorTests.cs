@@ -1,5 +1,4 @@
 using Core.Levels;
-using Develop.LevelExport;
 using Game.Core.Levels;
 using Platform.Serialization;
 using Platform.Services;

@@ -1,9 +1,10 @@
+using Platform.Randomness;
 
 namespace Engine.Helpers;
 
 public class CollectionsHelperTests
 {
-    private readonly CollectionsHelper _helper = new();
+    private readonly CollectionsHelper _helper = new(new RandomSource(1));
 
     [Fact]
     public void PartnersAreDrawnFromTheWholeList()

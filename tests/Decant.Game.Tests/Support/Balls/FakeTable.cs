@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tiles;
@@ -32,7 +33,7 @@ public sealed class FakeTable : ITable
     {
         var tube = new FakeTube(_tubes.Count, size, BarrelsParent, new Vector3(200 * (_tubes.Count + 1), 10, 0));
         var tiles = text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(s => (ITile)new FakeTile(int.Parse(s), Root)).ToList();
+            .Select(s => (ITile)new FakeTile(int.Parse(s, CultureInfo.InvariantCulture), Root)).ToList();
         tube.Initialize(tiles);
         _tubes.Add(tube);
         return tube;

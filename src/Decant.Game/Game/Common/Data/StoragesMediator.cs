@@ -21,7 +21,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     internal const string ControlFailedMessage = "The control amount is incorrect";
     internal const string KeysFailedMessage = "Keys don't match";
 
-    private readonly IReadOnlyList<IStorage> _storages;
+    private readonly IStorage[] _storages;
     private readonly IDefaultStoragesDatabase _defaultDatabase;
     private readonly IHashCalculator _hash;
     private readonly IGameSystemAnalytics _gameSystemAnalytics;
@@ -141,7 +141,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
 
     private void Save()
     {
-        var hashes = new List<KeyValuePair<string, string>>(_storages.Count);
+        var hashes = new List<KeyValuePair<string, string>>(_storages.Length);
         foreach (var storage in _storages)
         {
             var text = _serializer.ToJson(storage);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Decant.Game.Tests.Support.Balls;
 using Game.Common.Animations;
 using Game.Core.Field.Mover;
-using Game.Core.Field.Tubes;
 
 namespace Decant.Game.Tests.Core.Field.Mover;
 

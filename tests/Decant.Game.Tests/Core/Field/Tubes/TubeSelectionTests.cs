@@ -1,3 +1,4 @@
+using System.Globalization;
 using Decant.Game.Tests.Support.Balls;
 using Game.Core.Field.Tubes;
 using Game.Core.Fx;
@@ -14,8 +15,8 @@ public class TubeSelectionTests
     private static string[] Split(string text) => text.Length == 0 ? Array.Empty<string>() : text.Split(", ");
 
     private TubeSelectHandlerProxy Proxy(FakeTable table) => new(
-        new TubeSimpleSelectHandler(_mover, _animator, _fx, _settings),
-        new TubeAutoSelectHandler(_mover, _animator, _fx, _settings, table), _settings);
+        new TubeSimpleSelectHandler(_mover, _animator, _fx),
+        new TubeAutoSelectHandler(_mover, _animator, _fx, table), _settings);
 
     [Theory]
     [InlineData("1", "1 1", true)]
@@ -64,7 +65,7 @@ public class TubeSelectionTests
         var table = new FakeTable(4, tubes.Split('|'));
         var proxy = Proxy(table);
         foreach (var tap in taps.Split(' '))
-            proxy.OnTubeClick(table[int.Parse(tap)]);
+            proxy.OnTubeClick(table[int.Parse(tap, CultureInfo.InvariantCulture)]);
 
         Assert.Equal(Split(animator), _animator.Calls);
         Assert.Equal(Split(mover), _mover.Calls);
@@ -126,7 +127,7 @@ public class TubeSelectionTests
         var table = new FakeTable(4, tubes.Split('|'));
         var proxy = Proxy(table);
         foreach (var tap in taps.Split(' '))
-            proxy.OnTubeClick(table[int.Parse(tap)]);
+            proxy.OnTubeClick(table[int.Parse(tap, CultureInfo.InvariantCulture)]);
 
         Assert.Equal(Split(animator), _animator.Calls);
         Assert.Equal(Split(mover), _mover.Calls);

@@ -126,8 +126,6 @@ public static class FieldSprites
         return new Sprite(WaterLayer, c.ToTexture(WaterLayer), new Vector4(24, 24, 24, 0));
     }
 
-    private static RectangleF Inset(RectangleF r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
-
     private static Color Scale(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
 
     private static Color Lift(Color c, float k) => Color.Lerp(c, Color.White, k);

@@ -34,22 +34,22 @@ public sealed class TableBuilder : ITableBuilder
         _table.SetTubes(tubes);
     }
 
-    public void Recovery(Level level, IReadOnlyList<IReadOnlyList<TileId>> contents)
+    public void Recovery(Level level, IReadOnlyList<IReadOnlyList<TileId>> tubes)
     {
-        var tubes = new ITube[contents.Count];
-        for (var i = 0; i < tubes.Length; i++)
-            tubes[i] = _tubesBuilder.BuildEmpty(level);
-        for (var i = 0; i < tubes.Length; i++)
+        var built = new ITube[tubes.Count];
+        for (var i = 0; i < built.Length; i++)
+            built[i] = _tubesBuilder.BuildEmpty(level);
+        for (var i = 0; i < built.Length; i++)
         {
-            var ids = contents[i];
+            var ids = tubes[i];
             var tiles = new ITile[ids.Count];
             for (var j = 0; j < tiles.Length; j++)
             {
                 tiles[j] = _tilePool.Get(ids[j]);
                 tiles[j].Attach(_table.TilesParent, keepWorldPosition: false);
             }
-            tubes[i].Initialize(tiles);
+            built[i].Initialize(tiles);
         }
-        _table.SetTubes(tubes);
+        _table.SetTubes(built);
     }
 }

@@ -1,5 +1,4 @@
 using Game.Common.Animations;
-using Game.Common.Data.Storages;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Table;
 using Game.Core.Fx;
@@ -13,8 +12,8 @@ public sealed class TubeAutoSelectHandler : TubeSelectHandlerBase
     private readonly List<ITube> _candidates = new();
 
     public TubeAutoSelectHandler(ITilesMover tilesMover, ITubeSelectAnimator selectAnimator,
-        IFxController fxController, ISettingsStorage settingsStorage, ITable table)
-        : base(tilesMover, selectAnimator, fxController, settingsStorage)
+        IFxController fxController, ITable table)
+        : base(tilesMover, selectAnimator, fxController)
     {
         _table = table;
     }

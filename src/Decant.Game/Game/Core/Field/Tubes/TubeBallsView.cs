@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform.Nodes;
 using Platform.Templates;
-using Platform.Ui;
 
 namespace Game.Core.Field.Tubes;
 

@@ -1,5 +1,4 @@
 using Game.Common.Animations;
-using Game.Common.Data.Storages;
 using Game.Core.Field.Mover;
 using Game.Core.Fx;
 using Game.Core.Gameplay;
@@ -12,15 +11,12 @@ namespace Game.Core.Field.Tubes;
 /// </summary>
 public abstract class TubeSelectHandlerBase : ITubeSelector, ITubeSelectHandler, ITubeClickListener, IGameStartListener
 {
-    private readonly ISettingsStorage _settingsStorage;
-
     protected TubeSelectHandlerBase(ITilesMover tilesMover, ITubeSelectAnimator selectAnimator,
-        IFxController fxController, ISettingsStorage settingsStorage)
+        IFxController fxController)
     {
         TilesMover = tilesMover;
         SelectAnimator = selectAnimator;
         FxController = fxController;
-        _settingsStorage = settingsStorage;
     }
 
     /// <summary>Settable so that the proxy can hand a selection over when the mode changes.</summary>

@@ -1,5 +1,4 @@
 using Game.Common.Animations;
-using Game.Common.Data.Storages;
 using Game.Core.Field.Mover;
 using Game.Core.Fx;
 
@@ -9,8 +8,8 @@ namespace Game.Core.Field.Tubes;
 public sealed class TubeSimpleSelectHandler : TubeSelectHandlerBase
 {
     public TubeSimpleSelectHandler(ITilesMover tilesMover, ITubeSelectAnimator selectAnimator,
-        IFxController fxController, ISettingsStorage settingsStorage)
-        : base(tilesMover, selectAnimator, fxController, settingsStorage)
+        IFxController fxController)
+        : base(tilesMover, selectAnimator, fxController)
     {
     }
 
