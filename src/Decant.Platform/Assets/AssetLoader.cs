@@ -1,16 +1,25 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Platform.Audio;
 
 namespace Platform.Assets;
 
 /// <summary>
 /// Reads authored assets: one JSON file per asset type under the assets folder. Members are matched by
 /// exact name (fields and properties); an unknown member, bad JSON or a missing file stops with an
-/// <see cref="AssetException"/> that names the file and the member.
+/// <see cref="AssetException"/> that names the file and the member. A member of type
+/// <see cref="AudioClip"/> is written as the name of a WAV file under <c>Sounds/</c>, read once and shared.
 /// </summary>
 public sealed class AssetLoader
 {
-    private static readonly JsonSerializerOptions Options = new()
+    public const string SoundsFolder = "Sounds";
+
+    private static readonly Lazy<AssetLoader> Default = new(() => new AssetLoader());
+
+    private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    private readonly JsonSerializerOptions _options;
+
+    private static JsonSerializerOptions CreateOptions(AssetLoader loader) => new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = false,
@@ -19,11 +28,14 @@ public sealed class AssetLoader
         AllowTrailingCommas = true,
         // A null where the record does not allow one would surface later as a crash far from the file.
         RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new AudioClipConverter(loader) },
     };
 
-    public AssetLoader(string? directory = null) =>
+    public AssetLoader(string? directory = null)
+    {
         Directory = directory ?? Path.Combine(AppContext.BaseDirectory, "assets");
+        _options = CreateOptions(this);
+    }
 
     public string Directory { get; }
 
@@ -37,7 +49,7 @@ public sealed class AssetLoader
             throw new AssetException(fileName, null, $"Asset file is missing: {path}");
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), _options)
                    ?? throw new AssetException(fileName, null, $"Asset {fileName} is empty.");
         }
         catch (JsonException e)
@@ -51,11 +63,28 @@ public sealed class AssetLoader
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new AssetException(name, null, $"Asset {name} is empty.");
+            return JsonSerializer.Deserialize<T>(json, Default.Value._options) ?? throw new AssetException(name, null, $"Asset {name} is empty.");
         }
         catch (JsonException e)
         {
             throw new AssetException(name, e.Path, $"Asset {name} is malformed at '{e.Path}': {e.Message}", e);
+        }
+    }
+
+    /// <summary>The clip <c>Sounds/{name}.wav</c>, decoded on first use.</summary>
+    /// <exception cref="IOException">The file is missing or is not a WAV the game can play.</exception>
+    public AudioClip LoadClip(string name)
+    {
+        if (name.Length == 0 || name.IndexOfAny(['/', '\\']) >= 0 || name.Contains("..", StringComparison.Ordinal))
+            throw new IOException($"'{name}' is not the name of a sound file.");
+        lock (_clips)
+        {
+            if (!_clips.TryGetValue(name, out var clip))
+            {
+                clip = WavReader.Read(Path.Combine(Directory, SoundsFolder, name + ".wav"));
+                _clips.Add(name, clip);
+            }
+            return clip;
         }
     }
 }

@@ -2,6 +2,7 @@ using Engine.Input;
 using Game.Core.Boosters;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Tubes;
+using Game.Core.Fx;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
 using Game.Installers;
@@ -23,6 +24,7 @@ public class BallsWiringTests
         typeof(GameOverHandler), typeof(NoMoveCondition), typeof(MoveHistory), typeof(TubeSelectHandlerProxy),
         typeof(TubeSimpleSelectHandler), typeof(TubeAutoSelectHandler), typeof(BallsMoverStrategy),
         typeof(BallsMoverSimpleController), typeof(BallsMoverMultipleController), typeof(GameQuitController),
+        typeof(FxEventListener),
     };
 
     [Fact]
@@ -33,11 +35,12 @@ public class BallsWiringTests
         Assert.Equal(new[] { "CurrentGameInfo", "GameOverCondition", "NoMoveCondition", "MoveHistory", "TubeSelectHandlerProxy" },
             Names<IGameStartListener>(harness, PlayServices));
         Assert.Equal(new[] { "GameOverHandler", "GameplayStateSaver" }, Names<IGameOverListener>(harness, PlayServices));
-        Assert.Equal(new[] { "TubeSelectHandlerProxy" }, Names<ITubeClickListener>(harness, PlayServices));
-        Assert.Equal(new[] { "GameOverCondition", "TubeSortedHandler", "GameplayStateSaver", "NoMoveCondition" },
+        Assert.Equal(new[] { "TubeSelectHandlerProxy", "FxEventListener" }, Names<ITubeClickListener>(harness, PlayServices));
+        Assert.Equal(new[] { "GameOverCondition", "TubeSortedHandler", "GameplayStateSaver", "NoMoveCondition", "FxEventListener" },
             Names<ITubePushedListener>(harness, PlayServices));
         Assert.Equal(new[] { "TubeSortedHandler", "GameplayStateSaver", "NoMoveCondition" },
             Names<IBoosterListener>(harness, PlayServices));
+        Assert.Equal(new[] { "FxEventListener" }, Names<ITubeJumpedListener>(harness, PlayServices));
         Assert.Equal(new[] { "GameQuitController" }, Names<IInputEscapeListener>(harness, PlayServices));
         Assert.IsType<BallsMoverStrategy>(harness.Get<ITilesMover>());
         Assert.IsType<TubeSelectHandlerProxy>(harness.Get<ITubeSelector>());

@@ -5,6 +5,7 @@ using Game.Core.Field.Skins;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tiles;
 using Game.Core.Field.Tubes;
+using Game.Core.Fx;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -50,5 +51,13 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<TubesEventSubscriber>();
         services.BindInterfacesTo<TubesEventMediator>();
         services.BindInterfacesTo<TubeEventChannel>();
+        services.BindInstance(_context.Assets.Load<SoundsDatabaseAssets>());
+        services.BindInterfacesTo<FxController>();
+        services.BindInterfacesTo<SoundsDatabase>();
+        services.BindInterfacesTo<SoundsController>();
+        services.BindInterfacesTo<FxEventListener>();
+        services.BindInterfacesTo<AudioSourcePool>();
+        services.BindInterfacesTo<AudioSourceFactory>();
+        services.BindInterfacesTo<VibrationController>();
     }
 }

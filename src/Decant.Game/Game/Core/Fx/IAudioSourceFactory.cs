@@ -1,0 +1,8 @@
+using Platform.Audio;
+
+namespace Game.Core.Fx;
+
+public interface IAudioSourceFactory
+{
+    AudioPlayer Create();
+}
