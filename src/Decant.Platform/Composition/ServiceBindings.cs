@@ -31,11 +31,22 @@ public static class ServiceBindings
     public static IServiceCollection BindInterfacesAndSelfToInstance<T>(this IServiceCollection services, T instance) where T : class =>
         Bind(services, instance, interfaces: true, self: true, eager: false);
 
-    private static IServiceCollection Bind<T>(IServiceCollection services, T? instance, bool interfaces, bool self, bool eager) where T : class
+    /// <summary>
+    /// A view made from its object template the first time it is asked for, under its class and all its
+    /// interfaces. The copy is not placed anywhere: whoever owns the view attaches it.
+    /// </summary>
+    public static IServiceCollection BindViewFromTemplate<TView>(this IServiceCollection services, Templates.ObjectTemplate template)
+        where TView : Nodes.Component =>
+        Bind<TView>(services, null, interfaces: true, self: true, eager: false, create: () =>
+            template.Instantiate().GetComponent<TView>()
+            ?? throw new InvalidOperationException($"The template '{template.Name}' has no {typeof(TView).Name}."));
+
+    private static IServiceCollection Bind<T>(IServiceCollection services, T? instance, bool interfaces, bool self, bool eager,
+        Func<T>? create = null) where T : class
     {
         if (services.Any(d => d.ServiceType == typeof(Single<T>)))
             throw new InvalidOperationException($"{typeof(T).Name} is bound twice.");
-        var factory = new SingleFactory<T>(instance);
+        var factory = new SingleFactory<T>(instance, create);
         services.AddSingleton(factory);
         services.AddSingleton(sp => new Single<T>(sp, factory));
         if (self)

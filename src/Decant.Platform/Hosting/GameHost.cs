@@ -159,7 +159,14 @@ public sealed class GameHost : IDisposable
     }
 
     // A snapshot: behaviours added during this pass wait for the next frame; destroyed ones are skipped.
-    private void Collect() => Collect(_behaviours);
+    // Every behaviour's routines follow the frame clock, so a routine started in a frame's hooks first
+    // steps on the next frame and can read the frame's step, wherever it was started.
+    private void Collect()
+    {
+        Collect(_behaviours);
+        for (var i = 0; i < _behaviours.Count; i++)
+            _behaviours[i].Routines.Clock ??= Clock;
+    }
 
     private void Collect(List<Behaviour> into)
     {

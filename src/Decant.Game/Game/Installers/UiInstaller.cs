@@ -10,5 +10,16 @@ public sealed class UiInstaller : IInstaller
     {
         services.BindInterfacesTo<CanvasFactory>();
         services.BindInterfacesTo<CanvasProvider>();
+        services.BindInterfacesTo<UiSubscriber>();
+        services.BindInterfacesTo<UiController>();
+        services.BindInterfacesTo<WindowsMediator>();
+        services.BindInterfacesTo<WindowsPool>();
+        services.BindInterfacesTo<WindowsStack>();
+        services.BindInterfacesTo<CurtainController>();
+        services.BindInterfacesTo<WindowSwitchEventChannel>();
+        services.BindInterfacesAndSelfTo<WindowSwitchSubscriber>(eager: true);
+        services.BindViewFromTemplate<CurtainView>(CurtainView.CreateTemplate());
+        services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
+        services.BindInterfacesTo<SafeAreaFitterBuilder>();
     }
 }

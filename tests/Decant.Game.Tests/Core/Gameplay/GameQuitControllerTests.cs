@@ -12,11 +12,19 @@ public class GameQuitControllerTests
         {
             public Window(EWindowType type) => Type = type;
             public EWindowType Type { get; }
+            public void Attach(Platform.Nodes.Node parent) { }
+            public void WindowOpen(IWindowActionListen windowListen) { }
+            public void WindowClose() { }
+            public void Block() { }
+            public void Unblock() { }
         }
 
         public List<EWindowType> Open { get; } = new();
         public int Count => Open.Count;
         public IWindow? Peek() => Open.Count == 0 ? null : new Window(Open[^1]);
+        public IWindow Push(EWindowType windowType) => throw new NotSupportedException();
+        public IWindow? Get(EWindowType windowType) => throw new NotSupportedException();
+        public IWindow Pop(EWindowType windowType) => throw new NotSupportedException();
     }
 
     private sealed class Messages : IMessageController

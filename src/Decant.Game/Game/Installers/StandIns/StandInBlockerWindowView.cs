@@ -1,0 +1,20 @@
+using Game.Common.UI;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Installers.StandIns;
+
+/// <summary>Stand-in until the blocker window lands: a clear cover that keeps taps off the won table.</summary>
+public sealed class StandInBlockerWindowView : WindowView
+{
+    public const string TemplateName = "StandInBlockerWindowView";
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, () =>
+    {
+        var (root, _) = WindowTemplate.Root<StandInBlockerWindowView>(TemplateName, fade: false);
+        UiWidgets.Dim(root, Color.Clear);
+        return root;
+    });
+}
