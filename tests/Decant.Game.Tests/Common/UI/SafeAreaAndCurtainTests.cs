@@ -10,7 +10,7 @@ using Platform.Services;
 
 namespace Common.UI;
 
-public class SafeAreaAndCurtainTests
+public sealed class SafeAreaAndCurtainTests : IDisposable
 {
     private sealed class Screen : IScreen
     {
@@ -24,6 +24,8 @@ public class SafeAreaAndCurtainTests
     }
 
     private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());
+
+    public void Dispose() => _host.Dispose();
 
     [Theory]
     // No cut-outs: the cover is hidden and the top edge stays at the top.

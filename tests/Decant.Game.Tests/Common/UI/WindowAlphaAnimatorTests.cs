@@ -8,11 +8,13 @@ using Platform.Ui;
 
 namespace Common.UI;
 
-public class WindowAlphaAnimatorTests
+public sealed class WindowAlphaAnimatorTests : IDisposable
 {
     private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());
     private readonly WindowAlphaAnimator _animator;
     private readonly CanvasGroup _group;
+
+    public void Dispose() => _host.Dispose();
 
     public WindowAlphaAnimatorTests()
     {

@@ -1,4 +1,3 @@
-using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Templates;
 using Platform.Ui;

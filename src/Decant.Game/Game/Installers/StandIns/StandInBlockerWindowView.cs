@@ -1,8 +1,6 @@
 using Game.Common.UI;
-using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Templates;
-using Platform.Ui;
 
 namespace Game.Installers.StandIns;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Game.Common.UI;
-using Platform.Nodes;
-using Platform.Rendering;
 using Platform.Templates;
 using Platform.Ui;
 
