@@ -3,28 +3,29 @@ using Platform;
 namespace Decant.App;
 
 /// <summary>
-/// An error inside a frame ends that frame's work, not the game: like an engine's player, the run goes on
-/// with the next frame, so the player keeps the session and it is saved at the end. Each distinct error is
-/// kept in the crash store and written to the log once; the run's exit status then says that errors happened.
+/// Keeps the first error of each kind that the frame loop caught in the crash store, for the next start to
+/// report; the host has logged it and goes on, and the run's exit status then says that errors happened.
 /// </summary>
 internal sealed class FrameErrors
 {
     private readonly PlatformServices _platform;
     private readonly TextWriter _stderr;
-    private readonly HashSet<string> _seen = new();
 
     public FrameErrors(PlatformServices platform, TextWriter stderr)
     {
         _platform = platform;
         _stderr = stderr;
+        platform.Host.Faults.FirstOfKind += Keep;
     }
 
-    public int Count { get; private set; }
+    /// <summary>Every error caught in a frame, repeats included.</summary>
+    public int Count => _platform.Host.Faults.Count;
 
-    public void Report(Exception error)
+    /// <summary>An error that escaped the frame itself (the backend's part): counted and kept like a hook's.</summary>
+    public void Report(Exception error) => _platform.Host.Faults.Report(error);
+
+    private void Keep(Exception error)
     {
-        Count++;
-        if (!_seen.Add(error.GetType().FullName + ": " + error.Message)) return;
         try
         {
             _platform.CrashReports.Record(error);
@@ -34,6 +35,5 @@ internal sealed class FrameErrors
             _stderr.WriteLine($"decant: the crash report could not be kept: {storeError.Message}");
         }
         _stderr.WriteLine($"decant: an error in a frame, the game goes on: {error.Message}");
-        _platform.Log.Error(error.ToString());
     }
 }

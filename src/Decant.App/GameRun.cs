@@ -74,7 +74,7 @@ internal static class GameRun
                 return Failure;
             }
             if (frameErrors.Count == 0) return 0;
-            stderr.WriteLine($"decant: {frameErrors.Count} frame(s) ended on an error; the first of each kind is in the crash reports.");
+            stderr.WriteLine($"decant: {frameErrors.Count} error(s) were caught in frames; the first of each kind is in the crash reports.");
             return Failure;
         }
         catch (AssetException e) when (!started)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Engine.CoroutineManager;
 using Engine.Mediators;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Services;
@@ -22,10 +24,32 @@ public class GameRunTests : IDisposable
         Assert.Equal(GameRun.Failure, exit);
         Assert.Equal(30, failing.Frames);
         Assert.Contains("frame 5 went wrong", stderr.ToString());
-        Assert.Contains("2 frame(s) ended on an error", stderr.ToString());
+        Assert.Contains("2 error(s) were caught in frames", stderr.ToString());
         var kept = File.ReadAllText(Path.Combine(_data, FileCrashReportStore.FileName));
         Assert.Contains("frame 5 went wrong", kept);
         Assert.Contains(nameof(FailsOnFrame), kept);
+        Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "the game saved when the run ended");
+    }
+
+    [Fact]
+    public void An_updatable_that_throws_every_frame_leaves_the_scene_routines_running_and_the_run_ends_on_request_with_one_report()
+    {
+        var stderr = new StringWriter();
+        var options = new AppOptions { Headless = true, DataDirectory = _data };
+        var failing = new FailsEveryFrame();
+
+        var exit = GameRun.Execute(options, stderr, services =>
+        {
+            services.AddSingleton<IUpdatable>(failing);
+            services.AddSingleton<IInitializable, QuitsAfterHalfASecond>();
+        });
+
+        Assert.Equal(GameRun.Failure, exit);
+        // The scene's scheduler fired the quit on its frame, while the updatable failed in every one of them.
+        Assert.Equal(30, failing.Frames);
+        Assert.Contains("30 error(s) were caught in frames", stderr.ToString());
+        using var kept = JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, FileCrashReportStore.FileName)));
+        Assert.Equal(1, kept.RootElement.GetArrayLength());
         Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "the game saved when the run ended");
     }
 
@@ -36,6 +60,18 @@ public class GameRunTests : IDisposable
 
         Assert.Equal(0, exit);
         Assert.False(File.Exists(Path.Combine(_data, FileCrashReportStore.FileName)));
+    }
+
+    private sealed class FailsEveryFrame : IUpdatable
+    {
+        public int Frames { get; private set; }
+
+        public void Update(float deltaTime) => throw new InvalidOperationException($"frame {++Frames} went wrong");
+    }
+
+    private sealed class QuitsAfterHalfASecond(ICoroutineManager scheduler, IApplicationQuit quit) : IInitializable
+    {
+        public void Initialize() => scheduler.StartAfterTimeout(0.5f, quit.Quit);
     }
 
     private sealed class FailsOnFrame(params int[] failing) : IUpdatable

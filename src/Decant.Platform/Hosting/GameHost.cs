@@ -13,6 +13,8 @@ namespace Platform.Hosting;
 /// route the pointer and keys to the UI, run Update on every active and enabled behaviour (project
 /// root first, then the scene root, in hierarchy order), resume each behaviour's routines, run
 /// LateUpdate, lay out the canvases for the screen, draw, and let the audio device advance.
+/// A hook that throws ends alone: the error goes to <see cref="Faults"/> and the frame goes on, so the other
+/// behaviours, the routines, the drawing and the backend's pacing happen in every frame.
 /// Tests step it by hand; the desktop app calls it once per window frame.
 /// </summary>
 public sealed class GameHost : IDisposable
@@ -33,8 +35,12 @@ public sealed class GameHost : IDisposable
         World = world ?? throw new ArgumentNullException(nameof(world));
         Log = log ?? throw new ArgumentNullException(nameof(log));
         Input = new SnapshotInput(InputSnapshot, WindowToWorld);
+        Faults = new FrameFaults(log);
         _focused = backend.IsFocused;
     }
+
+    /// <summary>The errors caught in hooks; the run's exit status reads them.</summary>
+    public FrameFaults Faults { get; }
 
     public IPlatformBackend Backend { get; }
     public World World { get; }
@@ -75,31 +81,68 @@ public sealed class GameHost : IDisposable
         // during the hooks, and what a click destroys is skipped as destroyed.
         Collect();
         var screen = Backend.ScreenSize;
-        CanvasLayout.Apply(World, screen);
-        _router.Route(World, InputSnapshot, WindowToWorld(InputSnapshot.PointerPosition));
+        try
+        {
+            CanvasLayout.Apply(World, screen);
+            // Click handlers run in here.
+            _router.Route(World, InputSnapshot, WindowToWorld(InputSnapshot.PointerPosition));
+        }
+        catch (Exception e)
+        {
+            Faults.Report(e);
+        }
 
         var dt = Clock.DeltaTime;
         for (var i = 0; i < _behaviours.Count; i++)
         {
             var b = _behaviours[i];
-            if (b.IsActiveAndEnabled) b.Update(dt);
+            try
+            {
+                if (b.IsActiveAndEnabled) b.Update(dt);
+            }
+            catch (Exception e)
+            {
+                Faults.Report(e);
+            }
         }
         for (var i = 0; i < _behaviours.Count; i++)
         {
             var b = _behaviours[i];
             // Routines stop with their node's activity, not with the behaviour's own switch.
-            if (b.Node.ActiveInHierarchy) b.Routines.Resume(dt);
+            if (b.Node.ActiveInHierarchy) b.Routines.Resume(dt, Faults);
         }
         for (var i = 0; i < _behaviours.Count; i++)
         {
             var b = _behaviours[i];
-            if (b.IsActiveAndEnabled) b.LateUpdate(dt);
+            try
+            {
+                if (b.IsActiveAndEnabled) b.LateUpdate(dt);
+            }
+            catch (Exception e)
+            {
+                Faults.Report(e);
+            }
         }
         _behaviours.Clear();
 
-        CanvasLayout.Apply(World, screen);
-        _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown, _router.FocusedField, Clock.Time);
-        Backend.Audio.Update(dt);
+        try
+        {
+            CanvasLayout.Apply(World, screen);
+            // The renderer ends its frame even when a node fails to draw, so the window presents and paces.
+            _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown, _router.FocusedField, Clock.Time);
+        }
+        catch (Exception e)
+        {
+            Faults.Report(e);
+        }
+        try
+        {
+            Backend.Audio.Update(dt);
+        }
+        catch (Exception e)
+        {
+            Faults.Report(e);
+        }
     }
 
     public void Step(int frames)
@@ -122,7 +165,16 @@ public sealed class GameHost : IDisposable
     {
         Collect(_notified);
         for (var i = 0; i < _notified.Count; i++)
-            if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationFocus(focused);
+        {
+            try
+            {
+                if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationFocus(focused);
+            }
+            catch (Exception e)
+            {
+                Faults.Report(e);
+            }
+        }
         _notified.Clear();
     }
 
@@ -130,7 +182,16 @@ public sealed class GameHost : IDisposable
     {
         Collect(_notified);
         for (var i = 0; i < _notified.Count; i++)
-            if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationPause(paused);
+        {
+            try
+            {
+                if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationPause(paused);
+            }
+            catch (Exception e)
+            {
+                Faults.Report(e);
+            }
+        }
         _notified.Clear();
     }
 
@@ -140,8 +201,18 @@ public sealed class GameHost : IDisposable
         if (_quitNotified) return;
         _quitNotified = true;
         Collect(_notified);
+        // One listener failing must not keep the others from saving.
         for (var i = 0; i < _notified.Count; i++)
-            if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationQuit();
+        {
+            try
+            {
+                if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationQuit();
+            }
+            catch (Exception e)
+            {
+                Faults.Report(e);
+            }
+        }
         _notified.Clear();
     }
 

@@ -32,16 +32,23 @@ public sealed class SceneRenderer
         // The caret blinks twice a second in the label of the field being typed into.
         _caretLabel = focusedField is { IsFocused: true } && time % 1f < 0.5f ? focusedField.TextLabel : null;
         renderer.BeginFrame(world.Camera.BackgroundColor);
-        _layers.Collect(world);
-        var layers = _layers.Layers;
-        for (var i = 0; i < layers.Count; i++)
+        try
         {
-            var layer = layers[i];
-            DrawNode(layer.Root, layer.Root, layer.Alpha);
+            _layers.Collect(world);
+            var layers = _layers.Layers;
+            for (var i = 0; i < layers.Count; i++)
+            {
+                var layer = layers[i];
+                DrawNode(layer.Root, layer.Root, layer.Alpha);
+            }
+            if (openDropdown is { IsExpanded: true } && openDropdown.IsActiveAndEnabled)
+                DrawDropdownList(openDropdown);
         }
-        if (openDropdown is { IsExpanded: true } && openDropdown.IsActiveAndEnabled)
-            DrawDropdownList(openDropdown);
-        renderer.EndFrame();
+        finally
+        {
+            // The frame is presented (and paced) whatever failed to draw.
+            renderer.EndFrame();
+        }
     }
 
     private void DrawNode(Node node, Node layerRoot, float alpha)

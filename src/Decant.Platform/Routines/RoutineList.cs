@@ -57,8 +57,12 @@ public sealed class RoutineList
         if (!_resuming) _running.Clear();
     }
 
-    /// <summary>Resumes every routine that was running when the frame began.</summary>
-    public void Resume(float deltaTime)
+    /// <summary>
+    /// Resumes every routine that was running when the frame began. A routine that throws is over; with
+    /// <paramref name="faults"/> its error is reported there and the other routines still run, without it the
+    /// error ends the pass.
+    /// </summary>
+    public void Resume(float deltaTime, FrameFaults? faults = null)
     {
         if (_resuming) return;
         _resuming = true;
@@ -70,7 +74,14 @@ public sealed class RoutineList
             {
                 var routine = _running[i];
                 if (frame.HasValue && routine.StartFrame == frame.Value) continue;
-                routine.Step(deltaTime, first: false);
+                try
+                {
+                    routine.Step(deltaTime, first: false);
+                }
+                catch (Exception e) when (faults != null)
+                {
+                    faults.Report(e);
+                }
             }
         }
         finally

@@ -1,21 +1,27 @@
 using System.Collections;
 using Engine.CoroutineManager;
+using Platform.Headless;
+using Platform.Hosting;
+using Platform.Logging;
+using Platform.Scenes;
 
 namespace Engine.Tests;
 
-public class CoroutineManagerTests
+public sealed class CoroutineManagerTests : IDisposable
 {
-    private readonly FrameDriver _driver = new();
+    private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());
     private readonly CoroutineSceneManager _manager;
     private readonly List<int> _calls = new();
 
-    public CoroutineManagerTests() => _manager = new CoroutineSceneManager(_driver.World, _driver.Clock);
+    public CoroutineManagerTests() => _manager = new CoroutineSceneManager(_host.World, _host.Clock);
+
+    public void Dispose() => _host.Dispose();
 
     private int FrameOfCall(Func<Action, Platform.Routines.Routine> start, int maxFrames = 10)
     {
         var calledAt = -1;
-        start(() => calledAt = _driver.Clock.FrameCount);
-        for (var i = 0; i < maxFrames && calledAt < 0; i++) _driver.Frame();
+        start(() => calledAt = _host.Clock.FrameCount);
+        for (var i = 0; i < maxFrames && calledAt < 0; i++) _host.Frame();
         return calledAt;
     }
 
@@ -44,7 +50,7 @@ public class CoroutineManagerTests
         var called = false;
         _manager.StartOnNextFrame(() => called = true);
         Assert.False(called);
-        _driver.Frame();
+        _host.Frame();
         Assert.True(called);
     }
 
@@ -62,15 +68,15 @@ public class CoroutineManagerTests
     public void A_call_made_from_an_update_hook_is_deferred_to_the_next_frame_not_the_same_frame()
     {
         var calledAt = -1;
-        var hook = _driver.World.SceneRoot.AddComponent<UpdateHook>();
+        var hook = _host.World.SceneRoot.AddComponent<UpdateHook>();
         hook.OnUpdate = () =>
         {
-            _manager.StartAfterFrames(1, () => calledAt = _driver.Clock.FrameCount);
+            _manager.StartAfterFrames(1, () => calledAt = _host.Clock.FrameCount);
             hook.OnUpdate = null;
         };
-        _driver.Frame();
+        _host.Frame();
         Assert.Equal(-1, calledAt);
-        _driver.Frame();
+        _host.Frame();
         Assert.Equal(2, calledAt);
     }
 
@@ -82,7 +88,7 @@ public class CoroutineManagerTests
         _manager.StartCoroutine(body);
         _manager.StopCoroutine(byHandle);
         _manager.StopCoroutine(body);
-        _driver.Frames(3);
+        _host.Step(3);
         Assert.Empty(_calls);
     }
 
@@ -92,19 +98,19 @@ public class CoroutineManagerTests
         _manager.StartOnNextFrame(() => _calls.Add(1));
         _manager.StartAfterFrames(2, () => _calls.Add(2));
         _manager.StopAllCoroutines();
-        _driver.Frames(3);
+        _host.Step(3);
         Assert.Empty(_calls);
     }
 
     [Fact]
     public void The_end_of_the_scene_drops_scene_calls_but_keeps_project_calls()
     {
-        var project = new CoroutineProjectManager(_driver.World, _driver.Clock);
+        var project = new CoroutineProjectManager(_host.World, _host.Clock);
         _manager.StartAfterFrames(2, () => _calls.Add(1));
         project.StartAfterFrames(2, () => _calls.Add(2));
-        _driver.Frame();
-        _driver.World.BeginScene("Water");
-        _driver.Frames(2);
+        _host.Frame();
+        _host.World.BeginScene("Water");
+        _host.Step(2);
         Assert.Equal(new[] { 2 }, _calls);
     }
 
@@ -116,11 +122,14 @@ public class CoroutineManagerTests
     }
 
     [Fact]
-    public void A_throwing_callback_propagates_to_the_frame()
+    public void A_throwing_callback_ends_its_own_routine_only_and_the_frame_reports_it()
     {
         _manager.StartOnNextFrame(() => throw new InvalidOperationException("boom"));
-        Assert.Throws<InvalidOperationException>(() => _driver.Frame());
-        _driver.Frame();
+        _manager.StartOnNextFrame(() => _calls.Add(1));
+        _host.Frame();
+        _host.Frame();
+        Assert.Equal(new[] { 1 }, _calls);
+        Assert.Equal(1, _host.Faults.Count);
     }
 
     private sealed class UpdateHook : Platform.Nodes.Behaviour

@@ -1,13 +1,18 @@
 using Engine.Mediators;
 using Platform.Composition;
+using Platform.Headless;
+using Platform.Hosting;
+using Platform.Logging;
 using Platform.Scenes;
 
 namespace Engine.Tests;
 
-public class MediatorTests
+public sealed class MediatorTests : IDisposable
 {
-    private readonly FrameDriver _driver = new();
+    private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());
     private readonly List<string> _log = new();
+
+    public void Dispose() => _host.Dispose();
 
     private sealed class Listener : IUpdatable, ILateUpdatable, IApplicationPauseListener, IApplicationFocusListener,
         IApplicationQuitListener, IInitializable, IDisposable
@@ -42,14 +47,14 @@ public class MediatorTests
         var a = new Listener(_log, "a");
         var b = new Listener(_log, "b");
         var both = new[] { a, b };
-        return (new EngineEventMediator(both, both, both, both, both, _driver.World), a, b);
+        return (new EngineEventMediator(both, both, both, both, both, _host.World), a, b);
     }
 
     [Fact]
     public void Frame_hooks_reach_every_listener_in_list_order_update_before_late_update()
     {
         Mediator();
-        _driver.Frame();
+        _host.Frame();
         Assert.Equal(new[] { "a.update", "b.update", "a.late", "b.late" }, _log);
     }
 
@@ -57,9 +62,9 @@ public class MediatorTests
     public void Application_hooks_pass_their_flag_through_unchanged()
     {
         Mediator();
-        _driver.Each(b => b.OnApplicationPause(true));
-        _driver.Each(b => b.OnApplicationFocus(false));
-        _driver.Each(b => b.OnApplicationQuit());
+        _host.NotifyPause(true);
+        _host.NotifyFocus(false);
+        _host.NotifyQuit();
         Assert.Equal(new[] { "a.pause True", "b.pause True", "a.focus False", "b.focus False", "a.quit", "b.quit" }, _log);
     }
 
@@ -67,7 +72,7 @@ public class MediatorTests
     public void The_view_lives_on_its_own_object_in_the_scene()
     {
         var (mediator, _, _) = Mediator();
-        Assert.Same(_driver.World.SceneRoot, mediator.View.Node.Parent);
+        Assert.Same(_host.World.SceneRoot, mediator.View.Node.Parent);
         Assert.Equal(nameof(EngineEventMediator), mediator.View.Node.Name);
     }
 
@@ -76,26 +81,25 @@ public class MediatorTests
     {
         var (mediator, _, _) = Mediator();
         mediator.Dispose();
-        _driver.Frame();
-        _driver.Each(b =>
-        {
-            b.OnApplicationPause(true);
-            b.OnApplicationFocus(true);
-            b.OnApplicationQuit();
-        });
+        _host.Frame();
+        _host.NotifyPause(true);
+        _host.NotifyFocus(true);
+        _host.NotifyQuit();
         Assert.Empty(_log);
     }
 
     [Fact]
-    public void A_listener_that_throws_stops_the_rest_of_that_frame_only()
+    public void A_listener_that_throws_stops_the_rest_of_that_update_only()
     {
         var (_, a, _) = Mediator();
         a.ThrowOnUpdate = true;
-        Assert.Throws<InvalidOperationException>(() => _driver.Frame());
-        Assert.Equal(new[] { "a.update" }, _log);
+        _host.Frame();
+        // The walk ends at the fault and the host catches it there; the late update is another hook.
+        Assert.Equal(new[] { "a.update", "a.late", "b.late" }, _log);
+        Assert.Equal(1, _host.Faults.Count);
         a.ThrowOnUpdate = false;
         _log.Clear();
-        _driver.Frame();
+        _host.Frame();
         Assert.Equal(new[] { "a.update", "b.update", "a.late", "b.late" }, _log);
     }
 
@@ -122,7 +126,7 @@ public class MediatorTests
     public void Scene_notifications_reach_the_scene_listeners_until_disposed()
     {
         var project = ProjectScope.Build(Array.Empty<IInstaller>());
-        var scenes = new SceneManager(_driver.World, name => SceneScope.Build(name, project, Array.Empty<IInstaller>()));
+        var scenes = new SceneManager(_host.World, name => SceneScope.Build(name, project, Array.Empty<IInstaller>()));
         var listener = new[] { new SceneListener(_log) };
         var mediator = new EngineSceneEventMediator(listener, listener, listener, scenes);
 
