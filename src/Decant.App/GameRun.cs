@@ -25,10 +25,11 @@ internal static class GameRun
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
     {
+        var log = Log.Console();
         IPlatformBackend backend;
         try
         {
-            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings());
+            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings(), log);
         }
         catch (DisplayUnavailableException e)
         {
@@ -36,7 +37,7 @@ internal static class GameRun
             return Failure;
         }
 
-        using var host = new GameHost(backend, new World(), Log.Console());
+        using var host = new GameHost(backend, new World(), log);
         PlatformServices platform;
         try
         {
@@ -65,9 +66,19 @@ internal static class GameRun
             host.Log.Info($"scene {options.Scene} started");
             // A window paces itself to the display; a headless run left going would spin a core instead.
             var frameErrors = new FrameErrors(platform, stderr);
-            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors);
-            var screenshotSaved = options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
+            // With the display gone the process cannot go on; the game saves on the way out.
+            RaylibBackend.DisplayGone = host.NotifyQuit;
+            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors,
+                screenshot: options.ScreenshotPath != null);
+            var lost = (backend as RaylibBackend)?.WindowLost;
+            var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
             host.NotifyQuit();
+            RaylibBackend.DisplayGone = null;
+            if (lost != null)
+            {
+                stderr.WriteLine($"decant: {lost}; the game was saved.");
+                return Failure;
+            }
             if (!screenshotSaved)
             {
                 stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
@@ -108,23 +119,34 @@ internal static class GameRun
         stderr.WriteLine(error);
     }
 
-    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced, FrameErrors errors)
+    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced, FrameErrors errors, bool screenshot)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var frame = 0; limit is not { } n || frame < n; frame++)
         {
-            if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested) return;
-            try
+            if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested)
             {
-                host.Frame();
+                // Ended early: the screenshot is of one more frame, drawn as the loop stops, if there is a window still.
+                if (screenshot && host.Backend is not RaylibBackend { WindowLost: not null }) Frame(host, errors, capture: true);
+                return;
             }
-            catch (Exception e)
-            {
-                errors.Report(e);
-            }
+            Frame(host, errors, capture: screenshot && frame == limit - 1);
             if (!paced) continue;
             var ahead = TimeSpan.FromSeconds((frame + 1) * HeadlessBackend.Step) - clock.Elapsed;
             if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
+        }
+    }
+
+    private static void Frame(GameHost host, FrameErrors errors, bool capture)
+    {
+        if (capture) host.Backend.CaptureNextFrame();
+        try
+        {
+            host.Frame();
+        }
+        catch (Exception e)
+        {
+            errors.Report(e);
         }
     }
 }

@@ -3,12 +3,17 @@ using Platform.Audio;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Input;
+using Platform.Logging;
 using Platform.Rendering;
 using Raylib_cs;
 
 namespace Platform.Raylib;
 
-/// <summary>The desktop: a resizable window drawn with Raylib, mouse and keyboard input, and sound.</summary>
+/// <summary>
+/// The desktop: a resizable window drawn with Raylib, mouse and keyboard input, and sound. The backend
+/// paces the frames itself (the library's own pacing busy-waits part of every frame) and reads the
+/// window's state from it: minimised is the application's pause.
+/// </summary>
 public sealed class RaylibBackend : IPlatformBackend
 {
     // A stall (a dragged window, a debugger) must not fling every animation to its end in one step.
@@ -18,10 +23,21 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly RaylibAudioDevice? _nativeAudio;
     private readonly X11ButtonTaps? _taps = X11ButtonTaps.TryOpen();
     private readonly TapRecovery _tapRecovery = new();
+    private readonly FramePacer _pacer;
+    private readonly ILog? _log;
+    private bool _pictureWanted;
+    private bool _wasFocused = true;
     private bool _disposed;
 
-    private RaylibBackend()
+    private RaylibBackend(int targetFps, ILog? log)
     {
+        _pacer = new FramePacer(targetFps);
+        _log = log;
+        _renderer.FirstFrameShown += () =>
+        {
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            _log?.Info($"first frame on screen {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after the start");
+        };
         if (SoundProbe.MayHaveOutput()) Raylib_cs.Raylib.InitAudioDevice();
         if (Raylib_cs.Raylib.IsAudioDeviceReady())
         {
@@ -36,9 +52,9 @@ public sealed class RaylibBackend : IPlatformBackend
 
     /// <summary>
     /// Opens the window. Throws <see cref="DisplayUnavailableException"/> when there is no display to
-    /// open it on; without a sound device the game plays silently.
+    /// open it on; without a sound device the game plays silently. F12 pictures are reported to <paramref name="log"/>.
     /// </summary>
-    public static RaylibBackend Open(RaylibWindowSettings settings)
+    public static RaylibBackend Open(RaylibWindowSettings settings, ILog? log = null)
     {
         if (DisplayProbe.FindProblem(out var probe) is { } problem)
             throw new DisplayUnavailableException(problem);
@@ -47,9 +63,12 @@ public sealed class RaylibBackend : IPlatformBackend
         {
             // Raylib warns about glyphs wider than the atlas cell and a missing sound device; neither is the player's concern.
             Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-            Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+            // No multisampling: every edge comes anti-aliased in the generated sprites already. The loop goes on
+            // while minimised, so timers and saves keep their time; nothing is drawn then.
+            Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         }
+        X11Errors.Install();
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             var display = Environment.GetEnvironmentVariable("DISPLAY");
@@ -57,29 +76,73 @@ public sealed class RaylibBackend : IPlatformBackend
         }
 
         Raylib_cs.Raylib.SetWindowMinSize(Math.Max(1, settings.Width / 4), Math.Max(1, settings.Height / 4));
-        Raylib_cs.Raylib.SetTargetFPS(settings.TargetFps);
         // Escape is the game's back key, not a way out of the window.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
-        return new RaylibBackend();
+        return new RaylibBackend(settings.TargetFps, log);
     }
 
     public Vector2 ScreenSize => new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
 
-    public bool CloseRequested => Raylib_cs.Raylib.WindowShouldClose();
+    public bool CloseRequested => Raylib_cs.Raylib.WindowShouldClose() || WindowLost != null;
 
-    public bool IsFocused => Raylib_cs.Raylib.IsWindowFocused();
+    // A minimised window holds no focus, whatever the window system last said; the game saves on losing it.
+    public bool IsFocused => Raylib_cs.Raylib.IsWindowFocused() && !Raylib_cs.Raylib.IsWindowMinimized();
+
+    public bool IsPaused => Raylib_cs.Raylib.IsWindowMinimized();
+
+    /// <summary>Why the window went away under the game (destroyed, or its display gone), or null while it is there.</summary>
+    public string? WindowLost => X11Errors.Lost;
+
+    /// <summary>
+    /// Called when the connection to the display breaks, just before the process ends (the X library ends it
+    /// when its handler returns): the one moment left to save.
+    /// </summary>
+    public static Action? DisplayGone
+    {
+        get => X11Errors.ConnectionBroken;
+        set => X11Errors.ConnectionBroken = value;
+    }
+
+    /// <summary>Frames drawn and frames left as they were on screen, for measurements.</summary>
+    public (long Presented, long Kept) FrameCounts => (_renderer.FramesPresented, _renderer.FramesKept);
 
     public IRenderer Renderer => _renderer;
 
     public IAudioDevice Audio { get; }
 
-    public float NextDeltaTime() => Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0f, MaxDeltaTime);
+    /// <summary>Waits for the frame's turn, then reads the window's events; the seconds since the last frame.</summary>
+    public float NextDeltaTime()
+    {
+        var seconds = _pacer.WaitForNextFrame();
+        Raylib_cs.Raylib.PollInputEvents();
+        if (IsFocused != _wasFocused)
+        {
+            _wasFocused = !_wasFocused;
+            _renderer.Invalidate();
+        }
+        return Math.Clamp(seconds, 0f, MaxDeltaTime);
+    }
 
-    public void PollInput(InputSnapshot input) => RaylibInput.Poll(input, _taps, _tapRecovery);
+    public void PollInput(InputSnapshot input)
+    {
+        if (_pictureWanted && _renderer.Captured is { } shot)
+        {
+            _pictureWanted = false;
+            UserPicture.Save(shot.Width, shot.Height, shot.Pixels, _log);
+        }
+        RaylibInput.Poll(input, _taps, _tapRecovery);
+        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
+            _pictureWanted = true;
+            _renderer.CaptureNextFrame();
+        }
+    }
+
+    public void CaptureNextFrame() => _renderer.CaptureNextFrame();
 
     public bool SaveScreenshot(string path)
     {
-        if (_disposed || _renderer.ReadLastFrame() is not { } frame) return false;
+        if (_disposed || _renderer.Captured is not { } frame) return false;
         try
         {
             PngWriter.Write(path, frame.Width, frame.Height, frame.Pixels);
@@ -95,6 +158,7 @@ public sealed class RaylibBackend : IPlatformBackend
     {
         if (_disposed) return;
         _disposed = true;
+        _log?.Info($"frames: {_renderer.FramesPresented} drawn, {_renderer.FramesKept} kept as they were on screen");
         _nativeAudio?.Dispose();
         _taps?.Dispose();
         _renderer.Dispose();

@@ -8,48 +8,175 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace Platform.Raylib;
 
 /// <summary>
-/// Draws each frame into an off-screen target the size of the window and then presents it, so the
-/// last frame stays readable for screenshots after the buffers have been swapped.
+/// Keeps each frame's draws in a list and sends them straight to the window's back buffer, and only when
+/// they differ from the picture already on screen: a still screen costs the graphics library nothing.
+/// The back buffer is read only on a frame a screenshot asked for, before it is swapped.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
     private const int GlOne = 1;
+
     private readonly Dictionary<int, RlTexture> _textures = new();
     private readonly Dictionary<FontAsset, (Font Font, int Version)> _fonts = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<RectangleF> _clips = new();
+    private readonly Stack<RectangleF> _replayClips = new();
     private byte[] _utf8 = new byte[256];
-    private RenderTexture2D _target;
+    private DrawList _frame = new();
+    private DrawList _shown = new();
+    private (int Width, int Height) _shownSize;
+    private bool _hasShown;
+    private bool _captureNext;
     private bool _inFrame;
 
-    /// <summary>True once a whole frame has been drawn into the target.</summary>
-    public bool HasFrame { get; private set; }
+    /// <summary>Raised once, when the first frame is on screen.</summary>
+    public event Action? FirstFrameShown;
+
+    /// <summary>Frames sent to the graphics library.</summary>
+    public long FramesPresented { get; private set; }
+
+    /// <summary>Frames that matched the picture on screen and were not drawn again.</summary>
+    public long FramesKept { get; private set; }
+
+    /// <summary>The frame read back for a screenshot: RGBA rows from the top.</summary>
+    public (int Width, int Height, byte[] Pixels)? Captured { get; private set; }
+
+    /// <summary>Draws the next frame even if it shows nothing new, and reads it back into <see cref="Captured"/>.</summary>
+    public void CaptureNextFrame() => _captureNext = true;
+
+    /// <summary>
+    /// Draws the next frame even if it shows nothing new. Without a compositor, a window uncovered by another
+    /// keeps what was drawn over it until it is drawn again; it comes back to the front with the focus.
+    /// </summary>
+    public void Invalidate() => _hasShown = false;
 
     public void BeginFrame(Platform.Rendering.Color background)
     {
-        EnsureTarget(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-        Raylib_cs.Raylib.BeginDrawing();
-        Raylib_cs.Raylib.BeginTextureMode(_target);
-        Raylib_cs.Raylib.ClearBackground(ToNative(background.WithAlpha(1f)));
-        // Plain alpha blending would also scale the target's own alpha, leaving the frame partly
-        // transparent wherever something translucent was drawn; keep the target opaque instead.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, GlOne, Rlgl.ONE_MINUS_SRC_ALPHA,
-            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        _frame.Clear(background.WithAlpha(1f));
+        _clips.Clear();
         _inFrame = true;
     }
 
     public void DrawSprite(in SpriteDraw draw)
     {
         if (!_inFrame || draw.Size.X == 0 || draw.Size.Y == 0) return;
+        _frame.Add(draw);
+    }
+
+    public void DrawText(in TextDraw draw)
+    {
+        if (!_inFrame || string.IsNullOrEmpty(draw.Text) || draw.FontSize <= 0) return;
+        _frame.Add(draw);
+    }
+
+    public void DrawQuad(in QuadDraw draw)
+    {
+        if (!_inFrame || draw.Texture.Width == 0 || draw.Texture.Height == 0) return;
+        _frame.Add(draw);
+    }
+
+    public void BeginClip(RectangleF windowRect)
+    {
+        var clip = _clips.Count > 0 ? Intersect(_clips.Peek(), windowRect) : windowRect;
+        _clips.Push(clip);
+        if (_inFrame) _frame.AddBeginClip(clip);
+    }
+
+    public void EndClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Pop();
+        if (_inFrame) _frame.AddEndClip();
+    }
+
+    public void EndFrame()
+    {
+        if (!_inFrame) return;
+        _inFrame = false;
+        var size = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        var unchanged = _hasShown && size == _shownSize && _frame.SameAs(_shown);
+        // A minimised window shows nothing; drawing into it is wasted.
+        if (!_captureNext && (unchanged || Raylib_cs.Raylib.IsWindowMinimized()))
+        {
+            FramesKept++;
+            return;
+        }
+        Present(_frame, size);
+        (_frame, _shown) = (_shown, _frame);
+        _shownSize = size;
+        _hasShown = true;
+        if (++FramesPresented == 1) FirstFrameShown?.Invoke();
+    }
+
+    private void Present(DrawList frame, (int Width, int Height) size)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(ToNative(frame.Background));
+        // Plain alpha blending would also scale the buffer's own alpha, leaving the frame partly
+        // transparent wherever something translucent was drawn; keep it opaque instead.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, GlOne, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        int sprite = 0, text = 0, quad = 0, clip = 0;
+        _replayClips.Clear();
+        for (var i = 0; i < frame.Count; i++)
+        {
+            switch (frame.OpAt(i))
+            {
+                case DrawList.Op.Sprite: Draw(frame.Sprites[sprite++]); break;
+                case DrawList.Op.Text: Draw(frame.Texts[text++]); break;
+                case DrawList.Op.Quad: Draw(frame.Quads[quad++]); break;
+                case DrawList.Op.BeginClip:
+                    _replayClips.Push(frame.Clips[clip]);
+                    ApplyClip(frame.Clips[clip++]);
+                    break;
+                case DrawList.Op.EndClip:
+                    _replayClips.Pop();
+                    if (_replayClips.Count > 0) ApplyClip(_replayClips.Peek());
+                    else Raylib_cs.Raylib.EndScissorMode();
+                    break;
+            }
+        }
+        if (_replayClips.Count > 0) Raylib_cs.Raylib.EndScissorMode();
+        Raylib_cs.Raylib.EndBlendMode();
+        Rlgl.DrawRenderBatchActive();
+        if (_captureNext)
+        {
+            _captureNext = false;
+            Captured = ReadBackBuffer(size.Width, size.Height);
+        }
+        // The library's own end of frame would also pace the loop and take its own F12 pictures into the
+        // working folder; the backend paces, and the game's F12 writes to the pictures folder.
+        Raylib_cs.Raylib.SwapScreenBuffer();
+    }
+
+    private static (int Width, int Height, byte[] Pixels)? ReadBackBuffer(int width, int height)
+    {
+        if (width <= 0 || height <= 0) return null;
+        var data = Rlgl.ReadScreenPixels(width, height);
+        if (data == null) return null;
+        try
+        {
+            // Rows come flipped to run from the top, and opaque.
+            var pixels = new byte[width * height * 4];
+            new ReadOnlySpan<byte>(data, pixels.Length).CopyTo(pixels);
+            return (width, height, pixels);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.MemFree(data);
+        }
+    }
+
+    private void Draw(in SpriteDraw draw)
+    {
         var texture = TextureFor(draw.Texture);
         var source = new Rectangle(draw.Source.X, draw.Source.Y, draw.Source.Width, draw.Source.Height);
         var dest = new Rectangle(draw.Position.X, draw.Position.Y, draw.Size.X, draw.Size.Y);
         Raylib_cs.Raylib.DrawTexturePro(texture, source, dest, draw.Origin, draw.Rotation, ToNative(draw.Tint));
     }
 
-    public void DrawText(in TextDraw draw)
+    private void Draw(in TextDraw draw)
     {
-        if (!_inFrame || string.IsNullOrEmpty(draw.Text) || draw.FontSize <= 0) return;
         var font = FontFor(draw.Font);
         fixed (byte* text = Utf8(draw.Text))
         {
@@ -58,9 +185,8 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    public void DrawQuad(in QuadDraw draw)
+    private void Draw(in QuadDraw draw)
     {
-        if (!_inFrame || draw.Texture.Width == 0 || draw.Texture.Height == 0) return;
         var texture = TextureFor(draw.Texture);
         var tint = ToNative(draw.Tint);
         // The batch culls back faces: corners must run the way the library's own quads do
@@ -107,80 +233,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    public void BeginClip(RectangleF windowRect)
-    {
-        var clip = _clips.Count > 0 ? Intersect(_clips.Peek(), windowRect) : windowRect;
-        _clips.Push(clip);
-        ApplyClip(clip);
-    }
-
-    public void EndClip()
-    {
-        if (_clips.Count == 0) return;
-        _clips.Pop();
-        if (_clips.Count > 0) ApplyClip(_clips.Peek());
-        else Raylib_cs.Raylib.EndScissorMode();
-    }
-
-    public void EndFrame()
-    {
-        if (!_inFrame) return;
-        _inFrame = false;
-        if (_clips.Count > 0)
-        {
-            _clips.Clear();
-            Raylib_cs.Raylib.EndScissorMode();
-        }
-        Raylib_cs.Raylib.EndBlendMode();
-        Raylib_cs.Raylib.EndTextureMode();
-        Raylib_cs.Raylib.ClearBackground(RlColor.Black);
-        var size = new Rectangle(0, 0, _target.Texture.Width, _target.Texture.Height);
-        // Render targets are stored bottom-up.
-        var flipped = size with { Height = -size.Height };
-        Raylib_cs.Raylib.DrawTexturePro(_target.Texture, flipped, size, Vector2.Zero, 0, RlColor.White);
-        Raylib_cs.Raylib.EndDrawing();
-        HasFrame = true;
-    }
-
-    /// <summary>The last presented frame as RGBA rows from the top; null before the first frame.</summary>
-    public (int Width, int Height, byte[] Pixels)? ReadLastFrame()
-    {
-        if (!HasFrame || _inFrame) return null;
-        var image = Raylib_cs.Raylib.LoadImageFromTexture(_target.Texture);
-        try
-        {
-            if (image.Data == null || image.Width <= 0 || image.Height <= 0) return null;
-            Raylib_cs.Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            Raylib_cs.Raylib.ImageFlipVertical(ref image);
-            var pixels = new byte[image.Width * image.Height * 4];
-            new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
-            return (image.Width, image.Height, pixels);
-        }
-        finally
-        {
-            Raylib_cs.Raylib.UnloadImage(image);
-        }
-    }
-
     public void Dispose()
     {
         foreach (var texture in _textures.Values) Raylib_cs.Raylib.UnloadTexture(texture);
         _textures.Clear();
         foreach (var (font, _) in _fonts.Values) Unload(font);
         _fonts.Clear();
-        if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
-        _target = default;
-    }
-
-    private void EnsureTarget(int width, int height)
-    {
-        width = Math.Max(1, width);
-        height = Math.Max(1, height);
-        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height) return;
-        if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
-        _target = Raylib_cs.Raylib.LoadRenderTexture(width, height);
-        Raylib_cs.Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        HasFrame = false;
     }
 
     private RlTexture TextureFor(Platform.Rendering.Texture texture)

@@ -173,6 +173,73 @@ public class DecantProcessTests : IDisposable
         Assert.True(savedAfterFocusLoss, "the game saves when the window loses the focus");
     }
 
+    [WindowFact(Needs = "xdotool")]
+    public void Minimising_the_window_saves_and_the_game_goes_on_until_closed()
+    {
+        var saves = Path.Combine(_data, "preferences.json");
+        bool? savedBeforeMinimise = null, savedWhenMinimised = null;
+        string? failure = null;
+        var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
+        {
+            try
+            {
+                var window = FindWindow(pid);
+                X11Client.Focus(window);
+                Thread.Sleep(500);
+                savedBeforeMinimise = File.Exists(saves);
+                X11Client.SetMinimised(window, true);
+                savedWhenMinimised = SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
+                X11Client.SetMinimised(window, false);
+                X11Client.RequestClose(window);
+            }
+            catch (Exception e)
+            {
+                failure = e.ToString();
+                DecantProcess.Signal(pid, "KILL");
+            }
+        });
+
+        Assert.Null(failure);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.False(savedBeforeMinimise, "nothing is saved while the window is shown");
+        Assert.True(savedWhenMinimised, "the game saves when its window is minimised");
+    }
+
+    [WindowFact(Needs = "xdotool")]
+    public void A_window_destroyed_from_outside_after_a_move_ends_with_one_line_and_the_game_saved()
+    {
+        var saves = Path.Combine(_data, "preferences.json");
+        string? failure = null;
+        var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
+        {
+            try
+            {
+                var window = FindWindow(pid).ToString();
+                Thread.Sleep(300);
+                // The first level: its full tube onto the empty one.
+                foreach (var x in new[] { "200", "340" })
+                {
+                    using var click = Tool.Start("xdotool", "mousemove", "--window", window, x, "480", "click", "1");
+                    click.WaitForExit();
+                    Thread.Sleep(100);
+                }
+                using var close = Tool.Start("xdotool", "windowclose", window);
+                close.WaitForExit();
+            }
+            catch (Exception e)
+            {
+                failure = e.ToString();
+                DecantProcess.Signal(pid, "KILL");
+            }
+        });
+
+        Assert.Null(failure);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("decant: the window was closed from outside the game", run.Stderr);
+        Assert.DoesNotContain("X Error", run.Stderr);
+        Assert.True(File.Exists(saves), "the game saves as its window goes");
+    }
+
     private static ulong FindWindow(int pid)
     {
         using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "^Decant$");

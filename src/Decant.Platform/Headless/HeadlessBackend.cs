@@ -31,6 +31,7 @@ public sealed class HeadlessBackend : IPlatformBackend
     public Vector2 ScreenSize { get; private set; }
     public bool CloseRequested { get; private set; }
     public bool IsFocused { get; private set; } = true;
+    public bool IsPaused { get; private set; }
 
     public RecordingRenderer RecordingRenderer { get; } = new();
     public SilentAudioDevice SilentAudio { get; } = new();
@@ -67,6 +68,9 @@ public sealed class HeadlessBackend : IPlatformBackend
     public void TypeText(string text) => _chars.AddRange(text);
 
     public void SetFocus(bool focused) => IsFocused = focused;
+
+    /// <summary>As a window being minimised (true) or restored (false).</summary>
+    public void SetPaused(bool paused) => IsPaused = paused;
 
     public void RequestClose() => CloseRequested = true;
 

@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
     private readonly PointerRouter _router = new();
     private readonly SceneRenderer _sceneRenderer = new();
     private bool _focused;
+    private bool _paused;
     private bool _quitNotified;
     private bool _disposed;
 
@@ -74,6 +75,11 @@ public sealed class GameHost : IDisposable
             // A release outside the window never arrives: the press ends here, clicking nothing.
             if (!_focused) _router.CancelPress();
             NotifyFocus(_focused);
+        }
+        if (Backend.IsPaused != _paused)
+        {
+            _paused = Backend.IsPaused;
+            NotifyPause(_paused);
         }
 
         // The frame's behaviours are taken before the input is routed: what a click makes (a window, a

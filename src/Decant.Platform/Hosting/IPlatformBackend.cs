@@ -16,6 +16,9 @@ public interface IPlatformBackend : IDisposable
 
     bool IsFocused { get; }
 
+    /// <summary>True while the application is paused (its window minimised).</summary>
+    bool IsPaused => false;
+
     /// <summary>Seconds since the previous frame (fixed for the headless backend).</summary>
     float NextDeltaTime();
 
@@ -25,6 +28,9 @@ public interface IPlatformBackend : IDisposable
     IRenderer Renderer { get; }
     IAudioDevice Audio { get; }
 
-    /// <summary>Writes the last drawn frame as a PNG. False when the backend cannot.</summary>
+    /// <summary>Keeps the next drawn frame for <see cref="SaveScreenshot"/>; reading a frame back costs, so only when asked.</summary>
+    void CaptureNextFrame() { }
+
+    /// <summary>Writes the frame kept by <see cref="CaptureNextFrame"/> as a PNG. False when the backend cannot or kept none.</summary>
     bool SaveScreenshot(string path);
 }

@@ -31,6 +31,19 @@ public static partial class X11Client
         _ = XFlush(display);
     });
 
+    /// <summary>
+    /// Marks the window minimised (iconic) or shown again, as a window manager does through the WM_STATE
+    /// property; a bare X server has no manager to answer a minimise request itself.
+    /// </summary>
+    public static void SetMinimised(ulong window, bool minimised) => WithDisplay(display =>
+    {
+        const int IconicState = 3, NormalState = 1, PropModeReplace = 0;
+        var state = XInternAtom(display, "WM_STATE", false);
+        long[] data = [minimised ? IconicState : NormalState, 0];
+        XChangeProperty(display, window, state, state, 32, PropModeReplace, data, data.Length);
+        XFlush(display);
+    });
+
     private static void WithDisplay(Action<IntPtr> act)
     {
         var display = XOpenDisplay(null);
@@ -68,6 +81,11 @@ public static partial class X11Client
 
     [LibraryImport(Library)]
     private static partial int XFlush(IntPtr display);
+
+    // Format-32 data is passed as longs on 64-bit systems.
+    [LibraryImport(Library)]
+    private static partial int XChangeProperty(IntPtr display, ulong window, ulong property, ulong type, int format, int mode,
+        long[] data, int elements);
 
     [LibraryImport(Library)]
     private static partial int XSetInputFocus(IntPtr display, ulong window, int revertTo, ulong time);

@@ -185,6 +185,24 @@ public class GameHostTests
     }
 
     [Fact]
+    public void Minimising_and_restoring_the_window_pause_and_resume_once_each_after_the_focus()
+    {
+        using var scene = new TestScene();
+        var journal = new List<string>();
+        AddProbe(scene.World.SceneRoot, "P", journal);
+
+        scene.Backend.SetFocus(false);
+        scene.Backend.SetPaused(true);
+        scene.Host.Step(3);
+        scene.Backend.SetPaused(false);
+        scene.Backend.SetFocus(true);
+        scene.Host.Step(2);
+
+        Assert.Equal(["P.Focus(False)", "P.Pause(True)", "P.Focus(True)", "P.Pause(False)"],
+            journal.Where(j => j.Contains("Focus") || j.Contains("Pause")));
+    }
+
+    [Fact]
     public void Quit_is_notified_once_and_a_closed_window_requests_quit()
     {
         using var scene = new TestScene();

@@ -1,0 +1,39 @@
+#!/usr/bin/env python3
+"""Writes a save that opens the game on a given level, so a benchmark starts on a known table.
+
+usage: table_store.py DATA_DIR LEVEL
+The digests are made the way the game checks them, with the salt from assets/StorageHashesSettings.json.
+"""
+import hashlib
+import json
+import os
+import pathlib
+import sys
+
+
+def md5(text: str) -> str:
+    return hashlib.md5(text.encode("utf-8")).hexdigest()
+
+
+def main() -> int:
+    if len(sys.argv) != 3:
+        print(__doc__.strip().splitlines()[2], file=sys.stderr)
+        return 2
+    folder = pathlib.Path(sys.argv[1])
+    level = int(sys.argv[2])
+    root = pathlib.Path(__file__).resolve().parents[2]
+    salt = json.loads((root / "assets" / "StorageHashesSettings.json").read_text())["_salt"]
+    progress = {
+        "_level": level, "_currentLevel": level, "_levelSaveNumber": -1, "_levelTime": 0,
+        "_levelSaveData": {"UndoCounter": 0, "UndoLeft": 0, "RestartCount": 0, "AddBarrelCount": 0, "Barrels": []},
+    }
+    storages = {"GameProgressStorage": json.dumps(progress, separators=(",", ":"))}
+    hashes = json.dumps({key: md5(text) for key, text in storages.items()}, separators=(",", ":"))
+    store = dict(storages, StoragesHashes=hashes, HashesControl=md5(hashes + salt))
+    folder.mkdir(parents=True, exist_ok=True)
+    (folder / "preferences.json").write_text(json.dumps(store, indent=2))
+    return 0
+
+
+if __name__ == "__main__":
+    sys.exit(main())

@@ -1,0 +1,58 @@
+using Platform.Logging;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// A picture the player took with F12: a PNG in a Decant folder of the user's pictures folder
+/// (<c>XDG_PICTURES_DIR</c>, else <c>~/Pictures</c>), never in the working folder.
+/// </summary>
+internal static class UserPicture
+{
+    /// <summary>The folder pictures go to, or null when the user has no home to put it in.</summary>
+    public static string? Folder(Func<string, string?> environment)
+    {
+        // Only an absolute path counts, as for every XDG folder.
+        var pictures = environment("XDG_PICTURES_DIR");
+        if (string.IsNullOrEmpty(pictures) || !Path.IsPathRooted(pictures))
+        {
+            var home = environment("HOME");
+            if (string.IsNullOrEmpty(home) || !Path.IsPathRooted(home)) return null;
+            pictures = Path.Combine(home, "Pictures");
+        }
+        return Path.Combine(pictures, "Decant");
+    }
+
+    /// <summary>A name no earlier picture has: the local time, and a number when two fall in one second.</summary>
+    public static string NewPath(string folder, DateTime now)
+    {
+        var stem = "decant-" + now.ToString("yyyy-MM-dd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var path = Path.Combine(folder, stem + ".png");
+        for (var n = 2; File.Exists(path); n++) path = Path.Combine(folder, $"{stem}-{n}.png");
+        return path;
+    }
+
+    /// <summary>Writes the picture off the frame loop and logs where it went (or why it did not).</summary>
+    public static void Save(int width, int height, byte[] pixels, ILog? log)
+    {
+        var folder = Folder(Environment.GetEnvironmentVariable);
+        if (folder is null)
+        {
+            log?.Error("The picture was not saved: neither XDG_PICTURES_DIR nor HOME names a folder.");
+            return;
+        }
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                Directory.CreateDirectory(folder);
+                var path = NewPath(folder, DateTime.Now);
+                PngWriter.Write(path, width, height, pixels);
+                log?.Info($"picture saved to {path}");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log?.Error($"The picture was not saved in {folder}: {e.Message}");
+            }
+        });
+    }
+}
