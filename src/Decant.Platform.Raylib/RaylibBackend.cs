@@ -91,7 +91,7 @@ public sealed class RaylibBackend : IPlatformBackend
     public bool IsPaused => Raylib_cs.Raylib.IsWindowMinimized();
 
     /// <summary>Why the window went away under the game (destroyed, or its display gone), or null while it is there.</summary>
-    public string? WindowLost => X11Errors.Lost;
+    public string? WindowLost => _disposed ? null : X11Errors.Lost;
 
     /// <summary>
     /// Called when the connection to the display breaks, just before the process ends (the X library ends it

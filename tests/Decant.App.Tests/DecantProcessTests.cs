@@ -214,7 +214,7 @@ public class DecantProcessTests : IDisposable
         {
             try
             {
-                var window = FindWindow(pid).ToString();
+                var window = FindWindow(pid).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Thread.Sleep(300);
                 // The first level: its full tube onto the empty one.
                 foreach (var x in new[] { "200", "340" })

@@ -40,8 +40,8 @@ public static partial class X11Client
         const int IconicState = 3, NormalState = 1, PropModeReplace = 0;
         var state = XInternAtom(display, "WM_STATE", false);
         long[] data = [minimised ? IconicState : NormalState, 0];
-        XChangeProperty(display, window, state, state, 32, PropModeReplace, data, data.Length);
-        XFlush(display);
+        _ = XChangeProperty(display, window, state, state, 32, PropModeReplace, data, data.Length);
+        _ = XFlush(display);
     });
 
     private static void WithDisplay(Action<IntPtr> act)
