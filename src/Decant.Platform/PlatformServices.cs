@@ -1,3 +1,5 @@
+using Platform.Ads.Simulation;
+using Platform.Analytics;
 using Platform.Audio;
 using Platform.Hosting;
 using Platform.Input;
@@ -12,11 +14,15 @@ using Platform.Text;
 namespace Platform;
 
 /// <summary>Everything the engine stand-in gives the game, in one object for the composition root.</summary>
-public sealed class PlatformServices
+public sealed class PlatformServices : IDisposable
 {
+    private readonly MainThreadQueue _mainThread = new();
+    private readonly AnalyticsSdk _analytics;
+
     public PlatformServices(GameHost host, IRandomSource random, IPreferenceStore preferences, FontLibrary fonts,
         SpriteLibrary sprites, IUrlOpener urlOpener, ISystemLanguage language, IDataFolderWriter dataFolderWriter,
-        ICrashReportStore crashReports, IVibrator vibrator)
+        ICrashReportStore crashReports, IVibrator vibrator, IAnalyticsOutbox? analyticsOutbox = null,
+        AdSimulationOptions? ads = null)
     {
         Host = host;
         Random = random;
@@ -31,6 +37,10 @@ public sealed class PlatformServices
         Vibrator = vibrator;
         Screen = new HostScreen(host);
         host.SceneRenderer.DefaultFont = fonts.Default;
+        _mainThread.AttachTo(host.World.ProjectRoot);
+        Ads = new SimulatedAds(host.World, sprites, fonts, _mainThread, ads ?? AdSimulationOptions.Instant);
+        AnalyticsOutbox = analyticsOutbox ?? new MemoryAnalyticsOutbox();
+        _analytics = new AnalyticsSdk(AnalyticsOutbox, host.Log);
     }
 
     public GameHost Host { get; }
@@ -51,6 +61,20 @@ public sealed class PlatformServices
     public IVibrator Vibrator { get; }
     public IScreen Screen { get; }
 
+    /// <summary>Runs work handed over from other threads at the start of each frame.</summary>
+    public IMainThread MainThread => _mainThread;
+
+    /// <summary>The simulated ad SDKs and the overlay their ads show in.</summary>
+    public SimulatedAds Ads { get; }
+
+    public IAnalyticsSdk Analytics => _analytics;
+
+    /// <summary>Where the analytics SDK keeps its lines.</summary>
+    public IAnalyticsOutbox AnalyticsOutbox { get; }
+
+    /// <summary>Stops the analytics upload, if one runs.</summary>
+    public void Dispose() => _analytics.Dispose();
+
     // Asking fontconfig once per process is enough: headless hosts are made by the hundred in tests.
     private static readonly Lazy<(string Regular, string Bold)?> HeadlessFontFiles = new(() =>
     {
@@ -69,23 +93,25 @@ public sealed class PlatformServices
     /// Services for tests and headless runs: nothing leaves the process (addresses and files are kept in
     /// memory), the language is English, and fonts are the real ones when installed, else placeholders.
     /// </summary>
-    public static PlatformServices CreateHeadless(GameHost host, IPreferenceStore store)
+    public static PlatformServices CreateHeadless(GameHost host, IPreferenceStore store, AdSimulationOptions? ads = null,
+        IAnalyticsOutbox? analyticsOutbox = null)
     {
         var files = HeadlessFontFiles.Value;
         var fonts = files == null ? FontLibrary.Placeholder() : FontLibrary.FromFiles(files.Value.Regular, files.Value.Bold);
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new RecordingUrlOpener(host.Log), new FixedSystemLanguage(), new MemoryDataFolderWriter(),
-            new MemoryCrashReportStore(), new NoVibrator());
+            new MemoryCrashReportStore(), new NoVibrator(), analyticsOutbox, ads ?? AdSimulationOptions.Instant);
     }
 
     /// <summary>The desktop services over a data folder; a missing font stops here with <see cref="FontNotFoundException"/>.</summary>
-    public static PlatformServices CreateDesktop(GameHost host, string dataDir)
+    public static PlatformServices CreateDesktop(GameHost host, string dataDir, AdSimulationOptions? ads = null)
     {
         Directory.CreateDirectory(dataDir);
         var fonts = FontLibrary.Locate();
         var store = new FilePreferenceStore(Path.Combine(dataDir, FilePreferenceStore.FileName), host.Log);
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new XdgUrlOpener(host.Log), new CultureSystemLanguage(), new DataFolderWriter(dataDir),
-            new FileCrashReportStore(dataDir, host.Log), new NoVibrator());
+            new FileCrashReportStore(dataDir, host.Log), new NoVibrator(), new FileAnalyticsOutbox(dataDir, host.Log),
+            ads ?? new AdSimulationOptions());
     }
 }

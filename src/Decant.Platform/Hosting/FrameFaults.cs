@@ -26,7 +26,7 @@ public sealed class FrameFaults
         ArgumentNullException.ThrowIfNull(error);
         Count++;
         if (!_kinds.Add(KindOf(error))) return;
-        _log.Error($"An error in a frame; the game goes on: {error}");
+        _log.Exception(error, "An error in a frame; the game goes on");
         FirstOfKind?.Invoke(error);
     }
 

@@ -16,6 +16,15 @@ public sealed class Log : ILog
 
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    public event Action<Exception>? ExceptionLogged;
+
+    public void Exception(Exception exception, string? context = null)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        Write(LogLevel.Error, context == null ? exception.ToString() : $"{context}: {exception}");
+        ExceptionLogged?.Invoke(exception);
+    }
+
     private void Write(LogLevel level, string message)
     {
         _writer?.WriteLine(level == LogLevel.Error ? "[error] " + message : "[info] " + message);

@@ -2,6 +2,8 @@ using Engine.Input;
 using Engine.Plugins.RemoteConfigs;
 using Engine.Prefabs;
 using Engine.Sprites;
+using Game.Common.Advertising;
+using Game.Common.Analytics;
 using Game.Common.Compatibility;
 using Game.Common.RemoteConfigs;
 using Game.Core.Background;
@@ -46,6 +48,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<RemoteAppConfig>();
         services.BindInterfacesTo<ConfigsEventSubscriber>();
         services.BindInterfacesTo<RemoteConfigsReceiver>();
+        services.BindInterfacesTo<GameAnalyticController>();
         services.BindInterfacesTo<RemoteConfigHandler>();
         services.BindInterfacesTo<BoosterEventChannel>();
         services.BindInterfacesTo<BoosterEventSubscriber>();
@@ -56,6 +59,9 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesAndSelfTo<GameplayEventSubscriber>(eager: true);
         services.BindInterfacesTo<GameQuitController>();
         services.BindInterfacesTo<InputMediator>();
+        services.BindInterfacesTo<AdsController>();
+        services.BindInterfacesTo<AdsBannerCondition>();
+        services.BindInterfacesTo<AdsInterstitialCondition>();
         services.BindInterfacesTo<NoMoveCondition>();
         services.BindInstance(FieldTemplates.Collection());
         services.BindInstance(FieldSprites.Collection);

@@ -1,3 +1,9 @@
+using Engine.Plugins.Advertising;
+using Engine.Plugins.Advertising.AdMob;
+using Engine.Plugins.Advertising.Appodeal;
+using Engine.Plugins.Advertising.Applovin;
+using Engine.Plugins.Advertising.UnityAds;
+using Engine.Plugins.Analytics;
 using Engine.Plugins.RemoteConfigs;
 using Game.Common.Analytics;
 using Game.Common.Configs;
@@ -14,8 +20,28 @@ public sealed class PluginsInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInterfacesTo<YandexMetricaController>();
         services.BindInterfacesTo<ConfigsEventChannel>();
+        services.BindInterfacesTo<AdsEventAnalytics>();
+        services.BindInterfacesTo<ErrorAnalytics>();
+        services.BindInterfacesTo<RateAppEventAnalytics>();
+        services.BindInterfacesTo<LevelEventAnalyticsDummy>();
         services.BindInterfacesTo<GameSystemAnalyticsDummy>();
+        services.BindInterfacesTo<GameplayAnalyticsDummy>();
+        services.BindInterfacesAndSelfTo<AnalyticLevelRounder>();
+        services.BindInstance(_context.Assets.Load<UnityAdsApiSettings>());
+        services.BindInstance(_context.Assets.Load<YandexApiSettings>());
         services.BindInstance(_context.Assets.Load<ApplicationSettings>());
+        services.BindInstance(_context.Assets.Load<AdMobApiSettings>());
+        services.BindInstance(_context.Assets.Load<AppodealApiSettings>());
+        services.BindInstance(_context.Assets.Load<ApplovinApiSettings>());
+        services.BindInstance(_context.Assets.Load<AdvertisingConfig>());
+        services.BindInterfacesTo<AdDummyNetwork>();
+        services.BindInterfacesTo<AdMobNetwork>();
+        services.BindInterfacesTo<UnityAdsNetwork>();
+        services.BindInterfacesTo<AdNetworkSwitcher>();
+        services.BindInterfacesTo<AdNetworkProvider>();
+        services.BindInterfacesTo<AdvertisingWaterfull>();
+        services.BindInterfacesAndSelfTo<AdvertisingProxy>();
     }
 }

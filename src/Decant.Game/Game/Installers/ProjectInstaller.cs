@@ -44,6 +44,10 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.CrashReports);
         services.BindInstance(_platform.Vibrator);
         services.BindInstance(_platform.Screen);
+        services.BindInstance(_platform.MainThread);
+        services.BindInstance(_platform.Ads.AdMob);
+        services.BindInstance(_platform.Ads.UnityAds);
+        services.BindInstance(_platform.Analytics);
         services.BindInstance(_assets);
         services.BindInstance<IJsonRecordSerializer>(new JsonRecordSerializer());
         services.BindInstance(_scenes);

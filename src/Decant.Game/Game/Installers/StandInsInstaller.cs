@@ -9,7 +9,7 @@ namespace Game.Installers;
 /// the message dialog (logged), the table fill animation (the table shows at once), the confetti (a short
 /// pause before its callback), the no-move prompt (logged), three windows: the play window (the level's
 /// title), the blocker (a clear cover) and the level-won window (a card; a tap starts the next level); and
-/// advertising (never ready: nothing shows and no rewarded video can be watched).
+/// the offer panel (never available).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
@@ -25,6 +25,6 @@ public sealed class StandInsInstaller : IInstaller
         services.BindInterfacesTo<StandInPlayWindow>();
         services.BindInterfacesTo<StandInBlockerWindow>();
         services.BindInterfacesTo<StandInGameOverWindow>();
-        services.BindInterfacesTo<NoAds>();
+        services.BindInterfacesTo<NoOfferwall>();
     }
 }

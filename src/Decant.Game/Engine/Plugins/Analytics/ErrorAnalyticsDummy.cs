@@ -1,0 +1,8 @@
+namespace Engine.Plugins.Analytics;
+
+public sealed class ErrorAnalyticsDummy : IErrorAnalytics
+{
+    public void Send(string place, string message)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Platform.Ads;
+
+public interface IAdMobInterstitialAd : IAdMobFullScreenAd
+{
+    void Show();
+}

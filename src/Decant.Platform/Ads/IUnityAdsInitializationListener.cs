@@ -1,0 +1,8 @@
+namespace Platform.Ads;
+
+public interface IUnityAdsInitializationListener
+{
+    void OnInitializationComplete();
+
+    void OnInitializationFailed(string message);
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Text;
+
+namespace Platform.Ads.Simulation;
+
+/// <summary>
+/// What the simulated SDKs show in the window, driven by the frame on the main thread: one full-screen
+/// house ad at a time with its countdown, and the banner while any banner view wants it shown. An
+/// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
+/// reward when the countdown ends.
+/// </summary>
+public sealed class AdOverlay
+{
+    private readonly SpriteLibrary _sprites;
+    private readonly FontLibrary _fonts;
+    private readonly Node _parent;
+    private readonly HashSet<object> _bannerOwners = new();
+    private AdOverlayView? _view;
+    private Show? _show;
+    private int _shownSecond = -1;
+    private int _variant;
+
+    public AdOverlay(Node projectRoot, SpriteLibrary sprites, FontLibrary fonts)
+    {
+        _parent = projectRoot;
+        _sprites = sprites;
+        _fonts = fonts;
+        var node = new Node("AdOverlay", projectRoot);
+        node.AddComponent<AdOverlayRunner>().Overlay = this;
+    }
+
+    public bool IsShowingFullScreen => _show != null;
+
+    public bool IsBannerVisible => _bannerOwners.Count > 0;
+
+    /// <summary>Seconds left on the shown ad's countdown (0 when it has ended or nothing shows).</summary>
+    public float SecondsLeft => _show is { } s ? MathF.Max(0f, s.Left) : 0f;
+
+    /// <summary>Whether the shown ad may be closed now.</summary>
+    public bool CanClose => _show is { } s && (s.Kind == AdKind.Rewarded || s.Left <= 0f);
+
+    /// <summary>
+    /// Shows a full-screen ad; false when one already shows. <paramref name="onRewardEarned"/> (rewarded
+    /// only) runs when the countdown ends, <paramref name="onClosed"/> when the player closes it.
+    /// </summary>
+    public bool ShowFullScreen(AdKind kind, string network, float seconds, Action? onRewardEarned, Action onClosed)
+    {
+        if (_show != null) return false;
+        var view = View();
+        _show = new Show(kind, seconds, onRewardEarned, onClosed);
+        _shownSecond = -1;
+        var water = _variant++ % 2 == 0;
+        view.Sponsor.Text = "Sponsored by Decant \u00B7 " + network;
+        view.Title.Text = water ? "Water mode" : "Ball skins";
+        view.Body.Text = water
+            ? "Tilt, pour and sort the colours until every tube holds one."
+            : "Billiard, gems and more: dress your balls in the skins shop.";
+        view.CallToAction.Text = water ? "Play Water mode" : "Open the shop";
+        view.FullScreen.SetActive(true);
+        view.FullScreen.SetAsLastSibling();
+        Refresh();
+        return true;
+    }
+
+    /// <summary>Closes the shown ad, as its close button does; nothing while it may not be closed yet.</summary>
+    public void Close()
+    {
+        if (!CanClose) return;
+        var show = _show!;
+        _show = null;
+        _view!.FullScreen.SetActive(false);
+        show.OnClosed();
+    }
+
+    public void SetBanner(object owner, bool visible)
+    {
+        if (visible) _bannerOwners.Add(owner);
+        else _bannerOwners.Remove(owner);
+        if (_view == null && !visible) return;
+        View().Banner.SetActive(_bannerOwners.Count > 0);
+    }
+
+    internal void Tick(float deltaTime)
+    {
+        if (_show is not { } show) return;
+        show.Left -= deltaTime;
+        if (show.Left <= 0f && !show.Earned)
+        {
+            show.Earned = true;
+            show.OnRewardEarned?.Invoke();
+        }
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (_show is not { } show || _view is not { } view) return;
+        view.ProgressFill.FillAmount = show.Seconds <= 0f ? 1f : Math.Clamp(1f - show.Left / show.Seconds, 0f, 1f);
+        var second = (int)MathF.Ceiling(MathF.Max(0f, show.Left));
+        if (second == _shownSecond) return;
+        // Texts change once a second, not every frame.
+        _shownSecond = second;
+        var ended = second == 0;
+        var number = second.ToString(CultureInfo.InvariantCulture);
+        view.CountdownNumber.Text = number;
+        view.Countdown.SetActive(show.Kind == AdKind.Interstitial && !ended);
+        view.CloseButton.Node.SetActive(show.Kind == AdKind.Rewarded || ended);
+        view.Status.Text = (show.Kind, ended) switch
+        {
+            (AdKind.Rewarded, false) => $"Reward in {number} s \u00B7 closing now skips it",
+            (AdKind.Rewarded, true) => "Reward earned! Close the ad to collect it",
+            (_, false) => $"You can close this ad in {number} s",
+            _ => "Thanks for watching",
+        };
+    }
+
+    private AdOverlayView View()
+    {
+        if (_view != null) return _view;
+        _fonts.AddText("Sponsored by Decant \u00B7 AdMobUnity Reward in s closing now skips it earned! Thanks for watching 0123456789");
+        _view = new AdOverlayView(_parent, _sprites, _fonts, HouseAdArt.Water(), HouseAdArt.Balls());
+        _view.CloseButton.Clicked += Close;
+        return _view;
+    }
+
+    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed)
+    {
+        public AdKind Kind { get; } = kind;
+        public float Seconds { get; } = seconds;
+        public float Left { get; set; } = seconds;
+        public bool Earned { get; set; } = kind != AdKind.Rewarded;
+        public Action? OnRewardEarned { get; } = onRewardEarned;
+        public Action OnClosed { get; } = onClosed;
+    }
+}

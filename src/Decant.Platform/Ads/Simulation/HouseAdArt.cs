@@ -1,0 +1,71 @@
+using System.Numerics;
+using Platform.Rendering;
+
+namespace Platform.Ads.Simulation;
+
+/// <summary>
+/// The pictures of our own house ads, painted once: the water mode (tubes of layered colour) for the
+/// full-screen ads and a cluster of ball skins for the banner.
+/// </summary>
+internal static class HouseAdArt
+{
+    private static readonly Color[] Palette =
+    [
+        Color.FromHex("#4C8DFF"), Color.FromHex("#FF6B8B"), Color.FromHex("#FFC94A"),
+        Color.FromHex("#3FD6A4"), Color.FromHex("#B07CFF"), Color.FromHex("#FF9A4D"),
+    ];
+
+    // Bottom to top, the water of each tube: one tube sorted, the others still mixed.
+    private static readonly int[][] Tubes =
+    [
+        [0, 1, 0, 2], [1, 2, 3, 1], [3, 3, 3, 3], [2, 0, 4, 4], [4, 1, 2, 0],
+    ];
+
+    public static Sprite Water()
+    {
+        const int width = 720, height = 520;
+        var c = new PixelCanvas(width, height, 3);
+        c.FillRoundedRect(new RectangleF(0, 0, width, height), 48,
+            Paint.Linear(new Vector2(0, 0), new Vector2(0, height), Color.FromHex("#2B3A8C"), Color.FromHex("#141B47")));
+        c.SoftGlow(new Vector2(width * 0.5f, height * 0.42f), 330, Color.FromHex("#7F8CFF").WithAlpha(0.35f));
+        const float tubeWidth = 92, tubeHeight = 360, gap = 40;
+        var left = (width - (Tubes.Length * tubeWidth + (Tubes.Length - 1) * gap)) / 2;
+        var top = (height - tubeHeight) / 2 + 10;
+        for (var t = 0; t < Tubes.Length; t++)
+        {
+            var x = left + t * (tubeWidth + gap);
+            var glass = new RectangleF(x, top, tubeWidth, tubeHeight);
+            c.FillRoundedRect(glass, tubeWidth / 2, Color.White.WithAlpha(0.10f));
+            const float inset = 9;
+            var layer = (tubeHeight - 40) / 4;
+            for (var l = 0; l < 4; l++)
+            {
+                var colour = Palette[Tubes[t][l]];
+                var y = top + tubeHeight - inset - (l + 1) * layer;
+                var rect = new RectangleF(x + inset, y, tubeWidth - 2 * inset, layer + (l == 0 ? 0 : 2));
+                // Only the lowest layer follows the round bottom of the glass.
+                if (l == 0) c.FillRoundedRect(rect, (tubeWidth - 2 * inset) / 2, colour);
+                else c.FillRoundedRect(rect, 4, colour);
+            }
+            c.StrokeRoundedRect(glass, tubeWidth / 2, 5, Color.White.WithAlpha(0.75f));
+            c.Capsule(new Vector2(x + 24, top + 40), new Vector2(x + 24, top + 150), 5, Color.White.WithAlpha(0.35f));
+        }
+        return new Sprite("HouseAd.Water", c.ToTexture("HouseAd.Water"));
+    }
+
+    public static Sprite Balls()
+    {
+        const int size = 160;
+        var c = new PixelCanvas(size, size, 3);
+        c.FillRoundedRect(new RectangleF(0, 0, size, size), 36,
+            Paint.Linear(new Vector2(0, 0), new Vector2(0, size), Color.FromHex("#34469E"), Color.FromHex("#1A2258")));
+        (Vector2 Centre, int Colour)[] balls = [(new(54, 106), 0), (new(106, 106), 1), (new(80, 58), 2)];
+        foreach (var (centre, colour) in balls)
+        {
+            var tone = Palette[colour];
+            c.FillCircle(centre, 27, Paint.Radial(centre - new Vector2(9, 10), 34, Color.Lerp(tone, Color.White, 0.45f), tone));
+            c.FillCircle(centre - new Vector2(9, 11), 7, Color.White.WithAlpha(0.55f));
+        }
+        return new Sprite("HouseAd.Balls", c.ToTexture("HouseAd.Balls"));
+    }
+}

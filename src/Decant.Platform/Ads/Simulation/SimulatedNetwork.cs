@@ -1,0 +1,50 @@
+namespace Platform.Ads.Simulation;
+
+/// <summary>The shared core of a simulated network: decides each load's and show's outcome from its settings.</summary>
+internal sealed class SimulatedNetwork
+{
+    private readonly Random _random;
+
+    public SimulatedNetwork(string name, SimulatedNetworkSettings settings, SdkWorker worker, AdOverlay overlay,
+        Hosting.IMainThread mainThread, int seed)
+    {
+        Name = name;
+        Settings = settings;
+        Worker = worker;
+        Overlay = overlay;
+        MainThread = mainThread;
+        _random = new Random(seed);
+    }
+
+    public string Name { get; }
+    public SimulatedNetworkSettings Settings { get; }
+    public SdkWorker Worker { get; }
+    public AdOverlay Overlay { get; }
+
+    /// <summary>Where the overlay is changed: it is part of the frame.</summary>
+    public Hosting.IMainThread MainThread { get; }
+
+    /// <summary>The answer to one load: an ad, no fill, or no connection.</summary>
+    public SimulatedFill NextLoad()
+    {
+        if (Settings.Fill != SimulatedFill.Fill) return Settings.Fill;
+        return Chance(Settings.FillRate) ? SimulatedFill.Fill : SimulatedFill.NoFill;
+    }
+
+    public bool NextShowFails() => Settings.ShowFailureRate > 0 && Chance(Settings.ShowFailureRate);
+
+    /// <summary>Answers after the load latency, on the SDK thread.</summary>
+    public void AfterLoad(Action action) => Worker.Post(Settings.LoadSeconds, action);
+
+    /// <summary>The error a load answers with when it brings no ad.</summary>
+    public static AdError LoadError(SimulatedFill outcome) =>
+        outcome == SimulatedFill.Offline ? new AdError(2, "Network error.") : new AdError(3, "No fill.");
+
+    /// <summary>Answers at once, on the SDK thread.</summary>
+    public void Callback(Action action) => Worker.Post(0, action);
+
+    private bool Chance(double rate)
+    {
+        lock (_random) return _random.NextDouble() < rate;
+    }
+}
