@@ -22,8 +22,8 @@ public sealed class FileAnalyticsOutbox : IAnalyticsOutbox
 
     public FileAnalyticsOutbox(string dataFolder, ILog log, int maxFileBytes = 256 * 1024, int maxFiles = 8)
     {
-        if (maxFileBytes < 1) throw new ArgumentOutOfRangeException(nameof(maxFileBytes));
-        if (maxFiles < 1) throw new ArgumentOutOfRangeException(nameof(maxFiles));
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxFileBytes, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxFiles, 1);
         Folder = Path.Combine(Path.GetFullPath(dataFolder), FolderName);
         _log = log;
         MaxFileBytes = maxFileBytes;
@@ -103,7 +103,7 @@ public sealed class FileAnalyticsOutbox : IAnalyticsOutbox
     private string PathOf(long number) =>
         Path.Combine(Folder, Prefix + number.ToString("D6", CultureInfo.InvariantCulture) + Extension);
 
-    private IEnumerable<long> Numbers()
+    private long[] Numbers()
     {
         if (!Directory.Exists(Folder)) return [];
         return Directory.EnumerateFiles(Folder, Prefix + "*" + Extension)
@@ -113,7 +113,7 @@ public sealed class FileAnalyticsOutbox : IAnalyticsOutbox
             .ToArray();
     }
 
-    private static IEnumerable<string> ReadLines(string path)
+    private static string[] ReadLines(string path)
     {
         try
         {
