@@ -31,7 +31,7 @@ public class BallsPlayTests
     {
         var info = harness.Get<ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level?.Id == level, 30), $"level {level} did not start");
-        harness.Step(2);
+        harness.WaitForTableFill();
     }
 
     /// <summary>

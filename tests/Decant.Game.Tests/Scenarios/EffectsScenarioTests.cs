@@ -3,6 +3,7 @@ using Game.Common.Data.Storages;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Installers;
+using Engine.Input;
 
 namespace Game.Tests.Scenarios;
 
@@ -13,7 +14,7 @@ public class EffectsScenarioTests
     {
         var info = harness.Get<ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level != null, 30), "no level started");
-        harness.Step(2);
+        harness.WaitForTableFill();
     }
 
     private static void WaitForFlights(SceneHarness harness)
@@ -49,5 +50,48 @@ public class EffectsScenarioTests
         Assert.StartsWith("select-", played[0]);
         Assert.Contains(played, c => c.StartsWith("jumped-", StringComparison.Ordinal));
         Assert.StartsWith("pushed-", played[^1]);
+    }
+
+    [Fact]
+    public void A_dealt_ball_table_rains_in_with_its_falling_sound_and_takes_taps_once_full()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var progress = harness.Get<IProgressStorage>();
+        progress.LastLevel = 12;
+        harness.Reopen();
+        var info = harness.Get<ICurrentGameInfo>();
+        Assert.True(harness.RunUntil(() => info.Level != null, 30));
+        var table = harness.Get<ITable>();
+        var fill = Assert.IsType<TableFillBallsAnimator>(harness.Get<ITableFillAnimator>());
+        Assert.Contains(fill, harness.GetAll<IInputPointerDownListener>());
+
+        harness.Step(40); // past the first wait: some balls are out, the rest wait out of sight
+        Assert.True(fill.IsFilling);
+        Assert.All(table.Container, t => Assert.False(t.GetEnable()));
+        Assert.Contains(table.Container.SelectMany(t => t.Container), b => b.Position == TableFillBallsAnimator.OutOfSight);
+
+        harness.WaitForTableFill();
+        Assert.All(table.Container, t => Assert.True(t.GetEnable()));
+        Assert.Contains(harness.Backend.SilentAudio.Played, c => c.StartsWith("fall-", StringComparison.Ordinal));
+        foreach (var tube in table.Container.Cast<Game.Core.Field.Tubes.TubeControllerBase>())
+        {
+            var k = tube.Container.Count - 1;
+            foreach (var ball in tube.Container)
+                Assert.True(System.Numerics.Vector3.Distance(tube.SlotPosition(k--), ball.Position) < 0.01f);
+        }
+    }
+
+    [Fact]
+    public void The_water_table_shows_at_once_and_takes_taps_from_the_start()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Water);
+        var info = harness.Get<ICurrentGameInfo>();
+        Assert.True(harness.RunUntil(() => info.Level != null, 30));
+        Assert.IsType<TableFillWaterAnimator>(harness.Get<ITableFillAnimator>());
+        harness.Step(3);
+        var table = harness.Get<ITable>();
+        Assert.All(table.Container, t => Assert.True(t.GetEnable()));
+        Assert.DoesNotContain(table.Container.SelectMany(t => t.Container), b => b.Position == TableFillBallsAnimator.OutOfSight);
+        Assert.DoesNotContain(harness.Backend.SilentAudio.Played, c => c.StartsWith("fall-", StringComparison.Ordinal));
     }
 }

@@ -54,6 +54,7 @@ public class FieldSceneTests
     {
         using var harness = SceneHarness.Boot(scene);
         harness.Step(3);
+        harness.WaitForTableFill();
         var clicked = new List<Game.Core.Field.Tubes.ITube>();
         harness.Get<Game.Core.Field.Tubes.ITubeEventPublisher>().SubscribeClick(clicked.Add);
         var tube = harness.Get<ITable>().Container[0];

@@ -1,3 +1,5 @@
+using Game.Common.Animations;
+using Game.Core.Field.Table;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform;
@@ -62,6 +64,18 @@ public sealed class SceneHarness : IDisposable
     public void Step(int frames = 1) => Host.Step(frames);
 
     public bool RunUntil(Func<bool> condition, int maxFrames = 600) => Host.RunUntil(condition, maxFrames);
+
+    /// <summary>
+    /// Steps until the dealt table has filled (every ball landed, the tubes taking taps), as a player waits
+    /// before the first tap; in water, where the table shows at once, one frame.
+    /// </summary>
+    public void WaitForTableFill(int maxFrames = 600)
+    {
+        var fill = Get<ITableFillAnimator>() as TableFillBallsAnimator;
+        var flights = (MoveAnimator)Get<IMoveAnimator>();
+        Assert.True(RunUntil(() => fill is not { IsFilling: true } && flights.Count == 0, maxFrames), "the table fill never ended");
+        Step();
+    }
 
     /// <summary>Clicks the centre of the node's rectangle through the input routing (takes two frames).</summary>
     public void Click(Node node) => Host.ClickNode(node);

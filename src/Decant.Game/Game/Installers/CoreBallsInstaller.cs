@@ -26,6 +26,8 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<TableTubesBuilder>();
         services.BindInterfacesTo<TableController>();
         services.BindInterfacesTo<TableAlignerController>();
+        services.BindInterfacesTo<TableFillBallsAnimator>();
+        services.BindInterfacesTo<TableSoundAnimator>();
         services.BindInterfacesTo<ParentsProvider>();
         services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());
         services.BindInterfacesTo<TileSkinDatabase>();

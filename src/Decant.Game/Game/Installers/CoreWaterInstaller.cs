@@ -25,6 +25,8 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TableTubesBuilder>();
         services.BindInterfacesTo<TableController>();
         services.BindInterfacesTo<TableAlignerController>();
+        services.BindInterfacesTo<TableFillWaterAnimator>();
+        services.BindInterfacesTo<TableSoundAnimator>();
         services.BindInterfacesTo<ParentsProvider>();
         services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());
         services.BindInterfacesTo<TileSkinDatabase>();
