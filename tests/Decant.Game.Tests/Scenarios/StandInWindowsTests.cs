@@ -14,7 +14,7 @@ public class StandInWindowsTests
         using var harness = SceneHarness.Boot("Balls");
         var info = harness.Get<ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level != null, 30));
-        harness.Step(2);
+        harness.WaitForTableFill();
         var windows = harness.Get<IWindowsStack>();
         var play = harness.Get<StandInPlayWindowView>();
         var card = harness.Get<StandInGameOverWindowView>();

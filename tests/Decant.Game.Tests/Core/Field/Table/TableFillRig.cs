@@ -2,13 +2,16 @@ using System.Numerics;
 using Decant.Game.Tests.Support;
 using Decant.Game.Tests.Support.Balls;
 using Engine.CoroutineManager;
-using Engine.Tests;
 using Game.Common.Animations;
 using Game.Common.Configs;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tiles;
+using Platform.Headless;
+using Platform.Hosting;
 using Platform.Input;
+using Platform.Logging;
 using Platform.Nodes;
+using Platform.Scenes;
 
 namespace Game.Tests.Core.Field.Table;
 
@@ -16,7 +19,7 @@ namespace Game.Tests.Core.Field.Table;
 /// A fill over a fake table, stepped frame by frame as the game steps it: the flights and the falling sound
 /// in the update hooks, then the fill's routine. Records the frame each ball was launched on.
 /// </summary>
-public sealed class TableFillRig
+public sealed class TableFillRig : IDisposable
 {
     private sealed class Hooks : Behaviour
     {
@@ -36,7 +39,7 @@ public sealed class TableFillRig
         public IReadOnlyList<char> Characters => [];
     }
 
-    private readonly FrameDriver _driver = new();
+    private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());
     private readonly HeldInput _input = new();
     private readonly Dictionary<ITile, int> _launched = new();
 
@@ -47,16 +50,18 @@ public sealed class TableFillRig
         Table.Root.EnsureRect().SetSize(new Vector2(3000, 4000));
         Flights = new MoveAnimator(new MoveConfigs());
         Sound = new TableSoundAnimator(Fx, SoundRandom);
-        var hooks = new Node("Hooks", _driver.World.SceneRoot).AddComponent<Hooks>();
+        var hooks = new Node("Hooks", _host.World.SceneRoot).AddComponent<Hooks>();
         hooks.OnUpdate = dt =>
         {
             Sound.Update(dt);
             Flights.Update(dt);
         };
-        Fill = new TableFillBallsAnimator(Table, new CoroutineSceneManager(_driver.World, _driver.Clock),
-            new TimeSettings(), Settings, Sound, Flights, Random, _driver.Clock, _input);
+        Fill = new TableFillBallsAnimator(Table, new CoroutineSceneManager(_host.World, _host.Clock),
+            new TimeSettings(), Settings, Sound, Flights, Random, _host.Clock, _input);
         Slots = Balls.ToDictionary(b => b, b => b.Position);
     }
+
+    public void Dispose() => _host.Dispose();
 
     public FakeTable Table { get; }
     public FakeSettings Settings { get; } = new() { IsAnimation = true };
@@ -82,7 +87,7 @@ public sealed class TableFillRig
     {
         for (var i = 0; i < frames; i++)
         {
-            _driver.Frame();
+            _host.Frame();
             Frame++;
             foreach (var ball in Balls)
                 if (Flights.IsMoving(ball) && !_launched.ContainsKey(ball))

@@ -12,7 +12,7 @@ public class TableFillTests
     [Fact]
     public void Balls_fall_in_random_tube_order_bottom_first_each_into_its_own_slot_and_empty_tubes_are_never_chosen()
     {
-        var rig = new TableFillRig("1 2 3", "", "4 5", "6");
+        using var rig = new TableFillRig("1 2 3", "", "4 5", "6");
         // Pending tubes are 0, 2 and 3; each draw is taken modulo the tubes still pending.
         foreach (var draw in new[] { 4, 2, 1, 9, 0, 0 }) rig.Random.Ints.Enqueue(draw);
         rig.Fill.Play();
@@ -37,7 +37,7 @@ public class TableFillTests
     [InlineData(10, 3)] // 0.04 s: the third frame is the first to reach it
     public void Consecutive_balls_are_the_round_over_the_tube_count_apart_after_the_first_wait(int tubes, int frames)
     {
-        var rig = new TableFillRig(Enumerable.Range(0, tubes).Select(i => $"{i} {i}").ToArray());
+        using var rig = new TableFillRig(Enumerable.Range(0, tubes).Select(i => $"{i} {i}").ToArray());
         rig.Fill.Play();
         Assert.True(rig.RunUntilDone());
         var launches = rig.Launches;
@@ -51,7 +51,7 @@ public class TableFillTests
     [Fact]
     public void A_press_drops_every_remaining_ball_in_one_frame_with_the_falling_sound_still_spaced()
     {
-        var rig = new TableFillRig("1 1 1 1", "2 2 2 2", "3 3 3 3", "4 4 4 4");
+        using var rig = new TableFillRig("1 1 1 1", "2 2 2 2", "3 3 3 3", "4 4 4 4");
         rig.Fill.Play();
         rig.Step(31 + 6 * 3); // four balls out
         Assert.Equal(4, rig.Launches.Count);
@@ -82,7 +82,7 @@ public class TableFillTests
     [Fact]
     public void With_animations_off_the_table_is_shown_at_once_and_the_tubes_are_never_locked()
     {
-        var rig = new TableFillRig("1 2", "3");
+        using var rig = new TableFillRig("1 2", "3");
         rig.Settings.IsAnimation = false;
         rig.Fill.Play();
         rig.Step(60);
@@ -98,7 +98,7 @@ public class TableFillTests
     [InlineData(40)] // mid-fill: some have landed, some fly, some wait
     public void A_stopped_fill_leaves_every_ball_in_its_slot_and_the_tubes_taking_taps(int frames)
     {
-        var rig = new TableFillRig("1 2 3", "4 5", "6 7 8 9");
+        using var rig = new TableFillRig("1 2 3", "4 5", "6 7 8 9");
         rig.Fill.Play();
         rig.Step(frames);
         rig.Fill.Stop();
@@ -112,7 +112,7 @@ public class TableFillTests
     [Fact]
     public void Each_ball_starts_above_its_tube_mouth_at_the_top_of_the_table()
     {
-        var rig = new TableFillRig("1 2");
+        using var rig = new TableFillRig("1 2");
         rig.Fill.Play();
         rig.Step(31);
         var ball = rig.Launches.Single().Ball;
