@@ -125,6 +125,68 @@ public class BallMoversTests
         AssertAtRest(target);
     }
 
+    [Theory]
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0.05f)]
+    public void Two_automatic_moves_into_one_tube_keep_it_shut_until_the_last_ball_arrives_and_push_once(
+        bool oneAtTime, float secondAfter)
+    {
+        _settings.IsOneAtTime = oneAtTime;
+        var table = new FakeTable(4, "1 2", "1 2", "2 2");
+        var target = table[2];
+        var mover = Strategy();
+        var enabledAtPush = new List<bool>();
+        _channel.OnPushedHook = t => enabledAtPush.Add(t.GetEnable());
+
+        mover.MoveUnselectTiles(table[0], target);
+        Run(secondAfter);
+        mover.MoveUnselectTiles(table[1], target);
+        // The second ball leaves now: its wait is nothing and it has three legs to fly.
+        var frames = 0;
+        while (!_channel.Events.Contains("pushed 2") && frames++ < 200)
+        {
+            Assert.False(target.GetEnable(), $"the tube took taps {frames} frames after the second move");
+            _animator.Update(Dt);
+        }
+        Run(1f);
+
+        Assert.InRange(frames * Dt, 2 * TimeMove, 2 * TimeMove + 3 * Dt);
+        Assert.Equal(new[] { true }, enabledAtPush);
+        Assert.Equal(1, _channel.Events.Count(e => e == "pushed 2"));
+        Assert.True(target.GetEnable());
+        Assert.Equal("1 | 1 | 2 2 2 2", table.Describe());
+        AssertAtRest(target);
+    }
+
+    [Fact]
+    public void An_undo_of_the_second_move_into_a_tube_leaves_it_shut_until_the_first_ball_arrives()
+    {
+        var table = new FakeTable(4, "1 2", "1 2", "2");
+        var target = table[2];
+        var mover = Strategy();
+        mover.MoveUnselectTiles(table[0], target);
+        Run(0.1f);
+        mover.MoveUnselectTiles(table[1], target);
+        Run(Dt);
+
+        // The second ball turns back: its flight into the tube fails, the first one still flies there.
+        mover.Undo();
+        var frames = 0;
+        while (!_channel.Events.Contains("pushed 2") && frames++ < 200)
+        {
+            Assert.False(target.GetEnable());
+            _animator.Update(Dt);
+        }
+        Run(1f);
+
+        Assert.Equal(1, _channel.Events.Count(e => e == "pushed 2"));
+        Assert.Equal(1, _channel.Events.Count(e => e == "pushed 1"));
+        Assert.True(target.GetEnable());
+        Assert.True(table[1].GetEnable());
+        Assert.Equal("1 | 1 2 | 2 2", table.Describe());
+    }
+
     [Fact]
     public void A_lifted_ball_raises_jumped_once()
     {
@@ -227,7 +289,7 @@ public class BallMoversTests
     }
 
     [Fact]
-    public void Simple_undo_of_a_record_of_several_balls_takes_back_only_one()
+    public void Simple_undo_of_a_record_of_several_balls_takes_back_one_and_keeps_the_rest_of_the_record()
     {
         var table = new FakeTable(4, "1 2 2 2", "");
         Multiple().MoveUnselectTiles(table[0], table[1]);
@@ -237,8 +299,63 @@ public class BallMoversTests
         Run(1f);
         Assert.Equal(new[] { 1, 2 }, table[0].Colours());
         Assert.Equal(new[] { 2, 2 }, table[1].Colours());
-        Assert.False(simple.IsCanUndo);
+        Assert.Equal(1, _history.Count);
+        Assert.Equal(new HistoryNode(table[0], table[1], 2), _history.Get());
         AssertAtRest(table[0]);
+    }
+
+    // Steps: "M01" moves from tube 0 to tube 1 with the whole run, "S01" one ball; "u" is an undo with one
+    // at a time on, "U" with it off. Every step lets the flights land before the next.
+    [Theory]
+    [InlineData("M01 u u u", "1 2 2 2 |  | ", 0)]
+    [InlineData("M01 u U", "1 2 2 2 |  | ", 0)]
+    [InlineData("M01 u u U", "1 2 2 2 |  | ", 0)]
+    [InlineData("S02 M01 u U U", "1 2 2 2 |  | ", 0)]
+    [InlineData("S02 M01 u U", "1 2 2 |  | 2", 1)]
+    [InlineData("M01 u M12 U U", "1 2 2 2 |  | ", 0)]
+    [InlineData("M01 u M12 u", "1 2 | 2 | 2", 2)]
+    [InlineData("M01 S12 u U u", "1 2 2 2 |  | ", 0)]
+    public void One_ball_and_whole_run_undos_mixed_across_the_setting_take_back_exactly_what_moved(
+        string steps, string expected, int recordsLeft)
+    {
+        var table = new FakeTable(4, "1 2 2 2", "", "");
+        var mover = Strategy();
+        foreach (var step in steps.Split(' '))
+        {
+            _settings.IsOneAtTime = step[0] is 'S' or 'u';
+            if (step[0] is 'u' or 'U')
+                mover.Undo();
+            else
+                mover.MoveUnselectTiles(table[step[1] - '0'], table[step[2] - '0']);
+            Run(1f);
+        }
+
+        Assert.Equal(expected, table.Describe());
+        Assert.Equal(recordsLeft, _history.Count);
+        Assert.Equal(recordsLeft > 0, mover.IsCanUndo);
+        foreach (var tube in table.Container.Cast<FakeTube>())
+        {
+            AssertAtRest(tube);
+            Assert.True(tube.GetEnable());
+        }
+    }
+
+    [Fact]
+    public void An_undo_never_takes_more_balls_than_the_tube_holds()
+    {
+        // A record that disagrees with the table (three balls recorded, one there) takes back what there is.
+        var table = new FakeTable(4, "1", "2");
+        _history.Add(table[0], table[1], 3);
+        var mover = Multiple();
+
+        mover.Undo();
+        Run(1f);
+
+        Assert.Equal("1 2 | ", table.Describe());
+        Assert.True(table[0].GetEnable());
+        Assert.False(mover.IsCanUndo);
+        mover.Undo();
+        Assert.Equal("1 2 | ", table.Describe());
     }
 
     [Theory]

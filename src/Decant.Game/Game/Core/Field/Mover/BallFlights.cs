@@ -5,14 +5,20 @@ using Game.Core.Field.Tubes;
 namespace Game.Core.Field.Mover;
 
 /// <summary>
-/// What both ball movers share: starting a ball's flight into a tube (the tube ignores taps until the
-/// contact of the move's last ball or until the flight fails) and the map of running flights.
+/// What both ball movers share: starting a ball's flight into a tube and the map of running flights. A tube
+/// ignores taps while any ball is still on its way in: moves into one tube may overlap (two automatic moves in
+/// quick succession), so the tube opens, and hears that balls were pushed, only when the last ball of all
+/// reaches its mouth; a flight that fails counts as arrived, but pushes nothing.
 /// </summary>
 public sealed class BallFlights
 {
     private readonly ITubeEventChannel _eventChannel;
     private readonly IMoveAnimator _moveAnimator;
     private readonly Dictionary<MoveContext, ITube> _contextes = new(ReferenceEqualityComparer.Instance);
+    // Balls on their way into each tube that have not reached its mouth yet.
+    private readonly Dictionary<ITube, int> _incoming = new(ReferenceEqualityComparer.Instance);
+    // Tubes where a move's last ball arrived while balls of another move were still on their way.
+    private readonly HashSet<ITube> _pushPending = new(ReferenceEqualityComparer.Instance);
 
     public BallFlights(ITubeEventChannel eventChannel, IMoveAnimator moveAnimator)
     {
@@ -24,24 +30,54 @@ public sealed class BallFlights
 
     public void Jumped(ITube tube) => _eventChannel.OnJumped(tube);
 
+    /// <param name="withContact">Whether this is the move's last ball, whose arrival is the move's push.</param>
     public void Start(MoveContext context, ITube target, float waitTime, bool withContact)
     {
         context.WaitTime = waitTime;
+        var arrived = false;
+        context.OnContact = _ =>
+        {
+            if (arrived) return;
+            arrived = true;
+            Arrive(target, withContact ? Arrival.LastOfMove : Arrival.Ball);
+        };
         context.OnFail = c =>
         {
-            target.SetEnable(true);
             _contextes.Remove(c);
+            if (arrived) return;
+            arrived = true;
+            Arrive(target, Arrival.Failed);
         };
-        context.OnMoved = c => _contextes.Remove(c);
-        if (withContact)
-            context.OnContact = _ =>
-            {
-                target.SetEnable(true);
-                _eventChannel.OnPushed(target);
-            };
+        context.OnMoved = c =>
+        {
+            _contextes.Remove(c);
+            if (arrived) return;
+            arrived = true;
+            Arrive(target, withContact ? Arrival.LastOfMove : Arrival.Ball);
+        };
+        _incoming[target] = _incoming.GetValueOrDefault(target) + 1;
         target.SetEnable(false);
         _moveAnimator.Move(context);
         _contextes[context] = target;
+    }
+
+    private enum Arrival { Ball, LastOfMove, Failed }
+
+    private void Arrive(ITube target, Arrival arrival)
+    {
+        var left = _incoming.GetValueOrDefault(target) - 1;
+        if (left > 0)
+        {
+            _incoming[target] = left;
+            if (arrival == Arrival.LastOfMove) _pushPending.Add(target);
+            return;
+        }
+        _incoming.Remove(target);
+        var pending = _pushPending.Remove(target);
+        target.SetEnable(true);
+        // A failed flight (the level is being cleared, or an undo took the ball elsewhere) pushes nothing.
+        if (arrival == Arrival.LastOfMove || (arrival == Arrival.Ball && pending))
+            _eventChannel.OnPushed(target);
     }
 
     /// <summary>Legs of a ball leaving a tube it was not lifted from: out of the source, over the target, into its slot.</summary>

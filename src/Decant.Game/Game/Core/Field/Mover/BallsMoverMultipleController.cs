@@ -23,11 +23,14 @@ public sealed class BallsMoverMultipleController : BallsMoverBase
         var node = MoveHistory.Get();
         var source = node.To;
         var target = node.From;
-        for (var k = 0; k < node.Count; k++)
+        // The history is exact, so this is the record's count; the bound only keeps a tube from being
+        // emptied past its bottom or filled past its top should a record ever disagree with the table.
+        var count = Math.Min(node.Count, Math.Min(source.Container.Count, target.Container.Free));
+        for (var k = 0; k < count; k++)
         {
             var ball = BallFlights.Transfer(source, target);
             var context = Flights.FromSlot(ball, source, target);
-            Flights.Start(context, target, _moveConfigs.TimeMove * k, withContact: k == node.Count - 1);
+            Flights.Start(context, target, _moveConfigs.TimeMove * k, withContact: k == count - 1);
         }
     }
 

@@ -15,10 +15,14 @@ public sealed class BallsMoverSimpleController : BallsMoverBase
     {
         if (!IsCanUndo) return;
         var node = MoveHistory.Get();
-        // One ball comes back even if the record moved several: records made before the player switched
-        // to one-at-a-time mode are consumed by a single-ball undo.
+        // One ball comes back even if the record moved several (it was made before the player switched to
+        // one at a time). The rest of that record stays, so the history still names exactly the balls on top
+        // of each tube and a later undo of either kind takes back what was moved, no more.
+        if (node.Count > 1)
+            MoveHistory.Add(node.From, node.To, node.Count - 1);
         var source = node.To;
         var target = node.From;
+        if (source.Container.IsEmpty || target.Container.Free == 0) return;
         var ball = BallFlights.Transfer(source, target);
         var context = new MoveContext(ball);
         context.Enqueue(TubeMouth.InTilesFrame(source), _ => ball.Attach(target.TilesParent, true));
