@@ -15,8 +15,11 @@ public sealed class SceneRenderer
 {
     private readonly CanvasLayers _layers = new();
     private readonly Texture _white = new("white", 1, 1, [255, 255, 255, 255]);
+    private readonly MaskStack _masks = new();
+    private readonly ConvexClip _clip = new();
     private IRenderer _renderer = null!;
     private float _screenHeight;
+    private MaskShape? _mask;
 
     /// <summary>The font of labels that name none.</summary>
     public FontAsset? DefaultFont { get; set; }
@@ -59,18 +62,43 @@ public sealed class SceneRenderer
         if (group != null) alpha *= group.Alpha;
         if (alpha <= 0f) return;
         var components = node.ComponentList;
+        var mask = MaskImageOf(components);
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
-                case Image { Enabled: true } image: DrawImage(image, alpha); break;
+                case Image { Enabled: true } image:
+                    if (image != mask.Image || mask.Show) DrawImage(image, alpha);
+                    break;
                 case RawImage { Enabled: true } raw: DrawRawImage(raw, alpha); break;
                 case Label { Enabled: true } label: DrawLabel(label, alpha); break;
             }
         }
         var children = node.ChildList;
+        if (children.Count == 0) return;
+        var outer = _mask;
+        if (mask.Image != null) _mask = _masks.Push(mask.Image, this);
         for (var i = 0; i < children.Count; i++)
             DrawNode(children[i], layerRoot, alpha);
+        if (mask.Image == null) return;
+        _masks.Pop();
+        _mask = outer;
+    }
+
+    /// <summary>The image an enabled mask on this node clips its children to, and whether it is drawn itself.</summary>
+    private static (Image? Image, bool Show) MaskImageOf(List<Component> components)
+    {
+        Mask? mask = null;
+        Image? image = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Mask { Enabled: true } m: mask = m; break;
+                case Image { Enabled: true } img when image == null: image = img; break;
+            }
+        }
+        return mask == null || image == null ? (null, true) : (image, mask.ShowMaskGraphic);
     }
 
     private Vector2 ToWindow(Vector3 world) => new(world.X, _screenHeight - world.Y);
@@ -165,7 +193,7 @@ public sealed class SceneRenderer
         DrawPart(raw.Node, texture, source, rect.LocalMin, rect.LocalMin + rect.Size, tint);
     }
 
-    private void DrawSliced(Node node, Sprite sprite, Vector2 min, Vector2 max, Color tint)
+    private void DrawSliced(Node node, Sprite sprite, Vector2 min, Vector2 max, Color tint, MaskShape? shape = null)
     {
         var r = sprite.Region;
         var b = sprite.Border; // left, bottom, right, top in texture pixels
@@ -190,7 +218,69 @@ public sealed class SceneRenderer
             if (xs[col + 1] - xs[col] <= 0f || ys[row + 1] - ys[row] <= 0f) continue;
             var source = new RectangleF(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
             if (source.Width <= 0f || source.Height <= 0f) continue;
-            DrawPart(node, sprite.Texture, source, new Vector2(xs[col], ys[row]), new Vector2(xs[col + 1], ys[row + 1]), tint);
+            var partMin = new Vector2(xs[col], ys[row]);
+            var partMax = new Vector2(xs[col + 1], ys[row + 1]);
+            if (shape != null) shape.Add(Corners(node, partMin, partMax), sprite.Texture, source);
+            else DrawPart(node, sprite.Texture, source, partMin, partMax, tint);
+        }
+    }
+
+    /// <summary>The window corners of a local rectangle of the node: bottom-left, bottom-right, top-right, top-left.</summary>
+    internal Quad Corners(Node node, Vector2 min, Vector2 max) => new(
+        ToWindow(node.TransformPoint(new Vector3(min.X, min.Y, 0))),
+        ToWindow(node.TransformPoint(new Vector3(max.X, min.Y, 0))),
+        ToWindow(node.TransformPoint(new Vector3(max.X, max.Y, 0))),
+        ToWindow(node.TransformPoint(new Vector3(min.X, max.Y, 0))));
+
+    /// <summary>Fills <paramref name="shape"/> with the pieces of a mask image, in window pixels.</summary>
+    internal void CollectMask(Image image, MaskShape shape)
+    {
+        var rect = image.Node.Rect!;
+        var min = rect.LocalMin;
+        var max = min + rect.Size;
+        shape.Begin(Corners(image.Node, min, max), image.Color);
+        var sprite = image.Sprite;
+        if (image.Type == ImageType.Sliced && sprite != null && sprite.Border != Vector4.Zero)
+            DrawSliced(image.Node, sprite, min, max, image.Color, shape);
+        else
+            shape.Add(shape.Outer, sprite?.Texture ?? _white, sprite?.Region ?? new RectangleF(0, 0, 1, 1));
+    }
+
+    /// <summary>
+    /// Draws the part clipped to the current mask. A plain part takes the mask's picture through its own tint;
+    /// a part with a picture keeps it and is cut at the mask's rectangle.
+    /// </summary>
+    private void DrawMasked(MaskShape mask, Node node, Texture texture, RectangleF source, Vector2 min, Vector2 max, Color tint)
+    {
+        var quad = Corners(node, min, max);
+        if (!quad.Overlaps(mask.Outer)) return;
+        if (texture == _white)
+        {
+            var color = tint * mask.Color;
+            for (var i = 0; i < mask.Count; i++)
+            {
+                ref readonly var piece = ref mask.Piece(i);
+                if (!quad.Overlaps(piece.Quad)) continue;
+                if (_clip.Clip(quad.P0, quad.P1, quad.P2, quad.P3, piece.Quad) < 3) continue;
+                Emit(piece.Texture, _clip.Result, piece.Quad, piece.Source, color);
+            }
+            return;
+        }
+        if (_clip.Clip(quad.P0, quad.P1, quad.P2, quad.P3, mask.Outer) < 3) return;
+        Emit(texture, _clip.Result, quad, source, tint);
+    }
+
+    /// <summary>Draws a convex polygon as a fan of quads, its texture mapped as over the parallelogram <paramref name="frame"/>.</summary>
+    private void Emit(Texture texture, ReadOnlySpan<Vector2> polygon, in Quad frame, RectangleF source, Color tint)
+    {
+        Span<Vector2> uv = stackalloc Vector2[ConvexClip.MaxPoints];
+        for (var i = 0; i < polygon.Length; i++)
+            uv[i] = frame.TextureAt(polygon[i], source);
+        for (var i = 1; i + 1 < polygon.Length; i += 2)
+        {
+            var last = i + 2 < polygon.Length ? i + 2 : i + 1;
+            _renderer.DrawQuad(new QuadDraw(texture, polygon[0], polygon[i], polygon[i + 1], polygon[last],
+                uv[0], uv[i], uv[i + 1], uv[last], tint));
         }
     }
 
@@ -200,6 +290,11 @@ public sealed class SceneRenderer
     /// </summary>
     private void DrawPart(Node node, Texture texture, RectangleF source, Vector2 min, Vector2 max, Color tint)
     {
+        if (_mask != null)
+        {
+            DrawMasked(_mask, node, texture, source, min, max, tint);
+            return;
+        }
         var scale = node.WorldScale;
         var sx = MathF.Abs(scale.X);
         var sy = MathF.Abs(scale.Y);

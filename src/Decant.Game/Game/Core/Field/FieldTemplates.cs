@@ -1,7 +1,8 @@
 using Engine.Prefabs;
-using Game.Core.Field.Skins;
+using Game.Core.Field.Stream;
 using Game.Core.Field.Tiles;
 using Game.Core.Field.Tubes;
+using Game.Core.Field.Wave;
 
 namespace Game.Core.Field;
 
@@ -13,11 +14,12 @@ public static class FieldTemplates
 
     public static PrefabsCollection Collection()
     {
-        var layer = FieldSprites.Collection.Sprites.First(s => s.Name == FieldSprites.WaterLayer);
         return new PrefabsCollection(
             TubeBallsView.CreateTemplate(),
             TubeWaterView.CreateTemplate(),
             TileBallView.CreateTemplate(TileBall),
-            TileWaterView.CreateTemplate(TileWater, layer));
+            TileWaterView.CreateTemplate(TileWater),
+            WaterWaveView.CreateTemplate(),
+            WaterStreamView.CreateTemplate());
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Prefabs;
 using Game.Core.Field.Skins;
+using Platform.Rendering;
 
 namespace Game.Core.Field.Tiles;
 
@@ -21,7 +22,14 @@ public sealed class TileWaterFactory : ITileFactory
         var view = _prefabsDatabase.Get(data.PrefabName).Instantiate().GetComponent<TileWaterView>()
                    ?? throw new InvalidOperationException($"The template '{data.PrefabName}' has no water view.");
         var tile = new TileWaterController(view, id);
-        if (data.ImageColorCollection != null) view.SetImageColor(data.ImageColorCollection.Colors[id]);
+        if (data.ImageColorCollection != null)
+        {
+            var color = data.ImageColorCollection.Colors[id];
+            view.SetImageColor(color);
+            // The same mark as the ball of that colour, dark on light liquid and light on dark.
+            var ink = FieldPalette.IsLight(color) ? new Color(0f, 0f, 0f, 0.38f) : new Color(1f, 1f, 1f, 0.5f);
+            view.SetMark(WaterSprites.Get(WaterSprites.MarkName(id % MarkPainter.Count)), ink);
+        }
         if (data.SpritesCollection != null) view.SetSprite(data.SpritesCollection.Sprites[id]);
         return tile;
     }

@@ -6,43 +6,78 @@ using Platform.Ui;
 
 namespace Game.Core.Field.Tiles;
 
-/// <summary>One layer of liquid; it grows upwards from its bottom edge while it is poured.</summary>
+/// <summary>
+/// One layer of liquid: a plain band that grows upwards from its bottom edge while it is poured. The tube's
+/// mask gives it the shape and shading of the glass's inside; its mark tells its colour apart without hue.
+/// </summary>
 public sealed class TileWaterView : Component
 {
-    /// <summary>
-    /// Authored layer size: the inside width of the glass, and one slot of height plus the overlap that
-    /// reaches down behind the layer below, so the rounded bottom of a layer only shows at the bottom of a tube.
-    /// </summary>
-    public static readonly Vector2 LayerSize = new(116f, 100f + Game.Core.Field.Skins.FieldSprites.LayerOverlap);
+    /// <summary>Authored layer size: the inside width of the glass, one slot high.</summary>
+    public static readonly Vector2 LayerSize = new(118f, 100f);
+
+    private const float MarkSize = 40f;
 
     public Image Image { get; private set; } = null!;
+    public Image Mark { get; private set; } = null!;
 
     /// <summary>The height the layer has at full scale.</summary>
     public float AuthoredHeight { get; private set; }
 
-    public static ObjectTemplate CreateTemplate(string name, Sprite? sprite = null) => new(name, () => Build(sprite));
+    public float Height => Node.Rect!.Size.Y;
 
-    private static Node Build(Sprite? sprite)
+    public static ObjectTemplate CreateTemplate(string name) => new(name, Build);
+
+    private static Node Build()
     {
         var root = new Node("Layer");
         var rect = root.EnsureRect();
-        rect.Pivot = new Vector2(0.5f, Game.Core.Field.Skins.FieldSprites.LayerOverlap / LayerSize.Y);
+        rect.Pivot = new Vector2(0.5f, 0f);
         rect.SetSize(LayerSize);
         var view = root.AddComponent<TileWaterView>();
         view.AuthoredHeight = LayerSize.Y;
         view.Image = root.AddComponent<Image>();
         view.Image.RaycastTarget = false;
-        view.Image.Type = ImageType.Sliced;
-        view.Image.Sprite = sprite;
+
+        var mark = new Node("Mark", root);
+        mark.EnsureRect().SetSize(new Vector2(MarkSize, MarkSize));
+        view.Mark = mark.AddComponent<Image>();
+        view.Mark.RaycastTarget = false;
+        view.Mark.Enabled = false;
+        view.PlaceMark(LayerSize.Y);
         return root;
     }
 
     public void SetSprite(Sprite sprite) => Image.Sprite = sprite;
     public void SetImageColor(Color color) => Image.Color = color;
 
+    /// <summary>The colour's mark, drawn in <paramref name="ink"/> in the middle of the layer.</summary>
+    public void SetMark(Sprite sprite, Color ink)
+    {
+        Mark.Sprite = sprite;
+        Mark.Color = ink;
+        Mark.Enabled = true;
+    }
+
     public void SetHeightScale(float scale)
     {
         var rect = Node.Rect!;
-        rect.SetSize(new Vector2(rect.Size.X, AuthoredHeight * scale));
+        var height = AuthoredHeight * MathF.Max(0f, scale);
+        rect.SetSize(new Vector2(rect.Size.X, height));
+        PlaceMark(height);
+    }
+
+    public void SetWidth(float width)
+    {
+        var rect = Node.Rect!;
+        if (rect.Size.X != width) rect.SetSize(new Vector2(width, rect.Size.Y));
+    }
+
+    // The mark shrinks with a draining or growing layer, so it never pokes out of it.
+    private void PlaceMark(float height)
+    {
+        var node = Mark.Node;
+        node.LocalPosition = new Vector3(0, height * 0.5f, 0);
+        var fit = Math.Clamp(height / AuthoredHeight, 0f, 1f);
+        node.LocalScale = new Vector3(fit, fit, 1f);
     }
 }

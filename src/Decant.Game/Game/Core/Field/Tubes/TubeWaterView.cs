@@ -1,6 +1,8 @@
 using System.Numerics;
+using Game.Core.Field.Skins;
 using Platform.Nodes;
 using Platform.Templates;
+using Platform.Ui;
 
 namespace Game.Core.Field.Tubes;
 
@@ -12,12 +14,17 @@ public sealed class TubeWaterView : TubeView
 {
     public const string TemplateName = "TubeWaterView";
 
-    // Table units; a layer is one slot high and as wide as the inside of the glass.
+    // Table units; a layer is one slot high. The liquid starts on the inside of the glass's bottom.
     private const float BodyWidth = 140f;
     private const float SlotSpacingUnits = 100f;
-    private const float FirstSlotInsetUnits = 39f;
-    private const float AuthoredHeight = 310f;
+    private const float AuthoredHeight = 280f;
     private const float GlowMargin = 56f;
+
+    /// <summary>The inside of the glass: its half width, how far its bottom sits above the body's, and below the top.</summary>
+    public const float InsideHalfWidth = 59f;
+    public const float InsideBottomInset = 8.5f;
+    public const float InsideTopInset = 12f;
+    private const float FirstSlotInsetUnits = InsideBottomInset;
 
     private static readonly Vector2[] LayoutCells =
     {
@@ -25,6 +32,11 @@ public sealed class TubeWaterView : TubeView
     };
 
     public Node TilesContainer { get; private set; } = null!;
+
+    /// <summary>Cuts the layers to the inside of the glass; turns with the tube.</summary>
+    public Node Liquid { get; private set; } = null!;
+
+    public WaterLayersLayout Layout { get; private set; } = null!;
     public Node LipLeft { get; private set; } = null!;
     public Node LipRight { get; private set; } = null!;
     public Node Bottom { get; private set; } = null!;
@@ -36,11 +48,22 @@ public sealed class TubeWaterView : TubeView
         var bodySize = new Vector2(BodyWidth, AuthoredHeight);
         var (root, glow) = CreateRootWithGlow(TemplateName, bodySize, GlowMargin);
         // Between the glow and the glass, so the liquid is drawn inside it.
-        var tiles = new Node("Tiles", root);
+        var liquid = new Node("Liquid", root);
+        var inside = liquid.AddComponent<Image>();
+        inside.RaycastTarget = false;
+        inside.Type = ImageType.Sliced;
+        inside.Sprite = WaterSprites.Get(WaterSprites.Inside);
+        liquid.AddComponent<Mask>();
+        var tiles = new Node("Tiles", liquid);
+        var layout = tiles.AddComponent<WaterLayersLayout>();
+        layout.HalfWidth = InsideHalfWidth;
+        layout.Radius = WaterSprites.InsideRadius;
         var bodyImage = CreateBody(root, bodySize);
 
         var view = root.AddComponent<TubeWaterView>();
         view.TilesContainer = tiles;
+        view.Liquid = liquid;
+        view.Layout = layout;
         view.LipLeft = new Node("LipLeft", root);
         view.LipRight = new Node("LipRight", root);
         view.Bottom = new Node("Bottom", root);
@@ -55,5 +78,13 @@ public sealed class TubeWaterView : TubeView
         LipLeft.LocalPosition = new Vector3(-half, height * 0.5f, 0);
         LipRight.LocalPosition = new Vector3(half, height * 0.5f, 0);
         Bottom.LocalPosition = new Vector3(0, -height * 0.5f, 0);
+        // The mask's rectangle is the inside of the glass, with the tube's centre as its origin.
+        var bottom = -height * 0.5f + InsideBottomInset;
+        var top = height * 0.5f - InsideTopInset;
+        var rect = Liquid.Rect!;
+        rect.SetSize(new Vector2(InsideHalfWidth * 2f, top - bottom));
+        rect.Pivot = new Vector2(0.5f, -bottom / (top - bottom));
+        Layout.Bottom = bottom;
+        Layout.Top = top;
     }
 }

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Game.Core.Field.Tubes;
+
+namespace Game.Core.Field.Mover.WaterTransfer;
+
+/// <summary>
+/// Brings the source's pouring lip onto the target's inlet. The offset is measured again at every call, so the
+/// lip lands on the inlet even while the tube turns about its centre.
+/// </summary>
+public sealed class TubeMoveHandler
+{
+    private readonly IPosition _source;
+    private readonly ITubeRect _sourceRect;
+    private readonly ITubeRect _targetRect;
+    private readonly IPosition _targetPoint;
+    private readonly Vector3 _startOffset;
+    private readonly float _tableScale;
+
+    /// <param name="source">The source tube, whose local position is moved.</param>
+    /// <param name="sourceRect">The source's glass.</param>
+    /// <param name="targetRect">The target's glass.</param>
+    /// <param name="tableScale">The table's scale, which turns scene units into the tubes' local units.</param>
+    public TubeMoveHandler(IPosition source, ITubeRect sourceRect, ITubeRect targetRect, float tableScale)
+    {
+        _source = source;
+        _sourceRect = sourceRect;
+        _targetRect = targetRect;
+        // The lip on the target's side: the right one when the source stands left of the target.
+        _targetPoint = IsLeftOf(sourceRect, targetRect) ? sourceRect.OutputPositionRight : sourceRect.OutputPositionLeft;
+        _tableScale = tableScale == 0f ? 1f : tableScale;
+        _startOffset = Offset();
+    }
+
+    public static bool IsLeftOf(ITubeRect source, ITubeRect target) =>
+        source.InputPositionGlobal.X < target.InputPositionGlobal.X;
+
+    /// <summary>0 keeps the lip at its starting offset from the inlet, 1 puts it exactly on the inlet.</summary>
+    public void Move(float d) => _source.Position = _source.Position + Offset() - (1f - d) * _startOffset;
+
+    /// <summary>Puts the lip exactly on the inlet.</summary>
+    public void Normalized() => _source.Position += Offset();
+
+    /// <summary>Centre of the stream, in scene units: halfway from the lip down to the target's bottom.</summary>
+    public Vector3 StreamPosition
+    {
+        get
+        {
+            var point = _targetPoint.Position;
+            var bottom = _targetRect.PositionDown.Y;
+            return new Vector3(point.X, bottom + (point.Y - bottom) * 0.5f, point.Z);
+        }
+    }
+
+    /// <summary>Height of the stream, in scene units: from the lip down to the target's bottom.</summary>
+    public float StreamHeight => _targetPoint.Position.Y - _targetRect.PositionDown.Y;
+
+    public ITubeRect SourceRect => _sourceRect;
+
+    private Vector3 Offset() => (_targetRect.InputPositionGlobal - _targetPoint.Position) / _tableScale;
+}

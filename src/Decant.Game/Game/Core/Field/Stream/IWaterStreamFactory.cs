@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Stream;
+
+public interface IWaterStreamFactory
+{
+    IWaterStream Create();
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Field.Wave;
+
+public interface IWaterWaveFactory
+{
+    IWaterWave Create();
+}
