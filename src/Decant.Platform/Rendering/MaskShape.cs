@@ -1,5 +1,3 @@
-using Platform.Ui;
-
 namespace Platform.Rendering;
 
 /// <summary>
