@@ -1,0 +1,5 @@
+namespace Game.Core.Boosters;
+
+public interface IEmptyTubeStrategy : IBoosterStrategy
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Boosters;
+
+public interface IRestartController
+{
+    void Apply();
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Boosters;
+
+/// <summary>The undo booster as the screens see it.</summary>
+public interface IUndoController : IUndoStrategy
+{
+}
