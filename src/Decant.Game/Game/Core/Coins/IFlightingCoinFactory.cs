@@ -1,0 +1,6 @@
+namespace Game.Core.Coins;
+
+public interface IFlightingCoinFactory
+{
+    IFlightingCoin Create();
+}

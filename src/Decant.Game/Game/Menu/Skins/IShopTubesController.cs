@@ -1,0 +1,13 @@
+using Game.Core.Field.Skins;
+
+namespace Game.Menu.Skins;
+
+/// <summary>The tube skins of the catalogue: whether one can still be won, and winning one.</summary>
+public interface IShopTubesController
+{
+    /// <summary>Tube skins may change, the player is far enough on, and at least one skin is still locked.</summary>
+    bool IsAvailable { get; }
+
+    /// <summary>Unlocks one random locked tube skin and returns it.</summary>
+    ETubeSkin OpenRandom();
+}
