@@ -132,8 +132,8 @@ public class BallsPlayTests
         harness.Get<ITilesMover>().MoveQuick(table.Container[0], table.Container[1]);
         PlayToWin(harness, 0);
 
-        // A tap on the won table goes on to the next level.
-        harness.Click(table.Container[0].Rect);
+        // Next on the level-won window goes on to the next level.
+        harness.PressNext();
         StartedOn(harness, 1);
 
         const int generated = 40;

@@ -1,5 +1,7 @@
 using Game.Common.Animations;
 using Game.Core.Field.Table;
+using Game.Common.UI;
+using Game.Core.Gameplay;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform;
@@ -79,6 +81,16 @@ public sealed class SceneHarness : IDisposable
 
     /// <summary>Clicks the centre of the node's rectangle through the input routing (takes two frames).</summary>
     public void Click(Node node) => Host.ClickNode(node);
+
+    /// <summary>Presses next on the level-won window once it offers it, and waits until the window has gone.</summary>
+    public void PressNext()
+    {
+        var next = Get<GameOverWindowView>().Next;
+        Assert.True(RunUntil(() => next.Node.ActiveInHierarchy && Get<IWindowsStack>().Peek()?.Type == EWindowType.GameOver, 240),
+            "the level-won window offers no next");
+        Click(next.Node);
+        Assert.True(RunUntil(() => Get<IWindowsStack>().Count == 1, 120), "the level-won window did not close");
+    }
 
     /// <summary>
     /// Quits the application as a player would (quit notification, which saves), then opens a new

@@ -122,7 +122,7 @@ public class WaterPlayTests
         harness.Get<ITilesMover>().MoveQuick(table.Container[0], table.Container[1]);
         PlayToWin(harness, 0);
 
-        harness.Click(table.Container[0].Rect);
+        harness.PressNext();
         StartedOn(harness, 1);
 
         const int generated = 130;

@@ -6,9 +6,9 @@ namespace Game.Installers;
 
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
-/// the message dialog (logged), the confetti (a short pause before its callback), the no-move prompt
-/// (logged), three windows: the play window (the level's title), the blocker (a clear cover) and the
-/// level-won window (a card; a tap starts the next level); and the offer panel (never available).
+/// the message dialog (logged), the confetti (a short pause before its callback), the texts (English
+/// only), the level timer (counts nothing), the menu and levels windows (they close again at once), the
+/// tube skins (none to win), and the offer panel (never available).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
@@ -16,13 +16,11 @@ public sealed class StandInsInstaller : IInstaller
     {
         services.BindInterfacesTo<StandInMessages>();
         services.BindInterfacesTo<PauseConfettiFxPlayer>();
-        services.BindInterfacesTo<LoggedNoMoveMessage>();
-        services.BindViewFromTemplate<StandInPlayWindowView>(StandInPlayWindowView.CreateTemplate());
-        services.BindViewFromTemplate<StandInBlockerWindowView>(StandInBlockerWindowView.CreateTemplate());
-        services.BindViewFromTemplate<StandInGameOverWindowView>(StandInGameOverWindowView.CreateTemplate());
-        services.BindInterfacesTo<StandInPlayWindow>();
-        services.BindInterfacesTo<StandInBlockerWindow>();
-        services.BindInterfacesTo<StandInGameOverWindow>();
+        services.BindInterfacesTo<EnglishTexts>();
+        services.BindInterfacesTo<NoLevelTimer>();
+        services.BindInterfacesTo<PendingMenuWindow>();
+        services.BindInterfacesTo<PendingLevelsWindow>();
+        services.BindInterfacesTo<StandInTubeSkins>();
         services.BindInterfacesTo<NoOfferwall>();
     }
 }

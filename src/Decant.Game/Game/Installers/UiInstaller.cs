@@ -1,4 +1,6 @@
 using Game.Common.UI;
+using Game.Core.Coins;
+using Game.Core.Gameplay;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -18,8 +20,18 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<CurtainController>();
         services.BindInterfacesTo<WindowSwitchEventChannel>();
         services.BindInterfacesAndSelfTo<WindowSwitchSubscriber>(eager: true);
+        services.BindViewFromTemplate<BlockerWindowView>(BlockerWindowView.CreateTemplate());
         services.BindViewFromTemplate<CurtainView>(CurtainView.CreateTemplate());
+        services.BindViewFromTemplate<GameOverWindowView>(GameOverWindowView.CreateTemplate());
+        services.BindViewFromTemplate<GameplayWindowView>(GameplayWindowView.CreateTemplate());
+        services.BindViewFromTemplate<GetPrizeWindowView>(GetPrizeWindowView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
+        services.BindInterfacesTo<BlockerWindow>();
+        services.BindInterfacesTo<GameOverWindow>();
+        services.BindInterfacesTo<GameplayWindow>();
+        services.BindInterfacesTo<GetPrizeWindow>();
+        services.BindInterfacesTo<MenuCoinsPanel>();
+        services.BindInterfacesAndSelfTo<GameplayWindowsInfrastructure>();
     }
 }

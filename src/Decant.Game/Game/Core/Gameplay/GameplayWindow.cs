@@ -1,0 +1,124 @@
+using System.Globalization;
+using Engine.Mediators;
+using Game.Common.Configs;
+using Game.Common.Data.Storages;
+using Game.Common.Translate;
+using Game.Common.UI;
+using Game.Core.Boosters;
+using Game.Core.Levels;
+using Platform.Nodes;
+
+namespace Game.Core.Gameplay;
+
+/// <summary>
+/// The window under every other. It shows the boosters as they stand at every level start, whenever a
+/// booster reports a change, and once a refresh interval while it is open, since an ad that becomes
+/// ready raises no event.
+/// </summary>
+public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameStartListener, ILanguageChangeListener, IUpdatable, IDisposable
+{
+    private const string TitleKey = "Level #";
+
+    private readonly GameplayWindowView _gameplayView;
+    private readonly IUndoController _undo;
+    private readonly IEmptyTubeController _emptyTube;
+    private readonly IRestartController _restart;
+    private readonly ITimeSettings _timeSettings;
+    private readonly ITranslator _translator;
+    private readonly ICurrencyStorage _currencyStorage;
+    private readonly Action _refreshBoosters;
+    private Level? _level;
+    private float _refreshCounter;
+
+    public GameplayWindow(GameplayWindowView view, IGameplayWindowsInfrastructure infrastructure, IUndoController undo,
+        IEmptyTubeController emptyTube, IRestartController restart, ITimeSettings timeSettings, ITranslator translator,
+        ICurrencyStorage currencyStorage) : base(view)
+    {
+        _gameplayView = view;
+        _undo = undo;
+        _emptyTube = emptyTube;
+        _restart = restart;
+        _timeSettings = timeSettings;
+        _translator = translator;
+        _currencyStorage = currencyStorage;
+        _refreshBoosters = RefreshBoosters;
+        infrastructure.SetTimePanelPlace(view.TimePanelPlace);
+        _undo.OnRefresh += _refreshBoosters;
+        _emptyTube.OnRefresh += _refreshBoosters;
+    }
+
+    public override EWindowType Type => EWindowType.Gameplay;
+
+    public Node ParentContent => _gameplayView.ParentContent;
+
+    public bool IsOpen => _windowListen != null;
+
+    public void SetTooltip(string text) => _gameplayView.Tooltip.Text = text;
+
+    public void SetPanelEnable(bool enable) => _gameplayView.TopPanel.SetActive(enable);
+
+    public void OnGameStart(GameStartSignal signal)
+    {
+        _level = signal.Level;
+        SetTitle(signal.Level.Id);
+        _gameplayView.Balance.Text = _currencyStorage.Coins.ToString(CultureInfo.InvariantCulture);
+        RefreshBoosters();
+    }
+
+    public void OnLanguageChange() => SetTitle(_level?.Id ?? 0);
+
+    public void Update(float deltaTime)
+    {
+        if (!IsOpen) return;
+        _refreshCounter += deltaTime;
+        if (_refreshCounter <= _timeSettings.TimeoutAdsRefresh) return;
+        _refreshCounter = 0;
+        RefreshBoosters();
+    }
+
+    public void Dispose()
+    {
+        _undo.OnRefresh -= _refreshBoosters;
+        _emptyTube.OnRefresh -= _refreshBoosters;
+    }
+
+    protected override void OnOpen()
+    {
+        SetTitle(0);
+        _gameplayView.Balance.Text = _currencyStorage.Coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnListen()
+    {
+        _gameplayView.Option.Clicked += OnOption;
+        _gameplayView.Levels.Clicked += OnLevels;
+        _gameplayView.Restart.Clicked += _restart.Apply;
+        _gameplayView.Undo.onClick += _undo.Apply;
+        _gameplayView.AddTube.onClick += _emptyTube.Apply;
+    }
+
+    protected override void OnUnlisten()
+    {
+        _gameplayView.Option.Clicked -= OnOption;
+        _gameplayView.Levels.Clicked -= OnLevels;
+        _gameplayView.Restart.Clicked -= _restart.Apply;
+        _gameplayView.Undo.onClick -= _undo.Apply;
+        _gameplayView.AddTube.onClick -= _emptyTube.Apply;
+    }
+
+    // Level numbers count from 0; players count from 1.
+    private void SetTitle(int levelId) =>
+        _gameplayView.Title.Text = _translator.Get(TitleKey, new object[] { levelId + 1 });
+
+    private void RefreshBoosters()
+    {
+        var count = _undo.Count;
+        _gameplayView.SetUndoCount(count >= 0 ? count.ToString(CultureInfo.InvariantCulture) : "");
+        _gameplayView.Undo.Show(_undo);
+        _gameplayView.AddTube.Show(_emptyTube);
+    }
+
+    private void OnOption() => _windowListen?.Show(EWindowType.Menu);
+
+    private void OnLevels() => _windowListen?.Show(EWindowType.Levels);
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Game.Common.UI;
+using Game.Core.Boosters;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Core.Gameplay;
+
+/// <summary>
+/// The window over the table: the level title, the menu and levels buttons and the balance above; the
+/// restart, undo and add-tube buttons below; the tutorial's tooltip and the timer's place under the title.
+/// Its empty parts let taps through to the tubes.
+/// </summary>
+public sealed class GameplayWindowView : WindowView, ISafeAreaView
+{
+    public const string TemplateName = "GameplayWindowView";
+
+    private const float TopButton = 130f;
+    private const float BoosterButton = 176f;
+    private const float TopRow = -110f;
+    private const float BoosterRow = 190f;
+
+    public Label Title { get; private set; } = null!;
+    public Label UndoCount { get; private set; } = null!;
+    public Label Tooltip { get; private set; } = null!;
+    public Label Balance { get; private set; } = null!;
+    public Button Option { get; private set; } = null!;
+    public Button Levels { get; private set; } = null!;
+    public Button Restart { get; private set; } = null!;
+    public ButtonAdvertisment Undo { get; private set; } = null!;
+    public ButtonAdvertisment AddTube { get; private set; } = null!;
+
+    /// <summary>Where the level timer's panel goes.</summary>
+    public Node TimePanelPlace { get; private set; } = null!;
+
+    /// <summary>Where hints and the no-move panel attach over the table.</summary>
+    public Node ParentContent { get; private set; } = null!;
+
+    public Node TopPanel { get; private set; } = null!;
+
+    private Node UndoCountPill { get; set; } = null!;
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
+
+    /// <summary>The count on the undo button; an empty text hides its pill.</summary>
+    public void SetUndoCount(string text)
+    {
+        UndoCount.Text = text;
+        UndoCountPill.SetActive(text.Length > 0);
+    }
+
+    private static Node Build()
+    {
+        var (root, view) = WindowTemplate.Root<GameplayWindowView>(TemplateName, fade: false);
+        var top = new Vector2(0f, 1f);
+        var topCentre = new Vector2(0.5f, 1f);
+        var bottomCentre = new Vector2(0.5f, 0f);
+        var sprites = SpriteLibrary.Shared;
+
+        view.TopPanel = new Node("TopPanel", root);
+        view.TopPanel.EnsureRect().Stretch();
+        view.Option = PlayWidgets.RoundButton(view.TopPanel, "Option", top, new Vector2(100, TopRow), TopButton, sprites.Get(SpriteNames.IconMenu)).Button;
+        view.Levels = PlayWidgets.RoundButton(view.TopPanel, "Levels", top, new Vector2(250, TopRow), TopButton, WindowIcons.LevelsIcon).Button;
+        view.Balance = CoinsCounter.Create(view.TopPanel).Text;
+        view.Restart = PlayWidgets.RoundButton(view.TopPanel, "Restart", bottomCentre, new Vector2(-270, BoosterRow), BoosterButton,
+            sprites.Get(SpriteNames.IconRestart)).Button;
+        view.Undo = PlayWidgets.BoosterButton(view.TopPanel, "Undo", bottomCentre, new Vector2(0, BoosterRow), BoosterButton, sprites.Get(SpriteNames.IconUndo));
+        (view.UndoCountPill, view.UndoCount) = PlayWidgets.CountBadge(view.Undo.Node, BoosterButton);
+        view.AddTube = PlayWidgets.BoosterButton(view.TopPanel, "AddTube", bottomCentre, new Vector2(270, BoosterRow), BoosterButton, WindowIcons.AddTubeIcon);
+
+        view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(480, 110), 66, UiPalette.Title);
+        view.Title.Wrap = false;
+        view.Tooltip = UiWidgets.Label(root, "Tooltip", topCentre, new Vector2(0, -235), new Vector2(940, 80), 42, UiPalette.Text);
+        view.TimePanelPlace = UiWidgets.Place(root, "TimePanel", topCentre, new Vector2(0, -330), new Vector2(600, 90));
+        view.ParentContent = new Node("Content", root);
+        view.ParentContent.EnsureRect().Stretch();
+        return root;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Platform.Rendering;
+
+namespace Game.Core.Gameplay;
+
+/// <summary>
+/// The play windows' own icons, painted once per run as white vectors (tinted where shown): the levels
+/// grid, the add-tube tube, the ad badge's video mark, the next arrow and the prize tube.
+/// </summary>
+public static class WindowIcons
+{
+    public const int Size = 96;
+    private const int Supersample = 4;
+
+    private static readonly Lazy<Sprite> LevelsSprite = new(() => Paint("Icon.Levels", Levels));
+    private static readonly Lazy<Sprite> AddTubeSprite = new(() => Paint("Icon.AddTube", AddTube));
+    private static readonly Lazy<Sprite> VideoSprite = new(() => Paint("Icon.Video", Video));
+    private static readonly Lazy<Sprite> NextSprite = new(() => Paint("Icon.Next", Next));
+    private static readonly Lazy<Sprite> PrizeTubeSprite = new(() => Paint("Icon.PrizeTube", PrizeTube));
+
+    public static Sprite LevelsIcon => LevelsSprite.Value;
+    public static Sprite AddTubeIcon => AddTubeSprite.Value;
+    public static Sprite VideoIcon => VideoSprite.Value;
+    public static Sprite NextIcon => NextSprite.Value;
+    public static Sprite PrizeTubeIcon => PrizeTubeSprite.Value;
+
+    private static Sprite Paint(string name, Action<PixelCanvas> paint)
+    {
+        var canvas = new PixelCanvas(Size, Size, Supersample);
+        paint(canvas);
+        return new Sprite(name, canvas.ToTexture(name));
+    }
+
+    private static void Levels(PixelCanvas c)
+    {
+        const float cell = 0.2f, gap = 0.07f, start = 0.5f - 1.5f * cell - gap;
+        for (var row = 0; row < 3; row++)
+        for (var col = 0; col < 3; col++)
+        {
+            var x = start + col * (cell + gap);
+            var y = start + row * (cell + gap);
+            c.FillRoundedRect(new RectangleF(x * Size, y * Size, cell * Size, cell * Size), Size * 0.05f, Color.White);
+        }
+    }
+
+    // A tube standing on the left with a plus beside it.
+    private static void AddTube(PixelCanvas c)
+    {
+        var w = Size * 0.06f;
+        c.StrokeRoundedRect(new RectangleF(Size * 0.18f, Size * 0.14f, Size * 0.3f, Size * 0.72f), Size * 0.15f, w * 2, Color.White);
+        c.FillRoundedRect(new RectangleF(Size * 0.14f, Size * 0.1f, Size * 0.38f, Size * 0.08f), Size * 0.04f, Color.White);
+        c.Capsule(P(0.73f, 0.42f), P(0.73f, 0.74f), w, Color.White);
+        c.Capsule(P(0.57f, 0.58f), P(0.89f, 0.58f), w, Color.White);
+    }
+
+    private static void Video(PixelCanvas c) =>
+        c.FillPolygon([P(0.32f, 0.2f), P(0.82f, 0.5f), P(0.32f, 0.8f)], Color.White);
+
+    private static void Next(PixelCanvas c)
+    {
+        var w = Size * 0.065f;
+        c.Capsule(P(0.36f, 0.2f), P(0.66f, 0.5f), w, Color.White);
+        c.Capsule(P(0.66f, 0.5f), P(0.36f, 0.8f), w, Color.White);
+    }
+
+    // A filled tube with a glint: the prize at the end of the bar.
+    private static void PrizeTube(PixelCanvas c)
+    {
+        c.FillRoundedRect(new RectangleF(Size * 0.3f, Size * 0.12f, Size * 0.4f, Size * 0.78f), Size * 0.2f, Color.White);
+        c.FillRoundedRect(new RectangleF(Size * 0.24f, Size * 0.06f, Size * 0.52f, Size * 0.1f), Size * 0.05f, Color.White);
+        c.Erase(p => PixelCanvas.SegmentDistance(p, P(0.4f, 0.3f), P(0.4f, 0.72f)) - Size * 0.03f);
+    }
+
+    private static Vector2 P(float x, float y) => new(Size * x, Size * y);
+}
