@@ -1,3 +1,5 @@
+using Platform.Ads.Simulation;
+
 namespace Decant.App;
 
 /// <summary>What the command line asked for.</summary>
@@ -13,4 +15,7 @@ public sealed record AppOptions
     public string? ScreenshotPath { get; init; }
     public bool Develop { get; init; }
     public bool Help { get; init; }
+
+    /// <summary>How the simulated ad networks answer (<c>--ads</c>); every network fills by default.</summary>
+    public AdSimulationOptions Ads { get; init; } = new();
 }

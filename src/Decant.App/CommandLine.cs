@@ -17,6 +17,8 @@ public static class CommandLine
           --frames N            run N frames, then quit
           --screenshot FILE     after the last frame, write it as a PNG to FILE
           --develop             turn on the development tools
+          --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
+                                unityads, HOW is fill (default), nofill or offline
           --help                show this help
 
         Commands:
@@ -71,6 +73,15 @@ public static class CommandLine
                             out var frames) || frames < 1)
                         return Fail(value is null ? "--frames needs a number" : $"--frames needs a whole number of at least 1, got '{value}'");
                     options = options with { Frames = frames };
+                    break;
+                }
+                case "--ads":
+                {
+                    var value = Value();
+                    if (string.IsNullOrWhiteSpace(value)) return Fail("--ads needs network=behaviour pairs, as in admob=nofill");
+                    var (ads, error) = Platform.Ads.Simulation.AdSimulationOptions.Parse(value);
+                    if (ads is null) return Fail("--ads: " + error);
+                    options = options with { Ads = ads };
                     break;
                 }
                 case "--screenshot":

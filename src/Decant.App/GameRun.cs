@@ -41,7 +41,7 @@ internal static class GameRun
         PlatformServices platform;
         try
         {
-            platform = PlatformServices.CreateDesktop(host, DataFolder.Resolve(options.DataDirectory));
+            platform = PlatformServices.CreateDesktop(host, DataFolder.Resolve(options.DataDirectory), options.Ads);
         }
         catch (Exception e) when (e is FontNotFoundException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -101,6 +101,7 @@ internal static class GameRun
         finally
         {
             AppDomain.CurrentDomain.UnhandledException -= otherThreads;
+            platform.Dispose();
         }
     }
 

@@ -1,3 +1,5 @@
+using Platform.Ads.Simulation;
+
 namespace Decant.App.Tests;
 
 public class CommandLineTests
@@ -22,6 +24,14 @@ public class CommandLineTests
         { ["--screenshot", "shot.png", "--develop"], new AppOptions { ScreenshotPath = "shot.png", Develop = true } },
         { ["--help"], new AppOptions { Help = true } },
         { ["-h"], new AppOptions { Help = true } },
+        { ["--ads", "admob=nofill"], new AppOptions { Ads = Fills(SimulatedFill.NoFill, SimulatedFill.Fill) } },
+        { ["--ads=UnityAds=offline, admob=fill"], new AppOptions { Ads = Fills(SimulatedFill.Fill, SimulatedFill.Offline) } },
+    };
+
+    private static AdSimulationOptions Fills(SimulatedFill adMob, SimulatedFill unityAds) => new()
+    {
+        AdMobSettings = new SimulatedNetworkSettings { Fill = adMob },
+        UnityAdsSettings = new SimulatedNetworkSettings { Fill = unityAds },
     };
 
     [Theory]
@@ -49,6 +59,10 @@ public class CommandLineTests
     [InlineData(new[] { "--screenshot" }, "--screenshot needs")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "cannot be used with --headless")]
+    [InlineData(new[] { "--ads" }, "--ads needs")]
+    [InlineData(new[] { "--ads", "admob" }, "'admob' is not network=behaviour")]
+    [InlineData(new[] { "--ads", "admob=sometimes" }, "unknown ad behaviour 'sometimes'")]
+    [InlineData(new[] { "--ads", "applovin=fill" }, "unknown ad network 'applovin'")]
     public void Unknown_or_malformed_options_are_refused_with_the_reason(string[] args, string reason)
     {
         var (options, error) = CommandLine.Parse(args);
