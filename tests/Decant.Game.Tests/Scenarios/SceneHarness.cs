@@ -5,6 +5,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform;
+using Platform.Ads.Simulation;
 using Platform.Headless;
 using Platform.Hosting;
 using Platform.Logging;
@@ -21,12 +22,14 @@ namespace Game.Tests.Scenarios;
 public sealed class SceneHarness : IDisposable
 {
     private readonly GameOptions _options;
+    private readonly AdSimulationOptions? _ads;
 
-    private SceneHarness(string scene, MemoryPreferenceStore store, GameOptions options)
+    private SceneHarness(string scene, MemoryPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
     {
         SceneName = scene;
         Store = store;
         _options = options;
+        _ads = ads;
         Open();
     }
 
@@ -52,12 +55,33 @@ public sealed class SceneHarness : IDisposable
     /// <param name="store">The store to start from (a fresh empty one when null).</param>
     /// <param name="develop">The development flag.</param>
     /// <param name="extraServices">Registrations added after the production installers (probes).</param>
+    /// <param name="ads">How the simulated ad networks answer (at once, with fill, when null).</param>
     public static SceneHarness Boot(
         string scene,
         MemoryPreferenceStore? store = null,
         bool develop = false,
-        Action<IServiceCollection>? extraServices = null) =>
-        new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices });
+        Action<IServiceCollection>? extraServices = null,
+        AdSimulationOptions? ads = null) =>
+        new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices }, ads);
+
+    /// <summary>The analytics lines of this run, oldest first.</summary>
+    public IReadOnlyList<string> AnalyticsLines => Platform.AnalyticsOutbox.ReadAll();
+
+    /// <summary>
+    /// Steps frames until the condition holds, giving the SDK thread real time between frames (its answers
+    /// arrive in a frame after they come); false after <paramref name="seconds"/> of real time.
+    /// </summary>
+    public bool RunUntilAnswered(Func<bool> condition, double seconds = 10)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            if (condition()) return true;
+            Host.Frame();
+            Thread.Sleep(1);
+        }
+        return condition();
+    }
 
     public T Get<T>() where T : notnull => Services.GetRequiredService<T>();
 
@@ -113,7 +137,7 @@ public sealed class SceneHarness : IDisposable
         log.MessageLogged += (level, message) => LogMessages.Add((level, message));
         Backend = new HeadlessBackend();
         Host = new GameHost(Backend, new World(), log);
-        Platform = PlatformServices.CreateHeadless(Host, Store);
+        Platform = PlatformServices.CreateHeadless(Host, Store, _ads);
         App = new GameApplication(Host, Platform, _options);
         App.LoadScene(SceneName);
     }

@@ -42,6 +42,12 @@ public sealed class AdOverlay
     public bool CanClose => _show is { } s && (s.Kind == AdKind.Rewarded || s.Left <= 0f);
 
     /// <summary>
+    /// Starts painting the house ads in the background (they take a moment), so that the first ad shown does
+    /// not stall a frame; any thread may call it, and only the first call does anything.
+    /// </summary>
+    public static void Prepare() => HouseAdArt.Prepare();
+
+    /// <summary>
     /// Shows a full-screen ad; false when one already shows. <paramref name="onRewardEarned"/> (rewarded
     /// only) runs when the countdown ends, <paramref name="onClosed"/> when the player closes it.
     /// </summary>
@@ -120,7 +126,8 @@ public sealed class AdOverlay
     {
         if (_view != null) return _view;
         _fonts.AddText("Sponsored by Decant \u00B7 AdMobUnity Reward in s closing now skips it earned! Thanks for watching 0123456789");
-        _view = new AdOverlayView(_parent, _sprites, _fonts, HouseAdArt.Water(), HouseAdArt.Balls());
+        var art = HouseAdArt.Pictures;
+        _view = new AdOverlayView(_parent, _sprites, _fonts, art.Water, art.Balls);
         _view.CloseButton.Clicked += Close;
         return _view;
     }

@@ -9,6 +9,16 @@ namespace Platform.Ads.Simulation;
 /// </summary>
 internal static class HouseAdArt
 {
+    // Painted once per process, off the main thread: the pictures take a moment and never change.
+    private static readonly Lazy<Task<(Sprite Water, Sprite Balls)>> Painted =
+        new(() => Task.Run(() => (Water(), Balls())), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>Starts the painting; any thread may call it.</summary>
+    public static void Prepare() => _ = Painted.Value;
+
+    /// <summary>Both pictures, waiting for the painting if it is still under way.</summary>
+    public static (Sprite Water, Sprite Balls) Pictures => Painted.Value.GetAwaiter().GetResult();
+
     private static readonly Color[] Palette =
     [
         Color.FromHex("#4C8DFF"), Color.FromHex("#FF6B8B"), Color.FromHex("#FFC94A"),
@@ -21,10 +31,10 @@ internal static class HouseAdArt
         [0, 1, 0, 2], [1, 2, 3, 1], [3, 3, 3, 3], [2, 0, 4, 4], [4, 1, 2, 0],
     ];
 
-    public static Sprite Water()
+    private static Sprite Water()
     {
         const int width = 720, height = 520;
-        var c = new PixelCanvas(width, height, 3);
+        var c = new PixelCanvas(width, height, 2);
         c.FillRoundedRect(new RectangleF(0, 0, width, height), 48,
             Paint.Linear(new Vector2(0, 0), new Vector2(0, height), Color.FromHex("#2B3A8C"), Color.FromHex("#141B47")));
         c.SoftGlow(new Vector2(width * 0.5f, height * 0.42f), 330, Color.FromHex("#7F8CFF").WithAlpha(0.35f));
@@ -53,10 +63,10 @@ internal static class HouseAdArt
         return new Sprite("HouseAd.Water", c.ToTexture("HouseAd.Water"));
     }
 
-    public static Sprite Balls()
+    private static Sprite Balls()
     {
         const int size = 160;
-        var c = new PixelCanvas(size, size, 3);
+        var c = new PixelCanvas(size, size, 2);
         c.FillRoundedRect(new RectangleF(0, 0, size, size), 36,
             Paint.Linear(new Vector2(0, 0), new Vector2(0, size), Color.FromHex("#34469E"), Color.FromHex("#1A2258")));
         (Vector2 Centre, int Colour)[] balls = [(new(54, 106), 0), (new(106, 106), 1), (new(80, 58), 2)];

@@ -27,6 +27,8 @@ internal sealed class SimulatedNetwork
     /// <summary>The answer to one load: an ad, no fill, or no connection.</summary>
     public SimulatedFill NextLoad()
     {
+        // A network that loads will soon show: the pictures are painted meanwhile.
+        AdOverlay.Prepare();
         if (Settings.Fill != SimulatedFill.Fill) return Settings.Fill;
         return Chance(Settings.FillRate) ? SimulatedFill.Fill : SimulatedFill.NoFill;
     }

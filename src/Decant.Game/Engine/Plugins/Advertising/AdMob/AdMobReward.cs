@@ -19,6 +19,9 @@ public sealed class AdMobReward : IAdReward, IAdMobComponent
     private readonly ILog _log;
     private Action<EShowResult>? _onShowed;
     private EShowResult? _result;
+    // Whether the current show has produced its result: the reward is earned as the video ends, often frames
+    // before the player closes it, and that close must not report a second, skipped result.
+    private bool _answered;
     private IAdMobRewardedAd? _ad;
     private AdMobLoadTimer _timer = new();
 
@@ -60,7 +63,8 @@ public sealed class AdMobReward : IAdReward, IAdMobComponent
     {
         if (_ad == null) return;
         _onShowed = onShowed;
-        _ad.Show(() => _mainThread.Post(() => _result = EShowResult.Finished));
+        _answered = false;
+        _ad.Show(() => _mainThread.Post(() => Answer(EShowResult.Finished)));
     }
 
     private void Load()
@@ -90,13 +94,19 @@ public sealed class AdMobReward : IAdReward, IAdMobComponent
 
     private void OnClosed() => _mainThread.Post(() =>
     {
-        _result ??= EShowResult.Skipped;
+        if (!_answered) Answer(EShowResult.Skipped);
         Release();
         _timer.Arm(_config.WaitTimeAfterClose);
     });
 
     // The ad stays held and nothing is loaded: the player may try it again.
-    private void OnShowFailed(AdError error) => _mainThread.Post(() => _result = EShowResult.Failed);
+    private void OnShowFailed(AdError error) => _mainThread.Post(() => Answer(EShowResult.Failed));
+
+    private void Answer(EShowResult result)
+    {
+        _result = result;
+        _answered = true;
+    }
 
     private void Release()
     {

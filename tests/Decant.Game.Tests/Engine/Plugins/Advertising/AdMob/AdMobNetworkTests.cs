@@ -125,6 +125,24 @@ public class AdMobNetworkTests
     }
 
     [Fact]
+    public void A_reward_earned_frames_before_the_close_is_reported_once_as_finished()
+    {
+        var rig = new Rig().Started();
+        var ad = rig.LoadReward();
+        var events = new List<EShowResult>();
+        rig.Reward.OnShowed += events.Add;
+        rig.Reward.Show(_ => { });
+
+        ad.EarnReward!();
+        rig.Network.Update(1 / 60f);
+        rig.Network.Update(1 / 60f);
+        ad.Close();
+        rig.Network.Update(1 / 60f);
+
+        Assert.Equal([EShowResult.Finished], events);
+    }
+
+    [Fact]
     public void A_show_failure_reports_failed_and_keeps_the_ad_without_loading_another()
     {
         var rig = new Rig().Started();
