@@ -1,3 +1,5 @@
+using Platform.Hosting;
+
 namespace Decant.App;
 
 /// <summary>Reads the options of <c>decant</c>; anything it does not know is an error, never ignored.</summary>
@@ -68,10 +70,8 @@ public static class CommandLine
                 }
                 case "--frames":
                 {
-                    var value = Value();
-                    if (!int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture,
-                            out var frames) || frames < 1)
-                        return Fail(value is null ? "--frames needs a number" : $"--frames needs a whole number of at least 1, got '{value}'");
+                    if (CountOption.Parse("--frames", Value(), out var invalid) is not { } frames)
+                        return Fail(invalid!);
                     options = options with { Frames = frames };
                     break;
                 }

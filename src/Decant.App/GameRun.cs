@@ -25,6 +25,23 @@ internal static class GameRun
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
     {
+        // Before the window opens: a second copy on one folder would overwrite this one's progress at quit,
+        // and a folder that cannot take the save would lose the whole session there.
+        string dataDir;
+        DataFolderLock folderLock;
+        try
+        {
+            dataDir = DataFolder.Resolve(options.DataDirectory);
+            DataFolder.EnsureWritable(dataDir, FilePreferenceStore.FileName);
+            folderLock = DataFolderLock.Acquire(dataDir);
+        }
+        catch (DataFolderException e)
+        {
+            stderr.WriteLine($"decant: cannot start: {e.Message}");
+            return Failure;
+        }
+        using var heldLock = folderLock;
+
         var log = Log.Console();
         IPlatformBackend backend;
         try
@@ -41,7 +58,7 @@ internal static class GameRun
         PlatformServices platform;
         try
         {
-            platform = PlatformServices.CreateDesktop(host, DataFolder.Resolve(options.DataDirectory), options.Ads);
+            platform = PlatformServices.CreateDesktop(host, dataDir, options.Ads);
         }
         catch (Exception e) when (e is FontNotFoundException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Decant.App.Tests.Support;
+using Decant.Tests.Support;
 
 namespace Decant.App.Tests;
 
@@ -95,6 +96,68 @@ public class DecantProcessTests : IDisposable
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("decant: cannot start:", run.Stderr);
         Assert.DoesNotContain("   at ", run.Stderr);
+    }
+
+    public static TheoryData<string, string> UnusableFolders => new()
+    {
+        { "store is a folder", "preferences.json is a folder" },
+        { "read-only", "is not writable" },
+        { "a file", "is a file, not a folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void A_data_folder_that_cannot_take_the_save_is_refused_before_play(string kind, string reason)
+    {
+        var folder = kind switch
+        {
+            "store is a folder" => Directory.CreateDirectory(Path.Combine(_data, "preferences.json")).Parent!.FullName,
+            "read-only" => UnwritableFolder.Get(_data),
+            _ => Path.Combine(_data, "a-file"),
+        };
+        if (kind == "a file") File.WriteAllText(folder, "");
+
+        var run = DecantProcess.Run(["--headless", "--frames", "5", "--data-dir", folder]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"decant: cannot start: ", run.Stderr);
+        Assert.Contains(reason, run.Stderr);
+        Assert.DoesNotContain("scene Balls started", run.Stderr);
+    }
+
+    [Fact]
+    public void A_missing_home_is_named_when_home_is_set()
+    {
+        var home = Path.Combine(_data, "gone");
+
+        var run = DecantProcess.Run(["--headless", "--frames", "5"], env =>
+        {
+            env["HOME"] = home;
+            env.Remove("XDG_DATA_HOME");
+            env["DOTNET_CLI_HOME"] = _data;
+        });
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains($"the home folder {home} (from HOME) does not exist", run.Stderr);
+    }
+
+    [Fact]
+    public void A_second_game_on_one_folder_is_refused_while_the_first_runs_and_a_killed_one_blocks_nothing()
+    {
+        DecantProcess.Result? second = null;
+        var first = DecantProcess.Run(["--headless", "--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
+        {
+            second = DecantProcess.Run(["--headless", "--frames", "5", "--data-dir", _data]);
+            DecantProcess.Signal(pid, "KILL");
+        });
+
+        Assert.NotEqual(0, first.ExitCode);
+        Assert.NotNull(second);
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains($"Decant is already running with the data folder {_data}", second.Stderr);
+        Assert.True(File.Exists(Path.Combine(_data, "decant.lock")), "the killed game left its lock file");
+        var third = DecantProcess.Run(["--headless", "--frames", "5", "--data-dir", _data]);
+        Assert.True(third.ExitCode == 0, third.Stderr);
     }
 
     [Fact]

@@ -1,13 +1,17 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Platform.Audio;
 
 namespace Platform.Assets;
 
 /// <summary>
 /// Reads authored assets: one JSON file per asset type under the assets folder. Members are matched by
-/// exact name (fields and properties); an unknown member, bad JSON or a missing file stops with an
-/// <see cref="AssetException"/> that names the file and the member. A member of type
+/// exact name (fields and properties), and every member the record can take must be written: a missing
+/// member would start the game on a silent default. An unknown or missing member, an enumeration member
+/// written other than by its name, bad JSON or a missing file stops with an <see cref="AssetException"/>
+/// that names the file and the member. A member of type
 /// <see cref="AudioClip"/> is written as the name of a WAV file under <c>Sounds/</c>, read once and shared.
 /// </summary>
 public sealed class AssetLoader
@@ -28,7 +32,28 @@ public sealed class AssetLoader
         AllowTrailingCommas = true,
         // A null where the record does not allow one would surface later as a crash far from the file.
         RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter(), new AudioClipConverter(loader) },
+        Converters = { new StrictEnumConverter(), new AudioClipConverter(loader) },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireEveryMember } },
+    };
+
+    /// <summary>
+    /// Fields and auto-properties hold a record's data and must be written. A property written out by hand
+    /// only reads or writes a field of its own (a storage's <c>Coins</c> over <c>_coins</c>); the field is the
+    /// member then, and the property stays optional.
+    /// </summary>
+    private static void RequireEveryMember(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var member in type.Properties)
+            if (member.Set != null && HoldsData(member.AttributeProvider))
+                member.IsRequired = true;
+    }
+
+    private static bool HoldsData(ICustomAttributeProvider? member) => member switch
+    {
+        FieldInfo => true,
+        PropertyInfo p => p.DeclaringType?.GetField($"<{p.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic) != null,
+        _ => false,
     };
 
     public AssetLoader(string? directory = null)

@@ -127,8 +127,10 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
                     JsonValueKind.False => false,
                     _ => throw Mismatch(path, "true or false", e),
                 };
+            // Read as the enumeration's own number type, so that a value it cannot hold is refused rather
+            // than wrapped into another member; whether the value names a member is the reader's to check.
             if (type.IsEnum)
-                return Enum.ToObject(type, RequireNumber(e, path).GetInt64());
+                return Enum.ToObject(type, ReadValue(e, Enum.GetUnderlyingType(type), null, path)!);
             if (type == typeof(int)) return RequireNumber(e, path).GetInt32();
             if (type == typeof(long)) return RequireNumber(e, path).GetInt64();
             if (type == typeof(float))

@@ -4,25 +4,30 @@ namespace Platform.Storage;
 
 /// <summary>
 /// Replaces a file so that a crash at any moment leaves either the old or the new content: the text
-/// goes to a temporary file in the same folder, is flushed to the disk, and is renamed over the target.
+/// goes to a temporary file in the same folder, is flushed to the disk, and is renamed over the target;
+/// then the folder itself is flushed, so the rename survives a power cut too.
 /// </summary>
 public static class AtomicFile
 {
     /// <summary>The search pattern of the temporary files made for <paramref name="path"/>.</summary>
     public static string TemporaryPattern(string path) => $".{Path.GetFileName(path)}.*.tmp";
 
-    public static void WriteAllText(string path, string text)
+    public static void WriteAllText(string path, string text) =>
+        Write(path, stream => stream.Write(new UTF8Encoding(false).GetBytes(text)));
+
+    /// <summary>Replaces <paramref name="path"/> with what <paramref name="write"/> puts into the stream it is given.</summary>
+    public static void Write(string path, Action<Stream> write)
     {
+        ArgumentNullException.ThrowIfNull(write);
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full) ?? ".";
         Directory.CreateDirectory(folder);
         var temp = Path.Combine(folder, $".{Path.GetFileName(full)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 64 * 1024))
             {
-                var bytes = new UTF8Encoding(false).GetBytes(text);
-                stream.Write(bytes);
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, full, overwrite: true);
@@ -32,6 +37,7 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
+        _ = FolderSync.Flush(folder);
     }
 
     private static void TryDelete(string path)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Platform.Logging;
 
@@ -6,13 +7,17 @@ namespace Platform.Storage;
 
 /// <summary>
 /// Preferences in one JSON object of strings. Changes stay in memory until <see cref="Flush"/>, which
-/// replaces the file atomically. A file that cannot be read as such an object is moved aside to
-/// <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c>, logged as an error, and the store starts empty.
+/// replaces the file atomically. A file that cannot be read as such an object, or that is no regular file
+/// of a sensible size (a pipe, a device, a link to one), is moved aside to
+/// <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c> unread, logged as an error, and the store starts empty.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
     /// <summary>The file in the data folder that holds the desktop game's preferences (and so its save).</summary>
     public const string FileName = "preferences.json";
+
+    /// <summary>Far above any real save (thousands of level pages); anything larger is not one.</summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
 
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly ILog _log;
@@ -59,8 +64,31 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         if (!_dirty && File.Exists(Path)) return;
         var json = JsonSerializer.Serialize(_values, PreferenceJson.Default.DictionaryStringString);
-        AtomicFile.WriteAllText(Path, json);
-        _dirty = false;
+        try
+        {
+            AtomicFile.WriteAllText(Path, json);
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The changes stay pending: the next save point writes them again.
+            _log.Error($"The preference store {Path} could not be written ({e.Message}); the next save tries again.");
+        }
+    }
+
+    public void KeepRejectedCopy(string reason)
+    {
+        if (!File.Exists(Path)) return;
+        var copy = FreeName("rejected");
+        try
+        {
+            File.Copy(Path, copy);
+            _log.Error($"A copy of the preference store {Path} as it was found is kept in {copy}: {reason}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"The preference store {Path} could not be copied to {copy} ({e.Message}): {reason}");
+        }
     }
 
     private void Load()
@@ -69,18 +97,39 @@ public sealed class FilePreferenceStore : IPreferenceStore
         if (!File.Exists(Path)) return;
         try
         {
-            var text = File.ReadAllText(Path);
+            var text = ReadRegularFile(Path);
             var values = JsonSerializer.Deserialize(text, PreferenceJson.Default.DictionaryStringString)
                          ?? throw new JsonException("The file holds null instead of an object.");
             foreach (var (k, v) in values)
                 _values[k] = v ?? throw new JsonException($"The value of '{k}' is null.");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException
-                                      or System.Text.DecoderFallbackException)
+                                      or DecoderFallbackException)
         {
             _values.Clear();
             MoveAside(e);
         }
+    }
+
+    /// <summary>
+    /// The text of a regular file of sensible size. A pipe would block the start for ever and a device such as
+    /// /dev/zero never ends; both report a size of 0, as an empty file does, so the size rules them out before
+    /// the file is opened, and reading stops at the limit whatever the size claimed.
+    /// </summary>
+    private static string ReadRegularFile(string path)
+    {
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        var size = new FileInfo(target).Length;
+        if (size == 0 || size > MaxFileBytes)
+            throw new NotSupportedException(size == 0
+                ? "it is empty or not a regular file"
+                : $"it is {size} bytes, more than a save can be");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        var buffer = new byte[size + 1];
+        var read = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        if (read > size)
+            throw new NotSupportedException("it grew while being read; it is not a regular file");
+        return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(buffer, 0, read);
     }
 
     /// <summary>
@@ -103,11 +152,18 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
-    private void MoveAside(Exception reason)
+    /// <summary><c>&lt;store&gt;.&lt;kind&gt;-&lt;UTC time&gt;</c>, numbered when that name is taken.</summary>
+    private string FreeName(string kind)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss.fff'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{Path}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(aside); n++) aside = $"{Path}.corrupt-{stamp}-{n}";
+        var name = $"{Path}.{kind}-{stamp}";
+        for (var n = 1; File.Exists(name) || Directory.Exists(name); n++) name = $"{Path}.{kind}-{stamp}-{n}";
+        return name;
+    }
+
+    private void MoveAside(Exception reason)
+    {
+        var aside = FreeName("corrupt");
         try
         {
             File.Move(Path, aside);

@@ -12,6 +12,15 @@ public interface IPreferenceStore
     void DeleteKey(string key);
     void DeleteAll();
 
-    /// <summary>Makes every change durable (atomically for the file store).</summary>
+    /// <summary>
+    /// Makes every change durable (atomically for the file store). A write that fails (a full disk) is
+    /// logged, not thrown: the changes stay pending and the next flush tries again.
+    /// </summary>
     void Flush();
+
+    /// <summary>
+    /// Keeps a copy of the store as it was loaded beside it, before the game drops what it holds (a save that
+    /// failed its check), so that the player's data is not lost for good. <paramref name="reason"/> is logged.
+    /// </summary>
+    void KeepRejectedCopy(string reason);
 }

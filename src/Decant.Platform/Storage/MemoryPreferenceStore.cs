@@ -20,4 +20,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void DeleteAll() => _values.Clear();
 
     public void Flush() => FlushCount++;
+
+    /// <summary>The contents kept by <see cref="KeepRejectedCopy"/>, oldest first, with the reason given.</summary>
+    public List<(string Reason, IReadOnlyDictionary<string, string> Values)> RejectedCopies { get; } = new();
+
+    public void KeepRejectedCopy(string reason) => RejectedCopies.Add((reason, new Dictionary<string, string>(_values)));
 }

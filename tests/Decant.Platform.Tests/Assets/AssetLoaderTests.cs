@@ -31,12 +31,54 @@ public class AssetLoaderTests
     }
 
     [Fact]
-    public void A_member_that_may_be_empty_takes_null_and_missing_members_keep_their_values()
+    public void A_member_that_may_be_empty_takes_null()
     {
-        var settings = AssetLoader.Parse<Settings>("""{ "Note": null }""", "Settings.json");
+        var settings = AssetLoader.Parse<Settings>("""{ "TubeSize": [], "Note": null }""", "Settings.json");
 
         Assert.Null(settings.Note);
         Assert.Empty(settings.TubeSize);
+    }
+
+    [Theory]
+    [InlineData("""{ "Note": "n" }""", "TubeSize")]
+    [InlineData("""{ "TubeSize": [] }""", "Note")]
+    [InlineData("""{ "TubeSize": [ { "level": 0 } ], "Note": null }""", "size")]
+    public void A_missing_member_stops_the_load_naming_it(string json, string member)
+    {
+        var error = Assert.Throws<AssetException>(() => AssetLoader.Parse<Settings>(json, "Settings.json"));
+
+        Assert.Contains("Settings.json", error.Message);
+        Assert.Contains($"'{member}'", error.Message);
+    }
+
+    public enum Shade
+    {
+        Light = 1,
+        Dark = 2,
+    }
+
+    public sealed class Shaded
+    {
+        public Shade Shade;
+    }
+
+    [Theory]
+    [InlineData("""{ "Shade": "Dark" }""", Shade.Dark)]
+    [InlineData("""{ "Shade": 2 }""", null)]
+    [InlineData("""{ "Shade": "2" }""", null)]
+    [InlineData("""{ "Shade": "dark" }""", null)]
+    [InlineData("""{ "Shade": "Light, Dark" }""", null)]
+    [InlineData("""{ "Shade": 2147483648 }""", null)]
+    public void An_enumeration_member_is_read_by_its_exact_name_only(string json, Shade? expected)
+    {
+        if (expected is { } shade)
+        {
+            Assert.Equal(shade, AssetLoader.Parse<Shaded>(json, "Shaded.json").Shade);
+            return;
+        }
+        var error = Assert.Throws<AssetException>(() => AssetLoader.Parse<Shaded>(json, "Shaded.json"));
+        Assert.Contains("Shade", error.Message);
+        Assert.Contains("Light, Dark", error.Message);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Decant.Tests.Support;
 using Platform.Logging;
 using Platform.Services;
 using Platform.Storage;
@@ -20,11 +21,55 @@ public sealed class DataFolderTests : IDisposable
     public void The_data_folder_is_the_override_else_xdg_else_home_and_is_created(string? over, string? xdg, string? home, string expected)
     {
         string? Rooted(string? p) => string.IsNullOrEmpty(p) || p.StartsWith("relative", StringComparison.Ordinal) ? p : Path.Combine(_root, p);
+        Directory.CreateDirectory(Rooted(home)!);
 
         var path = DataFolder.Resolve(Rooted(over), Rooted(xdg), Rooted(home));
 
         Assert.Equal(Path.Combine(_root, expected), path);
         Assert.True(Directory.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("a-file", null, "a-file is a file, not a folder")]
+    [InlineData("a-file/below", null, "cannot be made")]
+    [InlineData(null, "no-such-home", "the home folder")]
+    public void A_data_folder_that_cannot_be_had_names_the_real_cause(string? over, string? home, string cause)
+    {
+        File.WriteAllText(Path.Combine(_root, "a-file"), "");
+        string? Rooted(string? p) => p is null ? null : Path.Combine(_root, p);
+
+        var error = Assert.Throws<DataFolderException>(() => DataFolder.Resolve(Rooted(over), null, Rooted(home)));
+
+        Assert.Contains(cause, error.Message);
+        Assert.False(Directory.Exists(Path.Combine(_root, "no-such-home")), "nothing is made under a missing home");
+    }
+
+    [Fact]
+    public void A_folder_whose_store_is_a_folder_or_that_cannot_be_written_is_refused_at_once()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, FilePreferenceStore.FileName));
+        var storeIsFolder = Assert.Throws<DataFolderException>(() => DataFolder.EnsureWritable(_root, FilePreferenceStore.FileName));
+        Assert.Contains($"{FilePreferenceStore.FileName} is a folder", storeIsFolder.Message);
+
+        var unwritable = Assert.Throws<DataFolderException>(() => DataFolder.EnsureWritable(UnwritableFolder.Get(_root), FilePreferenceStore.FileName));
+        Assert.Contains("is not writable", unwritable.Message);
+
+        var fresh = Directory.CreateDirectory(Path.Combine(_root, "fresh")).FullName;
+        DataFolder.EnsureWritable(fresh, FilePreferenceStore.FileName);
+        Assert.Empty(Directory.GetFileSystemEntries(fresh));
+    }
+
+    [Fact]
+    public void One_lock_per_folder_until_its_holder_lets_go()
+    {
+        using (DataFolderLock.Acquire(_root))
+        {
+            var second = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(_root));
+            Assert.Contains("already running", second.Message);
+            Assert.Contains(_root, second.Message);
+        }
+
+        using var again = DataFolderLock.Acquire(_root);
     }
 
     [Theory]

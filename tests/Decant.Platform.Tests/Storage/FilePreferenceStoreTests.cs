@@ -91,6 +91,77 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(["bad one", "bad two"], copies);
     }
 
+    public static TheoryData<string> NotRegularFiles => new() { "fifo", "device link", "oversized" };
+
+    [Theory]
+    [MemberData(nameof(NotRegularFiles))]
+    public async Task Only_a_regular_file_of_sensible_size_is_read_anything_else_is_moved_aside_unread(string kind)
+    {
+        switch (kind)
+        {
+            case "fifo":
+                using (var mkfifo = Process.Start("mkfifo", [StorePath]))
+                    await mkfifo.WaitForExitAsync();
+                break;
+            case "device link":
+                File.CreateSymbolicLink(StorePath, "/dev/zero");
+                break;
+            default:
+                using (var big = File.Create(StorePath))
+                    big.SetLength(FilePreferenceStore.MaxFileBytes + 1);
+                break;
+        }
+
+        // A pipe would block the start until a writer came.
+        var store = await Task.Run(() => new FilePreferenceStore(StorePath, _log)).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.False(store.HasKey("a"));
+        Assert.NotNull(store.MovedAsidePath);
+        Assert.False(File.Exists(StorePath));
+        Assert.Contains(StorePath, Assert.Single(_logged).Message);
+        store.SetString("a", "1");
+        store.Flush();
+        Assert.Equal("1", new FilePreferenceStore(StorePath, _log).GetString("a"));
+    }
+
+    [Fact]
+    public void A_flush_that_fails_is_logged_and_the_next_one_writes_the_changes()
+    {
+        var store = new FilePreferenceStore(StorePath, _log);
+        store.SetString("a", "1");
+        Directory.CreateDirectory(StorePath);
+
+        store.Flush();
+
+        var (level, message) = Assert.Single(_logged);
+        Assert.Equal(LogLevel.Error, level);
+        Assert.Contains("the next save tries again", message);
+        Directory.Delete(StorePath);
+        store.Flush();
+        Assert.Equal("1", new FilePreferenceStore(StorePath, _log).GetString("a"));
+    }
+
+    [Fact]
+    public void A_rejected_copy_keeps_the_store_as_it_was_found()
+    {
+        File.WriteAllText(StorePath, "{\"a\":\"as found\"}");
+        var store = new FilePreferenceStore(StorePath, _log);
+        store.SetString("a", "changed");
+
+        store.KeepRejectedCopy("the check failed");
+        store.KeepRejectedCopy("again");
+        store.Flush();
+
+        var copies = Directory.GetFiles(_folder, "preferences.json.rejected-*");
+        Assert.Equal(2, copies.Length);
+        Assert.All(copies, c => Assert.Equal("{\"a\":\"as found\"}", File.ReadAllText(c)));
+        Assert.Contains("the check failed", _logged[0].Message);
+        Assert.Equal("changed", new FilePreferenceStore(StorePath, _log).GetString("a"));
+    }
+
+    [Fact]
+    public void The_folder_is_flushed_after_the_rename() => Assert.True(FolderSync.Flush(_folder));
+
     [Fact]
     public void A_flush_killed_at_random_moments_leaves_the_old_or_the_new_store_never_a_torn_one()
     {

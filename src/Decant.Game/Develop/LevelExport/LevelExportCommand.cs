@@ -1,4 +1,4 @@
-using System.Globalization;
+using Platform.Hosting;
 using Engine.Helpers;
 using Game.Common.Configs;
 using Game.Core.Installers;
@@ -107,10 +107,9 @@ public static class LevelExportCommand
                     break;
                 case "--count":
                 {
-                    var value = Value();
-                    if (value == null) return (null, "--count needs a number");
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out count) || count < 1)
-                        return (null, $"--count needs a whole number of at least 1, got '{value}'");
+                    if (CountOption.Parse("--count", Value(), out var invalid) is not { } parsed)
+                        return (null, invalid);
+                    count = parsed;
                     break;
                 }
                 case "--out":

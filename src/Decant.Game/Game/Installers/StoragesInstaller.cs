@@ -27,6 +27,7 @@ public sealed class StoragesInstaller : IInstaller
         services.BindInterfacesTo<GameStorage>();
         services.BindInterfacesTo<PlayerProfileStorage>();
         services.BindInstance(_context.Assets.Load<StorageHashesSettings>().Validated(nameof(StorageHashesSettings) + ".json"));
+        services.BindSelf<StoredValuesCheck>();
         services.BindInterfacesTo<StoragesMediator>();
         services.BindInterfacesTo<HashCalculator>();
         services.BindInterfacesTo<JsonUtilitySerializer>();

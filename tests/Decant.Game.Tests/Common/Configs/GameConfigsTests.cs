@@ -14,11 +14,11 @@ public class GameConfigsTests
         Assert.Equal(tubes, new GameConfigs().MaxAddBarrelTile(level));
 
     [Fact]
-    public void ValuesTheAssetLeavesOutKeepTheirUnauthoredValues()
+    public void AnUnauthoredRecordHoldsItsValuesBeforeLoading()
     {
-        var configs = AssetLoader.Parse<GameConfigs>("{\"_maxUndoCount\":3}", "GameConfigs.json");
+        var configs = new GameConfigs();
 
-        Assert.Equal(3, configs.MaxUndo);
+        Assert.Equal(5, configs.MaxUndo);
         Assert.Equal(230f, configs.TimeBetweenInterstitialAds);
         Assert.Equal(10, configs.AdsMinLevelInterstitial);
         Assert.Equal(100, configs.RewardVideoPrize);
@@ -29,23 +29,23 @@ public class GameConfigsTests
     }
 
     [Fact]
-    public void TimeSettingsTheAssetLeavesOutKeepTheirUnauthoredValues()
+    public void UnauthoredTimeSettingsHoldTheirValuesBeforeLoading()
     {
-        var settings = AssetLoader.Parse<TimeSettings>("{\"_waitShowNoMove\":2.5}", "TimeSettings.json");
+        var settings = new TimeSettings();
 
-        Assert.Equal((0.5f, 2.5f, 1f, 1f),
+        Assert.Equal((0.5f, 5f, 1f, 1f),
             (settings.WaitForTileFall, settings.WaitShowNoMove, settings.WaitShowTutorial, settings.TimeoutAdsRefresh));
     }
 
     [Fact]
     public void AnUnauthoredRateAppScheduleIsEnabledAndEmptyAndAnUnauthoredItemIsDueAtLevel35AndLaunch6()
     {
-        var empty = AssetLoader.Parse<RateAppConfigs>("{}", "RateAppConfigs.json");
-        var one = AssetLoader.Parse<RateAppConfigs>("{\"_showItems\":[{}]}", "RateAppConfigs.json");
+        var empty = new RateAppConfigs();
+        var item = new RateAppShowItem();
 
         Assert.True(empty.RateAppEnable);
         Assert.Empty(empty.ShowItems);
-        Assert.Equal((35, 6), (one.ShowItems[0].Level, one.ShowItems[0].Launch));
+        Assert.Equal((35, 6), (item.Level, item.Launch));
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using Game.Common.Data.Storages;
 using Game.Installers;
 using Game.Tests.Scenarios;
+using Game.Core.Field.Skins;
+using Game.Core.Field.Table;
+using Game.Core.Themes;
 using Platform.Logging;
 
 namespace Common.Data;
@@ -67,5 +70,29 @@ public class StoragesSceneTests
 
         Assert.DoesNotContain(game.LogMessages, m => m.Level == LogLevel.Error);
         Assert.Equal(0, game.Get<ICurrencyStorage>().Coins);
+    }
+
+    [Theory]
+    [InlineData(SceneInstallers.Balls)]
+    [InlineData(SceneInstallers.Water)]
+    public void A_sealed_save_with_out_of_range_skins_and_level_starts_on_the_defaults_and_draws_its_table(string scene)
+    {
+        var store = SavedStores.Played();
+        store.SetString("GameSettingsStorage", store.GetString("GameSettingsStorage")
+            .Replace("\"_tileSkin\":0", "\"_tileSkin\":999").Replace("\"_tubeSkin\":0", "\"_tubeSkin\":-1").Replace("\"_themeType\":0", "\"_themeType\":77"));
+        store.SetString("GameProgressStorage", store.GetString("GameProgressStorage")
+            .Replace("\"_level\":57", "\"_level\":-4").Replace("\"_currentLevel\":57", "\"_currentLevel\":-4"));
+        SavedStores.Seal(store);
+
+        using var game = SceneHarness.Boot(scene, store);
+        game.Step(30);
+
+        var settings = game.Get<ISettingsStorage>();
+        Assert.Equal((ETileSkin.Default, ETubeSkin.Default, EThemeType.Default), (settings.TileSkin, settings.TubeSkin, settings.ThemeType));
+        Assert.Equal(0, game.Get<IProgressStorage>().LastLevel);
+        Assert.Equal(5, game.LogMessages.Count(m => m.Level == LogLevel.Error && m.Message.Contains("out of its range")));
+        var table = game.Get<ITable>().Container;
+        Assert.NotEmpty(table);
+        Assert.True(game.Backend.RecordingRenderer.Sprites.Count > table.Count, "the table is drawn");
     }
 }

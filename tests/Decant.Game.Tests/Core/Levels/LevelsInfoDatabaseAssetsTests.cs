@@ -116,7 +116,10 @@ public class LevelsInfoDatabaseAssetsTests
     [Fact]
     public void TheHookIsNotPartOfTheAsset()
     {
-        var json = """{ "Levels": [ { "Total": 3, "Empty": 1, "Size": 4, "Seed": 1, "Shuffle": false } ] }""";
+        var json = """
+            { "Levels": [ { "Total": 3, "Empty": 1, "Size": 4, "Seed": 1, "Shuffle": false } ], "CurrentLevel": 0,
+              "BarrelsTotal": 4, "BarrelsEmpty": 1, "BarrelsSize": 4, "Seed": 0, "IsRandomRange": false, "Copy": false }
+            """;
 
         var assets = Platform.Assets.AssetLoader.Parse<LevelsInfoDatabaseAssets>(json, "LevelsInfoDatabaseAssets.json");
 

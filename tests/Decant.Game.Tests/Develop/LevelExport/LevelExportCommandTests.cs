@@ -23,7 +23,7 @@ public sealed class LevelExportCommandTests : IDisposable
     [InlineData(new[] { "--count", "0" }, "at least 1, got '0'")]
     [InlineData(new[] { "--count", "-3" }, "at least 1, got '-3'")]
     [InlineData(new[] { "--count=ten" }, "at least 1, got 'ten'")]
-    [InlineData(new[] { "--count", "99999999999" }, "at least 1, got '99999999999'")]
+    [InlineData(new[] { "--count", "99999999999" }, "--count is at most 2147483647, got '99999999999'")]
     [InlineData(new[] { "--out" }, "--out needs a file name")]
     [InlineData(new[] { "--out=" }, "--out needs a file name")]
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a folder")]

@@ -32,7 +32,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
 
     public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
         IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
-        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings, ILog log)
+        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings, StoredValuesCheck valuesCheck, ILog log)
     {
         _storages = storages.ToArray();
         _defaultDatabase = defaultDatabase;
@@ -45,6 +45,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         // The one service that works in its constructor: every other service may read the storages
         // from its Initialize on, and some are made before any Initialize runs.
         Load();
+        valuesCheck.Repair();
     }
 
     public void OnApplicationFocus(bool focusState)
@@ -76,6 +77,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
             _gameSystemAnalytics.LoadException(e.Message);
             // The player sees nothing; the log is where a reset save leaves its trace.
             _log.Error($"The saved storages cannot be read ({e.Message}); the defaults are loaded.");
+            _preferences.KeepRejectedCopy("the saved storages could not be read");
             LoadDefaultData();
         }
     }
@@ -83,6 +85,10 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private void LoadInternal()
     {
         var valid = CheckHashes();
+        // The reset below is saved over the store at the next save point; one flipped byte must not
+        // destroy a save for good.
+        if (!valid)
+            _preferences.KeepRejectedCopy("the saved storages failed their check and the storages with defaults were reset");
         foreach (var storage in _storages)
         {
             var text = _preferences.GetString(storage.Key);

@@ -1,0 +1,42 @@
+namespace Platform.Storage;
+
+/// <summary>
+/// One running game per data folder: an exclusive lock on a lock file in it, held for the life of the
+/// process. The operating system lets go of the lock when the process ends however it ends, so the file
+/// a killed game leaves behind never blocks the next start.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "decant.lock";
+
+    private readonly FileStream _stream;
+
+    private DataFolderLock(FileStream stream) => _stream = stream;
+
+    /// <exception cref="DataFolderException">Another process holds the folder, or the lock file cannot be made.</exception>
+    public static DataFolderLock Acquire(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        FileStream stream;
+        try
+        {
+            // No sharing: the runtime takes an exclusive advisory lock on the file for this.
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException and not PathTooLongException)
+        {
+            throw new DataFolderException($"Decant is already running with the data folder {folder}; close it first, or give another --data-dir.", e);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new DataFolderException($"the lock file {path} cannot be opened: {e.Message}", e);
+        }
+        // The holder's id is only for a person looking at the folder; the lock itself is what counts.
+        stream.SetLength(0);
+        stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId + "\n"));
+        stream.Flush();
+        return new DataFolderLock(stream);
+    }
+
+    public void Dispose() => _stream.Dispose();
+}
