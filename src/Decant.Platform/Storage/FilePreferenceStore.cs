@@ -17,7 +17,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public const string FileName = "preferences.json";
 
     /// <summary>Far above any real save (thousands of level pages); anything larger is not one.</summary>
-    public const long MaxFileBytes = 16 * 1024 * 1024;
+    public const long MaxFileBytes = ReadOnlyFile.DefaultMaxBytes;
 
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly ILog _log;
@@ -97,7 +97,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         if (!File.Exists(Path)) return;
         try
         {
-            var text = ReadRegularFile(Path);
+            var text = ReadOnlyFile.ReadAllTextOrNull(Path, MaxFileBytes) ?? "";
             var values = JsonSerializer.Deserialize(text, PreferenceJson.Default.DictionaryStringString)
                          ?? throw new JsonException("The file holds null instead of an object.");
             foreach (var (k, v) in values)
@@ -109,27 +109,6 @@ public sealed class FilePreferenceStore : IPreferenceStore
             _values.Clear();
             MoveAside(e);
         }
-    }
-
-    /// <summary>
-    /// The text of a regular file of sensible size. A pipe would block the start for ever and a device such as
-    /// /dev/zero never ends; both report a size of 0, as an empty file does, so the size rules them out before
-    /// the file is opened, and reading stops at the limit whatever the size claimed.
-    /// </summary>
-    private static string ReadRegularFile(string path)
-    {
-        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
-        var size = new FileInfo(target).Length;
-        if (size == 0 || size > MaxFileBytes)
-            throw new NotSupportedException(size == 0
-                ? "it is empty or not a regular file"
-                : $"it is {size} bytes, more than a save can be");
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-        var buffer = new byte[size + 1];
-        var read = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
-        if (read > size)
-            throw new NotSupportedException("it grew while being read; it is not a regular file");
-        return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(buffer, 0, read);
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ internal static class FolderSync
         if (OperatingSystem.IsWindows()) return false;
         try
         {
-            var fd = open(folder, ReadOnly);
+            var fd = open(NullTerminated(folder), ReadOnly);
             if (fd < 0) return false;
             // Some file systems refuse to flush a folder.
             var flushed = fsync(fd) == 0;
@@ -30,8 +30,11 @@ internal static class FolderSync
         }
     }
 
+    // The path goes as the bytes the C call reads, so no string marshalling is involved.
+    private static byte[] NullTerminated(string path) => System.Text.Encoding.UTF8.GetBytes(path + "\0");
+
     [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    private static extern int open(byte[] path, int flags);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int fsync(int fd);

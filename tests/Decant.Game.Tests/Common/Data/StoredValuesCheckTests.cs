@@ -2,7 +2,6 @@ using Game.Core.Field.Skins;
 using Game.Core.Levels;
 using Game.Core.Themes;
 using Platform.Logging;
-using Platform.Storage;
 
 namespace Common.Data;
 
