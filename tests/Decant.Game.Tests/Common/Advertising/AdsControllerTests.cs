@@ -39,7 +39,11 @@ public class AdsControllerTests
             Configs = new ConfigsStorage { AdsEnable = adsEnable };
             Progress = new ProgressStorage { LastLevel = lastLevel };
             var gameConfigs = AssetLoader.Parse<GameConfigs>(
-                $$"""{ "_timeBetweenInterstitialAds": 230, "_adsMinLevelInterstitial": 10, "_adsEnableBanner": {{(enableBanner ? "true" : "false")}} }""",
+                $$"""
+                { "_maxUndoCount": 5, "_rewardVideoPrize": 100, "_timeBetweenInterstitialAds": 230, "_adsMinLevelInterstitial": 10,
+                  "_adsEnableBanner": {{(enableBanner ? "true" : "false")}}, "_tubeChangeEnable": true, "_minLevelDoublePrize": 5,
+                  "_minLevelHintLevelsShow": 5 }
+                """,
                 "GameConfigs.json");
             Condition = new AdsInterstitialCondition(Ad, Configs, gameConfigs, Progress, Clock);
             Controller = new AdsController(Ad, Ad, Ad, Configs, gameConfigs, new AdsBannerCondition(Ad, Configs, gameConfigs, Progress),
