@@ -32,7 +32,7 @@ public class BallsWiringTests
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);
 
-        Assert.Equal(new[] { "CurrentGameInfo", "GameOverCondition", "NoMoveCondition", "MoveHistory", "TubeSelectHandlerProxy" },
+        Assert.Equal(new[] { "CurrentGameInfo", "GameOverCondition", "GameplayStateSaver", "NoMoveCondition", "MoveHistory", "TubeSelectHandlerProxy" },
             Names<IGameStartListener>(harness, PlayServices));
         Assert.Equal(new[] { "GameOverHandler", "GameplayStateSaver" }, Names<IGameOverListener>(harness, PlayServices));
         Assert.Equal(new[] { "TubeSelectHandlerProxy", "FxEventListener" }, Names<ITubeClickListener>(harness, PlayServices));

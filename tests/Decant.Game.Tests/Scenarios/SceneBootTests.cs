@@ -1,5 +1,6 @@
 using Engine.CoroutineManager;
 using Engine.Mediators;
+using Game.Common.Data.Storages;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -82,6 +83,24 @@ public class SceneBootTests
         Assert.Equal(1, first.Disposed);
         Assert.Equal(10, second.Updates);
         Assert.False(scheduled);
+    }
+
+    [Fact]
+    public void Opening_the_other_scene_saves_first_so_the_new_scene_reads_what_changed_since_the_last_focus_loss()
+    {
+        var store = new MemoryPreferenceStore();
+        using var harness = Boot(SceneInstallers.Balls, store);
+        harness.Step(3);
+        var coins = harness.Get<ICurrencyStorage>().Coins + 25;
+        harness.Get<ICurrencyStorage>().Coins = coins;
+        harness.Get<ISettingsStorage>().IsOneAtTime = true;
+
+        harness.App.LoadScene(SceneInstallers.Water);
+        harness.Step(3);
+
+        Assert.Equal(coins, harness.Get<ICurrencyStorage>().Coins);
+        Assert.True(harness.Get<ISettingsStorage>().IsOneAtTime);
+        Assert.True(store.HasKey("HashesControl"));
     }
 
     [Fact]

@@ -120,10 +120,12 @@ public sealed class SceneHarness : IDisposable
     /// Quits the application as a player would (quit notification, which saves), then opens a new
     /// application and the same scene on the same store, as when the game is started again.
     /// </summary>
-    public SceneHarness Reopen()
+    /// <param name="whileClosed">Runs between the two runs (to edit the store, as a player could).</param>
+    public SceneHarness Reopen(Action? whileClosed = null)
     {
         Host.NotifyQuit();
         Close();
+        whileClosed?.Invoke();
         Open();
         return this;
     }

@@ -134,7 +134,7 @@ public class MoveAnimatorTests
     public void A_flight_without_legs_is_refused()
     {
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => _animator.Move(new MoveContext(new Point())));
-        Assert.Contains("In the context of a move, at least 2 points must be specified", error.Message);
+        Assert.Equal("In the context of a move, at least 2 points must be specified", error.Message);
     }
 
     [Fact]

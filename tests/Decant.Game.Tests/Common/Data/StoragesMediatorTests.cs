@@ -58,6 +58,24 @@ public class StoragesMediatorTests
         Assert.Equal(1, store.FlushCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheSceneSavesWhatChangedEvenAfterTheQuitAndOnlyOnce(bool quitFirst)
+    {
+        var store = new MemoryPreferenceStore();
+        var scope = new StorageScope(store);
+        if (quitFirst) scope.Mediator.OnApplicationQuit();
+        scope.Currency.Coins = 31;
+
+        scope.Dispose();
+        scope.Mediator.Dispose();
+
+        Assert.Equal(quitFirst ? 2 : 1, store.FlushCount);
+        Assert.Contains("\"_coins\":31", store.GetString("GameCurrencyStorage"));
+        Assert.Equal(SavedStores.Keys.Append("StoragesHashes").Append("HashesControl").Order(), store.Values.Keys.Order());
+    }
+
     [Fact]
     public void TheDigestsAreTheCompactMapOfEveryStorageInListOrderAndItsSaltedControl()
     {

@@ -57,10 +57,9 @@ public class StoragesSceneTests
         game.Step(5);
         game.Get<ICurrencyStorage>().Coins = 5000;
         game.Get<IOfferwallStorage>().Counter = 2;
-        game.Host.NotifyQuit();
-        game.Store.SetString("GameCurrencyStorage", game.Store.GetString("GameCurrencyStorage").Replace("5000", "9000"));
 
-        game.Reopen();
+        game.Reopen(whileClosed: () =>
+            game.Store.SetString("GameCurrencyStorage", game.Store.GetString("GameCurrencyStorage").Replace("5000", "9000")));
 
         Assert.Contains(game.LogMessages, m => m.Level == LogLevel.Error && m.Message.Contains("Keys don't match for GameCurrencyStorage"));
         Assert.Equal(0, game.Get<ICurrencyStorage>().Coins);

@@ -90,6 +90,21 @@ public class GameplayStateSaverTests
     }
 
     [Fact]
+    public void A_game_start_after_the_win_saves_again_even_when_it_replays_the_same_level()
+    {
+        var table = new FakeTable(3, "1 1 1");
+        var progress = new ProgressStorage();
+        var info = new GameInfo { Level = MakeLevel(4) };
+        var saver = new GameplayStateSaver(table, progress, info);
+        saver.OnGameOver(new GameOverSignal(info.Level!, 0, false));
+
+        saver.OnGameStart(new GameStartSignal(info.Level!));
+        saver.OnPushed(table[0]);
+
+        Assert.Equal(4, progress.LevelSaveNumber);
+    }
+
+    [Fact]
     public void A_booster_after_the_win_saves_again()
     {
         var table = new FakeTable(3, "1 1 1");

@@ -30,7 +30,8 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
     public void Move(MoveContext context)
     {
         if (context.Route.Count == 0)
-            throw new ArgumentOutOfRangeException(nameof(context), NoLegsMessage);
+            // No parameter name: it would be appended to the message, which must read exactly as it stands.
+            throw new ArgumentOutOfRangeException(null, NoLegsMessage);
         if (_contexts.TryGetValue(context.Position, out var old))
         {
             old.MoveFail();

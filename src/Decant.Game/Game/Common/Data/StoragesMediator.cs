@@ -12,9 +12,11 @@ namespace Game.Common.Data;
 /// <summary>
 /// Fills every storage from the preference store when the scene's services are built, checks the stored
 /// texts against the digests written with them, falls back to the default records when they do not match
-/// (or when nothing was saved yet), and writes everything back when the application loses focus or quits.
+/// (or when nothing was saved yet), and writes everything back when the application loses focus or quits,
+/// and when its scene closes: the next scene loads its own storages from the store, so what changed since the
+/// last focus loss would otherwise be lost with the old scene.
 /// </summary>
-public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, IStoragesLoader
+public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, IStoragesLoader, IDisposable
 {
     internal const string HashesKey = "StoragesHashes";
     internal const string HashesControlKey = "HashesControl";
@@ -29,6 +31,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private readonly IJsonRecordSerializer _serializer;
     private readonly ILog _log;
     private readonly string _salt;
+    private bool _disposed;
 
     public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
         IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
@@ -55,6 +58,18 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     }
 
     public void OnApplicationQuit() => Save();
+
+    /// <summary>
+    /// The scene closes (another scene opens, or the game ends after its quit): saves once more. The scene
+    /// disposes its newest services first, so whatever they wrote into the storages on the way out is in; a
+    /// store that holds these texts already writes nothing.
+    /// </summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        Save();
+    }
 
     internal void Load()
     {

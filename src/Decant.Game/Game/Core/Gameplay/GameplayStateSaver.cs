@@ -7,7 +7,7 @@ using Game.Core.Levels;
 namespace Game.Core.Gameplay;
 
 /// <summary>Copies the whole table into the progress storage after every move and every booster.</summary>
-public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, IGameOverListener
+public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, IGameOverListener, IGameStartListener
 {
     private readonly ITable _table;
     private readonly IProgressStorage _progressStorage;
@@ -29,6 +29,10 @@ public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, 
         if (_wonLevel != null && ReferenceEquals(_wonLevel, _currentGameInfo.Level)) return;
         Save();
     }
+
+    // Whatever started the game (the next level, a replay from the levels window, a restored level), its
+    // moves are saved again: the skip belongs to the won table only.
+    public void OnGameStart(GameStartSignal signal) => _wonLevel = null;
 
     public void OnBoosterApply(EBoosterType boosterType)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Common.Data.Storages;
 using Platform.Logging;
 using Platform.Serialization;
@@ -71,9 +72,10 @@ public class TimeLevelStorageTests
         try
         {
             var path = Path.Combine(folder, "preferences.json");
-            using (var scope = new StorageScope(new FilePreferenceStore(path, new Log())))
-                scope.Times.SetTime(321, 75);
+            using var scope = new StorageScope(new FilePreferenceStore(path, new Log()));
+            scope.Times.SetTime(321, 75);
 
+            // Read while the scene still runs, as after a kill: the storages have not been saved.
             var reopened = new FilePreferenceStore(path, new Log());
             using var next = new StorageScope(reopened);
 
@@ -94,16 +96,23 @@ public class TimeLevelStorageTests
     }
 
     [Theory]
-    [InlineData("{\"Array\":[", 0)]
-    [InlineData("{\"Array\":\"fast\"}", 0)]
-    [InlineData("[]", 0)]
-    [InlineData("{\"Array\":[7,8,9]}", 8)]
-    [InlineData("{\"Array\":[]}", 0)]
-    public void ADamagedPageIsReportedAndReadAsFarAsItGoesWithoutStoppingTheGame(string stored, int timeOfLevel1)
+    [InlineData("{\"Array\":[", "0 0 0 0 0 0")]
+    [InlineData("{\"Array\":\"fast\"}", "0 0 0 0 0 0")]
+    [InlineData("[]", "0 0 0 0 0 0")]
+    [InlineData("{\"Array\":[7,8,9]}", "7 8 9 0 0 0")]
+    [InlineData("{\"Array\":[]}", "0 0 0 0 0 0")]
+    [InlineData("{\"Array\":[7,\"x\",9,10,11,12]}", "7 0 9 10 11 12")]
+    [InlineData("{\"Array\":[7,1.5,9,{\"a\":[1]},[2,3],12]}", "7 0 9 0 0 12")]
+    [InlineData("{\"Array\":[7,99999999999,9,null,true,12]}", "7 0 9 0 0 12")]
+    // Where the text breaks off the number may be cut short ("9" of "95"): it is not trusted.
+    [InlineData("{\"Array\":[7,8,9", "7 8 0 0 0 0")]
+    [InlineData("{\"Other\":[1,2],\"Array\":[4,5,6],\"x\":", "4 5 6 0 0 0")]
+    public void ADamagedPageIsReportedAndKeepsEveryReadableTimeEvenThroughTheNextWrite(string stored, string firstTimes)
     {
         _store.SetString("LevelPage 0", stored);
+        var expected = firstTimes.Split(' ').Select(t => int.Parse(t, CultureInfo.InvariantCulture)).ToArray();
 
-        Assert.Equal(timeOfLevel1, _times.GetTime(1));
+        Assert.Equal(expected, Enumerable.Range(0, 6).Select(_times.GetTime));
         Assert.Equal(0, _times.GetTime(150));
         Assert.NotEmpty(_errors);
 
@@ -111,7 +120,7 @@ public class TimeLevelStorageTests
         var page = new LevelPage();
         new JsonRecordSerializer().FromJsonOverwrite(_store.GetString("LevelPage 0"), page);
         Assert.Equal(200, page.Array.Length);
-        Assert.Equal(timeOfLevel1, page.Array[1]);
+        Assert.Equal(expected, page.Array.Take(6));
         Assert.Equal(60, page.Array[150]);
     }
 

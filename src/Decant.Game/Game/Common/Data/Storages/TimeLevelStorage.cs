@@ -56,10 +56,11 @@ public sealed class TimeLevelStorage : ITimeLevelStorage
         }
         catch (JsonRecordException e)
         {
-            // The pages are not covered by the save digests: a damaged page must not stop the game.
-            // Its times are lost; the next time set on it writes a sound page again.
-            _log.Error($"Level times page {number} cannot be read and is ignored: {e.Message}");
-            return new LevelPage();
+            // The pages are not covered by the save digests: a damaged page must not stop the game. What
+            // still reads is kept, so the next time set on the page writes it back rather than zeros.
+            var salvaged = LevelPageSalvage.Read(text, out var kept, out var damaged);
+            _log.Error($"Level times page {number} is damaged ({e.Message}): {kept} times read, {damaged} entries lost.");
+            return salvaged;
         }
         return Normalized(page, number);
     }
