@@ -167,52 +167,27 @@ public sealed class GameHost : IDisposable
         return condition();
     }
 
-    public void NotifyFocus(bool focused)
-    {
-        Collect(_notified);
-        for (var i = 0; i < _notified.Count; i++)
-        {
-            try
-            {
-                if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationFocus(focused);
-            }
-            catch (Exception e)
-            {
-                Faults.Report(e);
-            }
-        }
-        _notified.Clear();
-    }
+    public void NotifyFocus(bool focused) => Notify(focused, static (b, f) => b.OnApplicationFocus(f));
 
-    public void NotifyPause(bool paused)
-    {
-        Collect(_notified);
-        for (var i = 0; i < _notified.Count; i++)
-        {
-            try
-            {
-                if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationPause(paused);
-            }
-            catch (Exception e)
-            {
-                Faults.Report(e);
-            }
-        }
-        _notified.Clear();
-    }
+    public void NotifyPause(bool paused) => Notify(paused, static (b, p) => b.OnApplicationPause(p));
 
     /// <summary>Tells every behaviour the application is quitting; only the first call fans out.</summary>
     public void NotifyQuit()
     {
         if (_quitNotified) return;
         _quitNotified = true;
+        Notify(false, static (b, _) => b.OnApplicationQuit());
+    }
+
+    // Each behaviour hears the notification on its own: one that fails must not keep the others from saving.
+    private void Notify(bool value, Action<Behaviour, bool> hook)
+    {
         Collect(_notified);
-        // One listener failing must not keep the others from saving.
         for (var i = 0; i < _notified.Count; i++)
         {
             try
             {
-                if (_notified[i].IsActiveAndEnabled) _notified[i].OnApplicationQuit();
+                if (_notified[i].IsActiveAndEnabled) hook(_notified[i], value);
             }
             catch (Exception e)
             {
