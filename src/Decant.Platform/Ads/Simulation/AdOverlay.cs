@@ -103,7 +103,7 @@ public sealed class AdOverlay
     private void Refresh()
     {
         if (_show is not { } show || _view is not { } view) return;
-        view.ProgressFill.FillAmount = show.Seconds <= 0f ? 1f : Math.Clamp(1f - show.Left / show.Seconds, 0f, 1f);
+        view.SetProgress(show.Seconds <= 0f ? 1f : 1f - show.Left / show.Seconds);
         var second = (int)MathF.Ceiling(MathF.Max(0f, show.Left));
         if (second == _shownSecond) return;
         // Texts change once a second, not every frame.

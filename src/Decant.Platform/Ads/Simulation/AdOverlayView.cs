@@ -23,6 +23,11 @@ internal sealed class AdOverlayView
     private static readonly Color Gold = Color.FromHex("#FFD45C");
     private static readonly Color Track = Color.FromHex("#2A335F");
     private static readonly Color Progress = Color.FromHex("#7FE0A8");
+    private static readonly Color Faint = Color.FromHex("#7D86B8");
+    private const float TrackWidth = 800;
+    private const float TrackHeight = 24;
+
+    private readonly Node _progress;
 
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
@@ -57,25 +62,29 @@ internal sealed class AdOverlayView
         CloseButton.TargetGraphic = closeCircle;
         Paint(Box(close, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(60, 60)), _sprites.Get(SpriteNames.IconClose), Ink);
 
-        var card = Box(FullScreen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(960, 1380));
+        var card = Box(FullScreen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(960, 1480));
         var panel = Paint(card, _sprites.Panel, Card);
         panel.Type = ImageType.Sliced;
-        var art = Paint(Box(card, "Art", new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(860, 621)), waterArt, Color.White);
+        var art = Paint(Box(card, "Art", new Vector2(0.5f, 1), new Vector2(0, -340), new Vector2(860, 621)), waterArt, Color.White);
         art.PreserveAspect = true;
-        Title = Text(Box(card, "Title", new Vector2(0.5f, 1), new Vector2(0, -730), new Vector2(880, 120)), "", 84, Ink, bold: true);
-        Body = Text(Box(card, "Body", new Vector2(0.5f, 1), new Vector2(0, -870), new Vector2(800, 150)), "", 42, Muted);
-        var cta = Box(card, "Play", new Vector2(0.5f, 1), new Vector2(0, -1060), new Vector2(640, 140));
+        Title = Text(Box(card, "Title", new Vector2(0.5f, 1), new Vector2(0, -770), new Vector2(880, 120)), "", 84, Ink, bold: true);
+        Body = Text(Box(card, "Body", new Vector2(0.5f, 1), new Vector2(0, -915), new Vector2(800, 150)), "", 42, Muted);
+        var cta = Box(card, "Play", new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(640, 140));
         Paint(cta, _sprites.Button, Accent).Type = ImageType.Sliced;
         CallToAction = Text(cta, "", 50, Ink, bold: true);
 
-        var track = Box(card, "Track", new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(800, 24));
+        var track = Box(card, "Track", new Vector2(0.5f, 0), new Vector2(0, 175), new Vector2(TrackWidth, TrackHeight));
         Paint(track, _sprites.Pill, Track).Type = ImageType.Sliced;
-        var fill = Child(track, "Fill");
-        fill.Rect!.Stretch();
-        ProgressFill = Paint(fill, _sprites.Pill, Progress);
-        ProgressFill.Type = ImageType.Sliced;
-        ProgressFill.FillMethod = FillMethod.Horizontal;
-        Status = Text(Box(card, "Status", new Vector2(0.5f, 0), new Vector2(0, 80), new Vector2(800, 64)), "", 40, Muted);
+        // The filled part is a pill of its own that grows from the left: sliced sprites keep their round ends.
+        _progress = Child(track, "Fill");
+        var fillRect = _progress.Rect!;
+        fillRect.AnchorMin = Vector2.Zero;
+        fillRect.AnchorMax = new Vector2(0, 1);
+        fillRect.Pivot = new Vector2(0, 0.5f);
+        fillRect.AnchoredPosition = Vector2.Zero;
+        Paint(_progress, _sprites.Pill, Progress).Type = ImageType.Sliced;
+        Status = Text(Box(card, "Status", new Vector2(0.5f, 0), new Vector2(0, 95), new Vector2(860, 64)), "", 40, Muted);
+        Text(Box(FullScreen, "Footer", new Vector2(0.5f, 0), new Vector2(0, 55), new Vector2(900, 50)), "Ads keep Decant free to play", 30, Faint);
 
         Banner = BuildBanner(ballsArt);
         FullScreen.SetActive(false);
@@ -93,7 +102,15 @@ internal sealed class AdOverlayView
     public Label Body { get; }
     public Label CallToAction { get; }
     public Label Status { get; }
-    public Image ProgressFill { get; }
+
+    /// <summary>Shows how much of the countdown has run (0 … 1).</summary>
+    public void SetProgress(float done)
+    {
+        var width = TrackWidth * Math.Clamp(done, 0f, 1f);
+        _progress.SetActive(width >= TrackHeight);
+        var size = new Vector2(MathF.Max(width, TrackHeight), 0);
+        if (_progress.Rect!.SizeDelta != size) _progress.Rect.SizeDelta = size;
+    }
 
     private Node BuildBanner(Sprite art)
     {
@@ -118,9 +135,9 @@ internal sealed class AdOverlayView
         title.Alignment = TextAlignment.Left;
         var line = Text(Box(banner, "Line", new Vector2(0, 0.5f), new Vector2(500, -32), new Vector2(620, 52)), "Pour, sort and relax. Free to play.", 32, Muted);
         line.Alignment = TextAlignment.Left;
-        var tag = Box(banner, "Tag", new Vector2(1, 1), new Vector2(-50, -28), new Vector2(72, 38));
+        var tag = Box(banner, "Tag", new Vector2(1, 0.5f), new Vector2(-345, 0), new Vector2(84, 44));
         Paint(tag, _sprites.Pill, Gold);
-        Text(tag, "AD", 24, Backdrop, bold: true);
+        Text(tag, "AD", 26, Backdrop, bold: true);
         var play = Box(banner, "Play", new Vector2(1, 0.5f), new Vector2(-170, -8), new Vector2(220, 100));
         Paint(play, _sprites.Button, Accent).Type = ImageType.Sliced;
         Text(play, "Play", 42, Ink, bold: true);

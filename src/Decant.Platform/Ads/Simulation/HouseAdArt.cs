@@ -52,10 +52,13 @@ internal static class HouseAdArt
             {
                 var colour = Palette[Tubes[t][l]];
                 var y = top + tubeHeight - inset - (l + 1) * layer;
-                var rect = new RectangleF(x + inset, y, tubeWidth - 2 * inset, layer + (l == 0 ? 0 : 2));
-                // Only the lowest layer follows the round bottom of the glass.
-                if (l == 0) c.FillRoundedRect(rect, (tubeWidth - 2 * inset) / 2, colour);
-                else c.FillRoundedRect(rect, 4, colour);
+                var inner = tubeWidth - 2 * inset;
+                // The lowest layer follows the round bottom of the glass: a rounded box reaching up under the
+                // layer above, which covers its upper corners.
+                var rect = l == 0
+                    ? new RectangleF(x + inset, y - inner / 2, inner, layer + inner / 2)
+                    : new RectangleF(x + inset, y, inner, layer + 1);
+                c.FillRoundedRect(rect, l == 0 ? inner / 2 : 2, colour);
             }
             c.StrokeRoundedRect(glass, tubeWidth / 2, 5, Color.White.WithAlpha(0.75f));
             c.Capsule(new Vector2(x + 24, top + 40), new Vector2(x + 24, top + 150), 5, Color.White.WithAlpha(0.35f));
