@@ -94,7 +94,7 @@ public static class WaterSprites
     private static Sprite Mark(int index)
     {
         var c = new PixelCanvas(MarkSize, MarkSize, Supersample);
-        MarkPainter.Paint(c, index, new Vector2(MarkSize * 0.5f, MarkSize * 0.5f), MarkSize * 0.42f, Color.White);
+        MarkPainter.Paint(c, index, new Vector2(MarkSize * 0.5f, MarkSize * 0.5f), MarkSize * 0.46f, Color.White);
         var name = MarkName(index);
         return new Sprite(name, c.ToTexture(name));
     }

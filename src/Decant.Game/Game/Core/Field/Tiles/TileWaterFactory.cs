@@ -27,7 +27,7 @@ public sealed class TileWaterFactory : ITileFactory
             var color = data.ImageColorCollection.Colors[id];
             view.SetImageColor(color);
             // The same mark as the ball of that colour, dark on light liquid and light on dark.
-            var ink = FieldPalette.IsLight(color) ? new Color(0f, 0f, 0f, 0.38f) : new Color(1f, 1f, 1f, 0.5f);
+            var ink = FieldPalette.IsLight(color) ? new Color(0f, 0f, 0f, 0.42f) : new Color(1f, 1f, 1f, 0.6f);
             view.SetMark(WaterSprites.Get(WaterSprites.MarkName(id % MarkPainter.Count)), ink);
         }
         if (data.SpritesCollection != null) view.SetSprite(data.SpritesCollection.Sprites[id]);

@@ -15,7 +15,7 @@ public sealed class TileWaterView : Component
     /// <summary>Authored layer size: the inside width of the glass, one slot high.</summary>
     public static readonly Vector2 LayerSize = new(118f, 100f);
 
-    private const float MarkSize = 40f;
+    private const float MarkSize = 54f;
 
     public Image Image { get; private set; } = null!;
     public Image Mark { get; private set; } = null!;
@@ -57,6 +57,9 @@ public sealed class TileWaterView : Component
         Mark.Color = ink;
         Mark.Enabled = true;
     }
+
+    /// <summary>Shows the mark, if the layer has one.</summary>
+    public void ShowMark(bool show) => Mark.Node.SetActive(show);
 
     public void SetHeightScale(float scale)
     {

@@ -50,6 +50,8 @@ public sealed class WaterLayersLayout : Behaviour
         var centre = (left + right) * 0.5f;
         var width = right - left + 2f;
 
+        // Marks help to choose a move; in a tilted, pouring tube they would only float off the liquid.
+        var upright = MathF.Abs(Node.LocalRotation) < 0.5f;
         var y = lowest;
         var children = Node.Children;
         for (var i = children.Count - 1; i >= 0; i--)
@@ -58,6 +60,7 @@ public sealed class WaterLayersLayout : Behaviour
             if (layer == null) continue;
             layer.Node.LocalPosition = new Vector3(centre, y, 0);
             layer.SetWidth(width);
+            layer.ShowMark(upright);
             y += layer.Height;
         }
         LiquidHeight = y - lowest;
