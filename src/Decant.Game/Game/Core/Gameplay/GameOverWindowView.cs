@@ -52,7 +52,8 @@ public sealed class GameOverWindowView : WindowView
 
     public EGameOverButtons Buttons { get; private set; }
 
-    private Node CoinsRow { get; set; } = null!;
+    /// <summary>The coin and the coins won, shown only while there is something to show.</summary>
+    public Node CoinsRow { get; private set; } = null!;
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
 
