@@ -94,4 +94,26 @@ public class EffectsScenarioTests
         Assert.DoesNotContain(table.Container.SelectMany(t => t.Container), b => b.Position == TableFillBallsAnimator.OutOfSight);
         Assert.DoesNotContain(harness.Backend.SilentAudio.Played, c => c.StartsWith("fall-", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_win_plays_its_confetti_show_then_opens_the_level_won_window_and_clears_the_bursts()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        Started(harness);
+        var table = harness.Get<ITable>();
+        var played = harness.Backend.SilentAudio.Played;
+        harness.Click(table.Container[0].Rect); // level 0: one full tube beside an empty one
+        WaitForFlights(harness);
+        harness.Click(table.Container[1].Rect);
+
+        var holder = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(Game.Core.Fx.Confetti.ConfettiFxFactory.ParentName);
+        var windows = harness.Get<Game.Common.UI.IWindowsStack>();
+        Assert.True(harness.RunUntil(() => holder.Children.Any(c => c.Name != "Pieces"), 120), "no confetti burst");
+        Assert.Contains(played, c => c.StartsWith("confetti-", StringComparison.Ordinal));
+        Assert.NotEqual(Game.Common.UI.EWindowType.GameOver, windows.Peek()?.Type);
+
+        Assert.True(harness.RunUntil(() => windows.Peek()?.Type == Game.Common.UI.EWindowType.GameOver, 300), "the window never opened");
+        Assert.Contains(holder.Children, c => c.Name != "Pieces"); // the scraps fall on behind the window
+        Assert.True(harness.RunUntil(() => holder.Children.All(c => c.Name == "Pieces"), 300), "the bursts were never cleared");
+    }
 }

@@ -6,6 +6,7 @@ using Game.Core.Field.Table;
 using Game.Core.Field.Tiles;
 using Game.Core.Field.Tubes;
 using Game.Core.Fx;
+using Game.Core.Fx.Confetti;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -61,5 +62,13 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<AudioSourcePool>();
         services.BindInterfacesTo<AudioSourceFactory>();
         services.BindInterfacesTo<VibrationController>();
+        services.BindInstance(_context.Assets.Load<ConfettiFxConfigAssets>());
+        services.BindInstance(_context.Assets.Load<ConfettiFxDatabaseAssets>());
+        services.BindInterfacesTo<ConfettiFxPlayer>();
+        services.BindInterfacesTo<ConfettiFxFactory>();
+        services.BindInterfacesTo<ConfettiFxDatabase>();
+        services.BindInterfacesTo<ConfettiFxConfigs>();
+        services.BindInstance(ConfettiTemplates.Collection());
+        services.BindInstance(ConfettiSprites.Collection);
     }
 }

@@ -10,6 +10,7 @@ using Game.Core.Field.TubeAngles;
 using Game.Core.Field.Tubes;
 using Game.Core.Field.Wave;
 using Game.Core.Fx;
+using Game.Core.Fx.Confetti;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -80,5 +81,13 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<AudioSourcePool>();
         services.BindInterfacesTo<AudioSourceFactory>();
         services.BindInterfacesTo<VibrationController>();
+        services.BindInstance(_context.Assets.Load<ConfettiFxConfigAssets>());
+        services.BindInstance(_context.Assets.Load<ConfettiFxDatabaseAssets>());
+        services.BindInterfacesTo<ConfettiFxPlayer>();
+        services.BindInterfacesTo<ConfettiFxFactory>();
+        services.BindInterfacesTo<ConfettiFxDatabase>();
+        services.BindInterfacesTo<ConfettiFxConfigs>();
+        services.BindInstance(ConfettiTemplates.Collection());
+        services.BindInstance(ConfettiSprites.Collection);
     }
 }

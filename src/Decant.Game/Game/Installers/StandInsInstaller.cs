@@ -6,16 +6,15 @@ namespace Game.Installers;
 
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
-/// the message dialog (logged), the confetti (a short pause before its callback), the texts (English
-/// only), the level timer (counts nothing), the menu and levels windows (they close again at once), the
-/// tube skins (none to win), and the offer panel (never available).
+/// the message dialog (logged), the texts (English only), the level timer (counts nothing), the menu and
+/// levels windows (they close again at once), the tube skins (none to win), and the offer panel (never
+/// available).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<StandInMessages>();
-        services.BindInterfacesTo<PauseConfettiFxPlayer>();
         services.BindInterfacesTo<EnglishTexts>();
         services.BindInterfacesTo<NoLevelTimer>();
         services.BindInterfacesTo<PendingMenuWindow>();

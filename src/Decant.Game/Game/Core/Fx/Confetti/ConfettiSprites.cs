@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.Sprites;
+using Platform.Rendering;
+
+namespace Game.Core.Fx.Confetti;
+
+/// <summary>
+/// The scraps, painted white once per run and tinted per piece: a paper square with a faint fold, a round
+/// spangle with a glint, and a curled ribbon. The shading survives the tint, so a piece turning over reads
+/// as paper, not as a flat dot.
+/// </summary>
+public static class ConfettiSprites
+{
+    public const string Paper = "Confetti.Paper";
+    public const string Spangle = "Confetti.Spangle";
+    public const string Ribbon = "Confetti.Ribbon";
+
+    private const int Supersample = 4;
+
+    private static readonly Lazy<SpritesCollection> Shared = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    public static SpritesCollection Collection => Shared.Value;
+
+    public static Sprite Get(string name) => Array.Find(Collection.Sprites, s => s.Name == name)!;
+
+    private static SpritesCollection Paint() => new(PaperSprite(), SpangleSprite(), RibbonSprite());
+
+    private static Sprite PaperSprite()
+    {
+        var c = new PixelCanvas(32, 20, Supersample);
+        c.FillRoundedRect(new RectangleF(1, 1, 30, 18), 3f,
+            Platform.Rendering.Paint.Linear(new Vector2(0, 1), new Vector2(0, 19), Color.White, new Color(0.78f, 0.78f, 0.78f)));
+        c.Fill(p => PixelCanvas.SegmentDistance(p, new Vector2(16, 2), new Vector2(16, 18)) - 0.6f, new Color(0, 0, 0, 0.10f));
+        return new Sprite(Paper, c.ToTexture(Paper));
+    }
+
+    private static Sprite SpangleSprite()
+    {
+        var c = new PixelCanvas(24, 24, Supersample);
+        var centre = new Vector2(12, 12);
+        c.FillCircle(centre, 11f, Platform.Rendering.Paint.Radial(centre - new Vector2(3, 3), 14f, Color.White, new Color(0.72f, 0.72f, 0.72f)));
+        c.FillCircle(centre - new Vector2(4, 4), 2.5f, new Color(1, 1, 1, 0.9f));
+        return new Sprite(Spangle, c.ToTexture(Spangle));
+    }
+
+    private static Sprite RibbonSprite()
+    {
+        var c = new PixelCanvas(56, 18, Supersample);
+        // A strip curled twice: short capsules along a sine wave.
+        var previous = new Vector2(3, 9);
+        for (var x = 4f; x <= 53f; x += 1f)
+        {
+            var point = new Vector2(x, 9 + 5.5f * MathF.Sin((x - 3) / 50f * 4 * MathF.PI));
+            var shade = 0.8f + 0.2f * MathF.Cos((x - 3) / 50f * 4 * MathF.PI);
+            c.Capsule(previous, point, 2.6f, new Color(shade, shade, shade));
+            previous = point;
+        }
+        return new Sprite(Ribbon, c.ToTexture(Ribbon));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Fx.Confetti;
+
+public interface IConfettiFxDatabase
+{
+    ConfettiFxModel Get(int index);
+}
