@@ -38,7 +38,7 @@ public sealed class PlatformServices : IDisposable
         Screen = new HostScreen(host);
         host.SceneRenderer.DefaultFont = fonts.Default;
         _mainThread.AttachTo(host.World.ProjectRoot);
-        Ads = new SimulatedAds(host.World, sprites, fonts, _mainThread, ads ?? AdSimulationOptions.Instant);
+        Ads = new SimulatedAds(host, sprites, fonts, _mainThread, ads ?? AdSimulationOptions.Instant);
         AnalyticsOutbox = analyticsOutbox ?? new MemoryAnalyticsOutbox();
         _analytics = new AnalyticsSdk(AnalyticsOutbox, host.Log);
     }

@@ -71,6 +71,8 @@ public class AdsScenarioTests
         Assert.Equal([(expected, mainThread)], answers);
         Assert.Equal([expected], events);
         Assert.False(overlay.IsShowingFullScreen);
+        // Counting a watched video is the consumer's part, and only for a finished one.
+        Assert.DoesNotContain(harness.AnalyticsLines, l => l.Contains("AdsShow.", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using Platform;
 using Platform.Ads;
 using Platform.Ads.Simulation;
 using Platform.Headless;
+using Platform.Input;
+using Platform.Nodes;
 using Platform.Storage;
 
 namespace Decant.Platform.Tests.Ads;
@@ -127,6 +129,39 @@ public sealed class SimulatedAdsTests : IDisposable
         _scene.Host.ClickNode(node);
 
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_closable_ad_and_no_key_reaches_the_game_while_an_ad_shows()
+    {
+        var seen = new List<bool>();
+        var probe = new Node("Probe", _scene.World.SceneRoot).AddComponent<BackProbe>();
+        probe.Input = _scene.Host.Input;
+        probe.Seen = seen;
+        var closed = 0;
+        Overlay.ShowFullScreen(AdKind.Interstitial, "Test", 3, null, () => closed++);
+
+        _scene.Backend.PressKey(Key.Escape);
+        _scene.Host.Step(1);
+        Assert.Equal(0, closed);
+        _scene.Host.Step(3 * 60);
+        _scene.Backend.PressKey(Key.Escape);
+        _scene.Host.Step(1);
+        Assert.Equal(1, closed);
+        _scene.Backend.PressKey(Key.Escape);
+        _scene.Host.Step(1);
+
+        Assert.Equal(1, closed);
+        Assert.Equal(1, seen.Count(s => s));
+        Assert.True(seen[^1], "the back key reaches the game again once the ad is closed");
+    }
+
+    private sealed class BackProbe : Behaviour
+    {
+        public IInput? Input { get; set; }
+        public List<bool>? Seen { get; set; }
+
+        public override void Update(float deltaTime) => Seen!.Add(Input!.BackPressed);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Input;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Text;
@@ -16,15 +17,18 @@ public sealed class AdOverlay
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
     private readonly Node _parent;
+    private readonly InputSnapshot? _input;
     private readonly HashSet<object> _bannerOwners = new();
     private AdOverlayView? _view;
     private Show? _show;
     private int _shownSecond = -1;
     private int _variant;
 
-    public AdOverlay(Node projectRoot, SpriteLibrary sprites, FontLibrary fonts)
+    /// <param name="input">The frame's input: while a full-screen ad shows, it is the ad's alone.</param>
+    public AdOverlay(Node projectRoot, SpriteLibrary sprites, FontLibrary fonts, InputSnapshot? input = null)
     {
         _parent = projectRoot;
+        _input = input;
         _sprites = sprites;
         _fonts = fonts;
         var node = new Node("AdOverlay", projectRoot);
@@ -91,6 +95,8 @@ public sealed class AdOverlay
     internal void Tick(float deltaTime)
     {
         if (_show is not { } show) return;
+        TakeInput();
+        if (_show == null) return;
         show.Left -= deltaTime;
         if (show.Left <= 0f && !show.Earned)
         {
@@ -98,6 +104,21 @@ public sealed class AdOverlay
             show.OnRewardEarned?.Invoke();
         }
         Refresh();
+    }
+
+    // The ad covers the game as another app would: the back key closes it when it may be closed, and no key
+    // or raw pointer state of this frame reaches the game's own updates (the UI routing already met the ad).
+    private void TakeInput()
+    {
+        if (_input == null) return;
+        var back = _input.KeysPressed.Contains(Key.Escape);
+        _input.KeysPressed.Clear();
+        _input.KeysHeld.Clear();
+        _input.Characters.Clear();
+        _input.PointerPressed = false;
+        _input.PointerReleased = false;
+        _input.PointerHeld = false;
+        if (back) Close();
     }
 
     private void Refresh()

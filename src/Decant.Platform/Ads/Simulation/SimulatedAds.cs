@@ -1,6 +1,5 @@
 using Platform.Hosting;
 using Platform.Rendering;
-using Platform.Scenes;
 using Platform.Text;
 
 namespace Platform.Ads.Simulation;
@@ -10,9 +9,9 @@ public sealed class SimulatedAds
 {
     private readonly SdkWorker _worker = SdkWorker.Shared;
 
-    public SimulatedAds(World world, SpriteLibrary sprites, FontLibrary fonts, IMainThread mainThread, AdSimulationOptions options)
+    public SimulatedAds(GameHost host, SpriteLibrary sprites, FontLibrary fonts, IMainThread mainThread, AdSimulationOptions options)
     {
-        Overlay = new AdOverlay(world.ProjectRoot, sprites, fonts);
+        Overlay = new AdOverlay(host.World.ProjectRoot, sprites, fonts, host.InputSnapshot);
         AdMob = new SimulatedAdMobSdk(new SimulatedNetwork("AdMob", options.AdMobSettings, _worker, Overlay, mainThread, seed: 1));
         UnityAds = new SimulatedUnityAdsSdk(new SimulatedNetwork("Unity Ads", options.UnityAdsSettings, _worker, Overlay, mainThread, seed: 2));
     }
