@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Platform.Rendering;
+using Platform.Text;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 using RlTexture = Raylib_cs.Texture2D;
@@ -288,10 +289,31 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         var codepoints = asset.Codepoints.Count > 0 ? asset.Codepoints.ToArray() : null;
         var size = Math.Max(1, asset.BaseSize);
+        if (asset.Path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase)) return LoadCollectionFace(asset, size, codepoints);
         fixed (byte* path = Utf8Terminated(asset.Path))
         fixed (int* points = codepoints)
         {
             return Raylib_cs.Raylib.LoadFontEx((sbyte*)path, size, points, codepoints?.Length ?? 0);
+        }
+    }
+
+    /// <summary>One face of a font collection: the library reads single fonts only, so the face is cut out first.</summary>
+    private static Font LoadCollectionFace(FontAsset asset, int size, int[]? codepoints)
+    {
+        byte[] data;
+        try
+        {
+            data = SfntFile.ExtractFace(File.ReadAllBytes(asset.Path), asset.FaceIndex);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            return default;
+        }
+        fixed (byte* type = ".otf\0"u8)
+        fixed (byte* bytes = data)
+        fixed (int* points = codepoints)
+        {
+            return Raylib_cs.Raylib.LoadFontFromMemory((sbyte*)type, bytes, data.Length, size, points, codepoints?.Length ?? 0);
         }
     }
 

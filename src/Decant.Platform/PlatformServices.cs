@@ -36,7 +36,8 @@ public sealed class PlatformServices : IDisposable
         CrashReports = crashReports;
         Vibrator = vibrator;
         Screen = new HostScreen(host);
-        host.SceneRenderer.DefaultFont = fonts.Default;
+        host.SceneRenderer.DefaultFont = fonts.Current;
+        fonts.CurrentChanged += font => host.SceneRenderer.DefaultFont = font;
         _mainThread.AttachTo(host.World.ProjectRoot);
         Ads = new SimulatedAds(host, sprites, fonts, _mainThread, ads ?? AdSimulationOptions.Instant);
         AnalyticsOutbox = analyticsOutbox ?? new MemoryAnalyticsOutbox();
@@ -97,7 +98,7 @@ public sealed class PlatformServices : IDisposable
         IAnalyticsOutbox? analyticsOutbox = null)
     {
         var files = HeadlessFontFiles.Value;
-        var fonts = files == null ? FontLibrary.Placeholder() : FontLibrary.FromFiles(files.Value.Regular, files.Value.Bold);
+        var fonts = files == null ? FontLibrary.Placeholder() : FontLibrary.FromFiles(files.Value.Regular, files.Value.Bold, new FontLocator());
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new RecordingUrlOpener(host.Log), new FixedSystemLanguage(), new MemoryDataFolderWriter(),
             new MemoryCrashReportStore(), new NoVibrator(), analyticsOutbox, ads ?? AdSimulationOptions.Instant);

@@ -10,10 +10,11 @@ public sealed class FontAsset
     private readonly List<int> _codepoints;
     private readonly HashSet<int> _known;
 
-    public FontAsset(string name, string path, int baseSize, IReadOnlyList<int> codepoints)
+    public FontAsset(string name, string path, int baseSize, IReadOnlyList<int> codepoints, int faceIndex = 0)
     {
         Name = name;
         Path = path;
+        FaceIndex = faceIndex;
         BaseSize = baseSize;
         _known = new HashSet<int>();
         _codepoints = new List<int>(codepoints.Count);
@@ -23,6 +24,9 @@ public sealed class FontAsset
 
     public string Name { get; }
     public string Path { get; }
+
+    /// <summary>Which face of a font collection (.ttc) the font is; 0 for a single font.</summary>
+    public int FaceIndex { get; }
     public int BaseSize { get; }
     public IReadOnlyList<int> Codepoints => _codepoints;
 

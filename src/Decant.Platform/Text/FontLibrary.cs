@@ -7,14 +7,78 @@ public sealed class FontLibrary
 {
     public const int BaseSize = 64;
 
-    public FontLibrary(FontAsset regular, FontAsset bold)
+    // What each font file can draw, read once per process: the files do not change while the game runs.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string, int), HashSet<int>?> Coverages = new();
+
+    private readonly Dictionary<string, FontAsset?> _families = new(StringComparer.Ordinal);
+    private readonly FontLocator? _locator;
+    private FontAsset _current;
+
+    public FontLibrary(FontAsset regular, FontAsset bold, FontLocator? locator = null)
     {
         Default = regular;
         Bold = bold;
+        _current = regular;
+        _locator = locator;
     }
 
     public FontAsset Default { get; }
     public FontAsset Bold { get; }
+
+    /// <summary>The font labels that name none draw in: the current language's (the default at start).</summary>
+    public FontAsset Current
+    {
+        get => _current;
+        set
+        {
+            if (ReferenceEquals(_current, value)) return;
+            _current = value;
+            CurrentChanged?.Invoke(value);
+        }
+    }
+
+    public event Action<FontAsset>? CurrentChanged;
+
+    /// <summary>
+    /// The regular font of an installed family (a script's own font, such as a CJK family), made once with
+    /// the basic Latin letters; null when the family is not installed or fonts are placeholders.
+    /// </summary>
+    public FontAsset? Family(string family)
+    {
+        if (_families.TryGetValue(family, out var known)) return known;
+        var face = _locator?.FindFamily(family);
+        var font = face == null
+            ? null
+            : new FontAsset(family, face.Value.Path, BaseSize, GameCodepoints.Basic(), face.Value.FaceIndex);
+        _families.Add(family, font);
+        return font;
+    }
+
+    /// <summary>
+    /// The first character of <paramref name="text"/> the font has no glyph for, or null when it draws them
+    /// all. Placeholder fonts (no file) are taken to draw everything; an unreadable file draws nothing.
+    /// </summary>
+    public static int? FirstMissing(FontAsset font, string text)
+    {
+        if (font.Path.Length == 0) return null;
+        var coverage = Coverages.GetOrAdd((font.Path, font.FaceIndex), static key =>
+        {
+            try
+            {
+                return SfntFile.ReadCoverage(key.Item1, key.Item2);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        });
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value < 0x20 || System.Text.Rune.IsWhiteSpace(rune)) continue;
+            if (coverage == null || !coverage.Contains(rune.Value)) return rune.Value;
+        }
+        return null;
+    }
 
     /// <summary>Finds DejaVu Sans (or what fontconfig gives for it) and its bold face; throws <see cref="FontNotFoundException"/>.</summary>
     public static FontLibrary Locate(FontLocator? locator = null)
@@ -31,14 +95,14 @@ public sealed class FontLibrary
             // A missing bold face is no reason to stop: bold texts fall back to the regular face.
             bold = regular;
         }
-        return FromFiles(regular, bold);
+        return FromFiles(regular, bold, locator);
     }
 
-    /// <summary>Fonts over known files with the game's codepoints.</summary>
-    public static FontLibrary FromFiles(string regular, string bold)
+    /// <summary>Fonts over known files with the game's codepoints; <paramref name="locator"/> finds script families.</summary>
+    public static FontLibrary FromFiles(string regular, string bold, FontLocator? locator = null)
     {
         var codepoints = GameCodepoints.All();
-        return new FontLibrary(new FontAsset("Default", regular, BaseSize, codepoints), new FontAsset("Bold", bold, BaseSize, codepoints));
+        return new FontLibrary(new FontAsset("Default", regular, BaseSize, codepoints), new FontAsset("Bold", bold, BaseSize, codepoints), locator);
     }
 
     /// <summary>Fonts that name no file, for runs that never rasterise text (the headless renderer).</summary>
@@ -48,7 +112,7 @@ public sealed class FontLibrary
         return new FontLibrary(new FontAsset("Default", "", BaseSize, codepoints), new FontAsset("Bold", "", BaseSize, codepoints));
     }
 
-    /// <summary>Adds the letters of a text to both faces (a translation's table); true when any was new.</summary>
+    /// <summary>Adds the letters of a text to both default faces (a translation's table); true when any was new.</summary>
     public bool AddText(string text)
     {
         var a = Default.AddCodepoints(GameCodepoints.Of(text));

@@ -27,17 +27,40 @@ public sealed class FontLocator
         "/usr/local/share/fonts/DejaVuSans-Bold.ttf",
     ];
 
+    // Fonts do not change while the game runs; asking fontconfig once per pattern is enough.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string?> FaceAnswers = new(StringComparer.Ordinal);
+
     private readonly Func<string, string?> _fcMatch;
     private readonly Func<string, bool> _exists;
+    private readonly Func<string, string?> _fcFace;
 
-    public FontLocator() : this(RunFcMatch, File.Exists) { }
+    public FontLocator() : this(p => RunFcMatch(p, "%{file}"), File.Exists,
+        p => FaceAnswers.GetOrAdd(p, static q => RunFcMatch(q, "%{file}\n%{index}\n%{family}"))) { }
 
     /// <param name="fcMatch">Answers a fontconfig pattern with a file path (null: no answer).</param>
     /// <param name="exists">Whether a file exists.</param>
-    public FontLocator(Func<string, string?> fcMatch, Func<string, bool> exists)
+    /// <param name="fcFace">Answers a family with three lines: file, face index and family names (null: no answer).</param>
+    public FontLocator(Func<string, string?> fcMatch, Func<string, bool> exists, Func<string, string?>? fcFace = null)
     {
         _fcMatch = fcMatch;
         _exists = exists;
+        _fcFace = fcFace ?? (_ => null);
+    }
+
+    /// <summary>
+    /// The file and face of an installed font of <paramref name="family"/>, or null when fontconfig has
+    /// only another family to offer in its place.
+    /// </summary>
+    public (string Path, int FaceIndex)? FindFamily(string family)
+    {
+        var answer = _fcFace(family);
+        if (answer == null) return null;
+        var lines = answer.Split('\n');
+        if (lines.Length < 3 || !IsTrueType(lines[0]) || !_exists(lines[0])) return null;
+        if (!int.TryParse(lines[1], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index))
+            return null;
+        var names = lines[2].Split(',');
+        return names.Any(n => string.Equals(n.Trim(), family, StringComparison.OrdinalIgnoreCase)) ? (lines[0], index) : null;
     }
 
     /// <summary>The file for a fontconfig pattern such as "DejaVu Sans:style=Bold", else the first fallback that exists.</summary>
@@ -56,9 +79,10 @@ public sealed class FontLocator
     }
 
     private static bool IsTrueType(string path) =>
-        path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
+        path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
+        || path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase);
 
-    private static string? RunFcMatch(string pattern)
+    private static string? RunFcMatch(string pattern, string format)
     {
         var info = new ProcessStartInfo("fc-match")
         {
@@ -66,7 +90,7 @@ public sealed class FontLocator
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add("--format=%{file}");
+        info.ArgumentList.Add("--format=" + format);
         info.ArgumentList.Add(pattern);
         try
         {

@@ -80,15 +80,21 @@ internal sealed class LabelLayout
             var line = "";
             foreach (var word in paragraph.Split(' '))
             {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Measure(candidate, size, renderer) > _box.X)
+                // Chinese and Japanese write without spaces: a line may break between their characters.
+                var pieces = LineBreaks.Pieces(word);
+                for (var i = 0; i < pieces.Count; i++)
                 {
-                    Add(line, size, renderer);
-                    line = word;
-                }
-                else
-                {
-                    line = candidate;
+                    var piece = pieces[i];
+                    var candidate = line.Length == 0 ? piece : line + (i == 0 ? " " : "") + piece;
+                    if (line.Length > 0 && Measure(candidate, size, renderer) > _box.X)
+                    {
+                        Add(line, size, renderer);
+                        line = piece;
+                    }
+                    else
+                    {
+                        line = candidate;
+                    }
                 }
             }
             Add(line, size, renderer);

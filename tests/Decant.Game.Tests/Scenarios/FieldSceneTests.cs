@@ -94,12 +94,14 @@ public class FieldSceneTests
         harness.Step(3);
         Assert.Equal(Game.Common.UI.EWindowType.Gameplay, harness.Get<Game.Common.UI.IWindowsStack>().Peek()?.Type);
 
+        var windows = harness.Get<Game.Common.UI.IWindowsStack>();
         harness.Backend.PressKey(Platform.Input.Key.Escape);
         harness.Step(1);
-        Assert.DoesNotContain(harness.LogMessages, m => m.Message.Contains("ConfirmQuit"));
+        Assert.Equal(1, windows.Count);
         harness.Step(1);
 
-        Assert.Single(harness.LogMessages, m => m.Message.Contains("ConfirmQuit"));
+        Assert.Equal(Game.Common.UI.EWindowType.Message, windows.Peek()?.Type);
+        Assert.Equal("Quit the game?", harness.Get<Game.Core.UI.Message.MessageWindowView>().Title.Text);
     }
 
     private static int CountNodes(Platform.Nodes.Node node)

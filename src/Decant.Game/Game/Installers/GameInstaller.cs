@@ -7,6 +7,7 @@ using Game.Common.Analytics;
 using Game.Common.Compatibility;
 using Game.Common.Prize;
 using Game.Common.RemoteConfigs;
+using Game.Common.Translate;
 using Game.Core.Background;
 using Game.Core.Boosters;
 using Game.Core.Coins;
@@ -89,5 +90,9 @@ public sealed class GameInstaller : IInstaller
         services.BindInstance(new PrefabsCollection(FlightingCoinView.CreateTemplate()));
         services.BindInstance(FieldSprites.Collection);
         services.BindInterfacesTo<TableCanvasConfigProvider>();
+        services.BindInterfacesTo<TranslatorEventChannel>();
+        services.BindInterfacesTo<TranslatorSubscriber>();
+        services.BindInterfacesTo<TranslatorMediator>();
+        services.BindInterfacesTo<TranslatorController>();
     }
 }

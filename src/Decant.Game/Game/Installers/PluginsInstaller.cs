@@ -7,6 +7,7 @@ using Engine.Plugins.Analytics;
 using Engine.Plugins.RemoteConfigs;
 using Game.Common.Analytics;
 using Game.Common.Configs;
+using Game.Common.Translate;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -43,5 +44,10 @@ public sealed class PluginsInstaller : IInstaller
         services.BindInterfacesTo<AdNetworkProvider>();
         services.BindInterfacesTo<AdvertisingWaterfull>();
         services.BindInterfacesAndSelfTo<AdvertisingProxy>();
+        services.BindInstance(_context.Assets.Load<TranslationDatabaseAssets>());
+        services.BindInstance(_context.Assets.Load<LanguageIconsDatabaseAssets>());
+        services.BindInstance(LanguageFlags.Collection);
+        services.BindInterfacesTo<LanguageDatabase>();
+        services.BindInterfacesTo<LanguageIconsDatabase>();
     }
 }

@@ -1,5 +1,6 @@
 using Engine.CoroutineManager;
 using Engine.Mediators;
+using Game.Common.Translate;
 using Microsoft.Extensions.DependencyInjection;
 using Platform;
 using Platform.Assets;
@@ -36,6 +37,8 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.Preferences);
         services.BindInstance(_platform.Audio);
         services.BindInstance(_platform.Fonts);
+        services.BindInstance(_assets.Load<LanguageFontsAssets>());
+        services.BindInterfacesTo<LanguageFonts>();
         services.BindInstance(_platform.Sprites);
         services.BindInstance(_platform.UrlOpener);
         services.BindInstance(_platform.Quit);

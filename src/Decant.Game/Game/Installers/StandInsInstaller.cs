@@ -6,16 +6,13 @@ namespace Game.Installers;
 
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
-/// the message dialog (logged), the texts (English only), the level timer (counts nothing), the menu and
-/// levels windows (they close again at once), the tube skins (none to win), and the offer panel (never
-/// available).
+/// the level timer (counts nothing), the menu and levels windows (they close again at once), the tube
+/// skins (none to win), and the offer panel (never available).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
     public void Install(IServiceCollection services)
     {
-        services.BindInterfacesTo<StandInMessages>();
-        services.BindInterfacesTo<EnglishTexts>();
         services.BindInterfacesTo<NoLevelTimer>();
         services.BindInterfacesTo<PendingMenuWindow>();
         services.BindInterfacesTo<PendingLevelsWindow>();

@@ -1,6 +1,7 @@
 using Game.Common.UI;
 using Game.Core.Coins;
 using Game.Core.Gameplay;
+using Game.Core.UI.Message;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -33,5 +34,12 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<GetPrizeWindow>();
         services.BindInterfacesTo<MenuCoinsPanel>();
         services.BindInterfacesAndSelfTo<GameplayWindowsInfrastructure>();
+        services.BindViewFromTemplate<MessageWindowView>(MessageWindowView.CreateTemplate());
+        services.BindInterfacesTo<NotEnoughCoinsMessageAction>();
+        services.BindInterfacesTo<ConfirmLevelMessageAction>();
+        services.BindInterfacesTo<ConfirmQuitMessageAction>();
+        services.BindInterfacesTo<MessageActionDatabase>();
+        services.BindInterfacesTo<MessageController>();
+        services.BindInterfacesTo<MessageWindow>();
     }
 }

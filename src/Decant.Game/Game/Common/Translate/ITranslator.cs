@@ -1,16 +1,17 @@
 namespace Game.Common.Translate;
 
-/// <summary>Every text the player reads, by key, in the chosen language.</summary>
+/// <summary>Every text the player reads, by key, in the current language.</summary>
 public interface ITranslator
 {
     /// <summary>The current language number.</summary>
     int Language { get; }
 
-    /// <summary>The text of <paramref name="key"/>; "@" and the key when the table has none, so gaps show on screen.</summary>
+    /// <summary>The text of a key; "@" and the key when the table has none, so a missing text shows on screen.</summary>
     string Get(string key);
 
-    /// <summary>The text of <paramref name="key"/> as a composite format filled with <paramref name="args"/>.</summary>
-    string Get(string key, object[] args);
+    /// <summary>The text of a key filled with <paramref name="args"/> ({0} the first); a missing key as without arguments.</summary>
+    string Get(string key, params object[] args);
 
+    /// <summary>Stores the language, reads its texts and tells the open screens to refill theirs.</summary>
     void SwitchLanguage(int language);
 }

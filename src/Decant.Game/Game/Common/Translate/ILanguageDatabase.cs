@@ -1,0 +1,15 @@
+namespace Game.Common.Translate;
+
+public interface ILanguageDatabase
+{
+    /// <summary>The language numbers the game offers, in table order.</summary>
+    IReadOnlyList<int> Available { get; }
+
+    int DefaultLanguage { get; }
+
+    /// <summary>The display name of a language (the default language's for one the table lacks).</summary>
+    string GetLanguageName(int language);
+
+    /// <summary>A new map from key to text for a language (the default column for one the table lacks).</summary>
+    Dictionary<string, string> Get(int language);
+}

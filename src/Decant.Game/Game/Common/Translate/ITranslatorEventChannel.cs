@@ -1,0 +1,6 @@
+namespace Game.Common.Translate;
+
+public interface ITranslatorEventChannel
+{
+    void OnLanguageChange();
+}

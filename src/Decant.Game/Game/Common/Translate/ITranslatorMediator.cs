@@ -1,0 +1,6 @@
+namespace Game.Common.Translate;
+
+public interface ITranslatorMediator
+{
+    void OnLanguageChange();
+}

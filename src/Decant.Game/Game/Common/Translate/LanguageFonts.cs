@@ -1,0 +1,64 @@
+using System.Globalization;
+using Platform.Logging;
+using Platform.Rendering;
+using Platform.Text;
+
+namespace Game.Common.Translate;
+
+/// <summary>
+/// Chooses the font of each language: its script's family where the fonts asset names one, else the
+/// default font. A language whose font is not installed, or lacks a glyph of its texts, is not offered:
+/// it says so once per run in the log instead of drawing boxes.
+/// </summary>
+public sealed class LanguageFonts : ILanguageFonts
+{
+    private readonly FontLibrary _fonts;
+    private readonly ILog _log;
+    private readonly Dictionary<int, LanguageFontItem> _items = new();
+    private readonly Dictionary<int, bool> _checked = new();
+
+    public LanguageFonts(FontLibrary fonts, ILog log, LanguageFontsAssets assets)
+    {
+        _fonts = fonts;
+        _log = log;
+        foreach (var item in assets.Items) _items[item.Language] = item;
+    }
+
+    public bool CanDraw(LanguageList list)
+    {
+        if (_checked.TryGetValue(list.Language, out var known)) return known;
+        var drawable = Check(list);
+        _checked.Add(list.Language, drawable);
+        return drawable;
+    }
+
+    public FontAsset FontFor(int language) =>
+        _items.TryGetValue(language, out var item) ? _fonts.Family(item.Family) ?? _fonts.Default : _fonts.Default;
+
+    public void Use(int language) => _fonts.Current = FontFor(language);
+
+    private bool Check(LanguageList list)
+    {
+        var text = string.Concat(list.Name, string.Concat(Enumerable.Range(0, list.Count).Select(i => list[i])));
+        var font = _fonts.Default;
+        if (_items.TryGetValue(list.Language, out var item))
+        {
+            var family = _fonts.Family(item.Family);
+            if (family == null)
+            {
+                _log.Info($"{list.Name} is not offered: the font '{item.Family}' is not installed (Debian: {item.Package}).");
+                return false;
+            }
+            font = family;
+        }
+        if (FontLibrary.FirstMissing(font, text) is { } missing)
+        {
+            _log.Info($"{list.Name} is not offered: {Path.GetFileName(font.Path)} has no glyph for U+{missing.ToString("X4", CultureInfo.InvariantCulture)}.");
+            return false;
+        }
+        // The atlas of the font is made with exactly the letters it will draw.
+        if (ReferenceEquals(font, _fonts.Default)) _fonts.AddText(text);
+        else font.AddCodepoints(GameCodepoints.Of(text));
+        return true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Core.UI.Message;
+
+public enum EMessageBoxButtons
+{
+    OK = 0,
+    OKCancel = 1,
+    YesNo = 2,
+}

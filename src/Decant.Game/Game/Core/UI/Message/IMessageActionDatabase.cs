@@ -1,0 +1,6 @@
+namespace Game.Core.UI.Message;
+
+public interface IMessageActionDatabase
+{
+    IMessageAction Get(EMessageType messageType);
+}
