@@ -16,6 +16,7 @@ public class QuitDialogTests
         var harness = SceneHarness.Boot(SceneInstallers.Balls);
         var info = harness.Get<ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level != null, 30));
+        harness.WaitForTableFill();
         play?.Invoke(harness);
         var windows = harness.Get<IWindowsStack>();
         harness.Backend.PressKey(Key.Escape);
@@ -81,6 +82,7 @@ public class QuitDialogTests
         harness.Reopen();
         var info = harness.Get<ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level != null, 30));
+        harness.WaitForTableFill();
         Assert.Equal(1, harness.Get<ITable>().Container[1].Container.Count);
     }
 }
