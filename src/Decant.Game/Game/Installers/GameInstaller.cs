@@ -10,6 +10,7 @@ using Game.Common.RemoteConfigs;
 using Game.Common.Translate;
 using Game.Core.Background;
 using Game.Core.Boosters;
+using Game.Core.Camera;
 using Game.Core.Coins;
 using Game.Core.Field;
 using Game.Core.Field.Skins;
@@ -36,6 +37,8 @@ public sealed class GameInstaller : IInstaller
         services.BindViewFromTemplate<NoMoveHintView>(NoMoveHintView.CreateTemplate());
         services.BindInterfacesTo<GameLauncher>();
         services.BindInterfacesTo<CompatibilityController>();
+        services.BindSelf<CameraView>();
+        services.BindInterfacesTo<CameraController>();
         services.BindSelf<BackgroundView>(eager: true);
         services.BindInterfacesTo<PrefabsDatabase>();
         services.BindInterfacesTo<SpritesDatabase>();
