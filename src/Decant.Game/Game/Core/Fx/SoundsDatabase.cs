@@ -5,18 +5,13 @@ namespace Game.Core.Fx;
 /// <summary>The clips of each effect, in the order the asset lists them.</summary>
 public sealed class SoundsDatabase : ISoundsDatabase
 {
-    private readonly Dictionary<EFxGameType, List<SoundData>> _sounds = new();
+    private readonly Dictionary<EFxGameType, List<SoundData>> _sounds;
     private readonly IRandomSource _random;
 
     public SoundsDatabase(SoundsDatabaseAssets assets, IRandomSource random)
     {
         _random = random;
-        foreach (var sound in assets.Sounds)
-        {
-            if (!_sounds.TryGetValue(sound.SoundType, out var list))
-                _sounds.Add(sound.SoundType, list = new List<SoundData>());
-            list.Add(sound);
-        }
+        _sounds = assets.Sounds.GroupBy(s => s.SoundType).ToDictionary(g => g.Key, g => g.ToList());
     }
 
     public SoundData GetRandom(EFxGameType type)

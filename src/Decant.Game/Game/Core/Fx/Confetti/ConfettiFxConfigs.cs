@@ -5,18 +5,13 @@ namespace Game.Core.Fx.Confetti;
 /// <summary>The shows of each type, in asset order.</summary>
 public sealed class ConfettiFxConfigs : IConfettiFxConfigs
 {
-    private readonly Dictionary<EConfettiFxScriptType, List<ScriptModel>> _scripts = new();
+    private readonly Dictionary<EConfettiFxScriptType, List<ScriptModel>> _scripts;
     private readonly IRandomSource _random;
 
     public ConfettiFxConfigs(ConfettiFxConfigAssets assets, IRandomSource random)
     {
         _random = random;
-        foreach (var model in assets.Items)
-        {
-            if (!_scripts.TryGetValue(model.ScriptType, out var list))
-                _scripts.Add(model.ScriptType, list = new List<ScriptModel>());
-            list.Add(model);
-        }
+        _scripts = assets.Items.GroupBy(m => m.ScriptType).ToDictionary(g => g.Key, g => g.ToList());
     }
 
     public ScriptItem[] GetRandom(EConfettiFxScriptType scriptType)
