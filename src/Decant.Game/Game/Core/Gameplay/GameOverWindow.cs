@@ -112,6 +112,7 @@ public sealed class GameOverWindow : WindowController, IGameOverListener
                 view.Time.Text = LevelTimeText.Format(_timer.CurrentTime);
             }
         }
+        view.Arrange();
         _fxController.Play(EFxGameType.GameOver);
     }
 
@@ -171,6 +172,7 @@ public sealed class GameOverWindow : WindowController, IGameOverListener
         }
         _prize.Clear();
         _gameOverView.Prize.Hide();
+        _gameOverView.Arrange();
         _gameOverView.SetButtons(PlainButtons);
     }
 

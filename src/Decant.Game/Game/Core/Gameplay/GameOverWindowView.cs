@@ -68,6 +68,25 @@ public sealed class GameOverWindowView : WindowView
         Place(Again, buttons == EGameOverButtons.NextAgain, SecondSlot, SecondSize);
     }
 
+    /// <summary>
+    /// Spreads the rows that show (coins, best time, prize bar) over the space between the stars and the
+    /// buttons, so the card has no hole where a hidden row would be.
+    /// </summary>
+    public void Arrange()
+    {
+        var rows = new List<Node>(3) { CoinsRow };
+        if (TimeRecord.ActiveSelf) rows.Add(TimeRecord);
+        if (Prize.Node.ActiveSelf) rows.Add(Prize.Node);
+        const float top = 180f, bottom = -110f;
+        var step = rows.Count == 1 ? 0f : (top - bottom) / (rows.Count - 1);
+        var first = rows.Count == 1 ? (top + bottom) / 2 + 30f : top;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var rect = rows[i].Rect!;
+            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, first - step * i);
+        }
+    }
+
     /// <summary>The coins won; the coin and the number show only above 0.</summary>
     public void SetCoins(int coins)
     {

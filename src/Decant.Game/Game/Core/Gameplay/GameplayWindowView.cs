@@ -66,7 +66,7 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
         view.Balance = CoinsCounter.Create(view.TopPanel).Text;
         view.Restart = PlayWidgets.RoundButton(view.TopPanel, "Restart", bottomCentre, new Vector2(-270, BoosterRow), BoosterButton,
             sprites.Get(SpriteNames.IconRestart)).Button;
-        view.Undo = PlayWidgets.BoosterButton(view.TopPanel, "Undo", bottomCentre, new Vector2(0, BoosterRow), BoosterButton, sprites.Get(SpriteNames.IconUndo));
+        view.Undo = PlayWidgets.BoosterButton(view.TopPanel, "Undo", bottomCentre, new Vector2(0, BoosterRow), BoosterButton, WindowIcons.UndoIcon);
         (view.UndoCountPill, view.UndoCount) = PlayWidgets.CountBadge(view.Undo.Node, BoosterButton);
         view.AddTube = PlayWidgets.BoosterButton(view.TopPanel, "AddTube", bottomCentre, new Vector2(270, BoosterRow), BoosterButton, WindowIcons.AddTubeIcon);
 

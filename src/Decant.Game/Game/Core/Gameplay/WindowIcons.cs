@@ -17,12 +17,16 @@ public static class WindowIcons
     private static readonly Lazy<Sprite> VideoSprite = new(() => Paint("Icon.Video", Video));
     private static readonly Lazy<Sprite> NextSprite = new(() => Paint("Icon.Next", Next));
     private static readonly Lazy<Sprite> PrizeTubeSprite = new(() => Paint("Icon.PrizeTube", PrizeTube));
+    private static readonly Lazy<Sprite> UndoSprite = new(() => Paint("Icon.UndoMove", Undo));
 
     public static Sprite LevelsIcon => LevelsSprite.Value;
     public static Sprite AddTubeIcon => AddTubeSprite.Value;
     public static Sprite VideoIcon => VideoSprite.Value;
     public static Sprite NextIcon => NextSprite.Value;
     public static Sprite PrizeTubeIcon => PrizeTubeSprite.Value;
+
+    /// <summary>A hook arrow back to the left, so undo never reads like the restart's circle.</summary>
+    public static Sprite UndoIcon => UndoSprite.Value;
 
     private static Sprite Paint(string name, Action<PixelCanvas> paint)
     {
@@ -69,6 +73,15 @@ public static class WindowIcons
         c.FillRoundedRect(new RectangleF(Size * 0.3f, Size * 0.12f, Size * 0.4f, Size * 0.78f), Size * 0.2f, Color.White);
         c.FillRoundedRect(new RectangleF(Size * 0.24f, Size * 0.06f, Size * 0.52f, Size * 0.1f), Size * 0.05f, Color.White);
         c.Erase(p => PixelCanvas.SegmentDistance(p, P(0.4f, 0.3f), P(0.4f, 0.72f)) - Size * 0.03f);
+    }
+
+    private static void Undo(PixelCanvas c)
+    {
+        var w = Size * 0.06f;
+        c.Capsule(P(0.3f, 0.36f), P(0.6f, 0.36f), w, Color.White);
+        c.Arc(P(0.6f, 0.56f), Size * 0.2f, w * 2, 0f, 180f, Color.White);
+        c.Capsule(P(0.6f, 0.76f), P(0.4f, 0.76f), w, Color.White);
+        c.FillPolygon([P(0.14f, 0.36f), P(0.36f, 0.2f), P(0.36f, 0.52f)], Color.White);
     }
 
     private static Vector2 P(float x, float y) => new(Size * x, Size * y);

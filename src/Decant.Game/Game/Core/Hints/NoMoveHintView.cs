@@ -56,7 +56,7 @@ public sealed class NoMoveHintView : WindowView
         view.Restart = restart;
         view.RestartCaption = Caption(restart.Node);
         view.Undo = PlayWidgets.BoosterButton(panel, "Undo", Centre, new Vector2(200, 120), ButtonSize,
-            SpriteLibrary.Shared.Get(SpriteNames.IconUndo), CaptionSize);
+            WindowIcons.UndoIcon, CaptionSize);
         view.UndoCaption = view.Undo.Caption!;
         (view.UndoCountPill, view.UndoCount) = PlayWidgets.CountBadge(view.Undo.Node, ButtonSize);
         view.AddTube = PlayWidgets.BoosterButton(panel, "AddTube", Centre, new Vector2(-200, -200), ButtonSize, WindowIcons.AddTubeIcon, CaptionSize);
