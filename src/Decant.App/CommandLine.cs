@@ -5,7 +5,7 @@ namespace Decant.App;
 /// <summary>Reads the options of <c>decant</c>; anything it does not know is an error, never ignored.</summary>
 public static class CommandLine
 {
-    public static readonly string[] Scenes = ["Balls", "Water"];
+    public static readonly string[] Scenes = ["Balls", "Water", "WaterAngles"];
 
     public const string Usage =
         """
@@ -13,7 +13,8 @@ public static class CommandLine
                decant export-levels [--count N] [--out FILE] [--data-dir DIR]
 
         Options:
-          --scene Balls|Water   the scene to start in (default Balls)
+          --scene Balls|Water   the scene to start in (default Balls); WaterAngles opens
+                                the tool that tunes how far water tubes tilt
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
@@ -57,7 +58,7 @@ public static class CommandLine
                 {
                     var value = Value();
                     var scene = Scenes.FirstOrDefault(s => string.Equals(s, value, StringComparison.OrdinalIgnoreCase));
-                    if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls or Water)");
+                    if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls, Water or WaterAngles)");
                     options = options with { Scene = scene };
                     break;
                 }

@@ -13,8 +13,13 @@ public static class SceneInstallers
     public const string Balls = "Balls";
     public const string Water = "Water";
 
+    /// <summary>The development scene that tunes the water tilt tables.</summary>
+    public const string WaterAngles = "WaterAngles";
+
     public static IReadOnlyList<IInstaller> For(InstallContext context)
     {
+        if (context.SceneName == WaterAngles)
+            return new IInstaller[] { new SharedInstaller(), new DemoAnglesInstaller(context) };
         IInstaller mode = context.SceneName switch
         {
             Balls => new CoreBallsInstaller(context),

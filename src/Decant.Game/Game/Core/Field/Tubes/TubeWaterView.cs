@@ -18,6 +18,9 @@ public sealed class TubeWaterView : TubeView
     private const float BodyWidth = 140f;
     private const float SlotSpacingUnits = 100f;
     private const float AuthoredHeight = 280f;
+
+    /// <summary>The glass's height for tubes of <paramref name="size"/> portions, as <c>SetSize</c> makes it.</summary>
+    public static float BodyHeightFor(int size) => AuthoredHeight + (size - 2) * SlotSpacingUnits;
     private const float GlowMargin = 56f;
 
     /// <summary>The inside of the glass: its half width, how far its bottom sits above the body's, and below the top.</summary>
