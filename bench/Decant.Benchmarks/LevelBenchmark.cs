@@ -6,7 +6,6 @@ using Game.Core.Installers;
 using Game.Core.Levels;
 using Platform.Assets;
 using Platform.Randomness;
-using Platform.Serialization;
 
 namespace Decant.Benchmarks;
 
@@ -17,7 +16,6 @@ public class LevelBenchmark
     private LevelProvider _provider = null!;
     private LevelInfo _largest = null!;
     private LevelBuilder _builder = null!;
-    private readonly JsonRecordSerializer _serializer = new();
 
     [GlobalSetup]
     public void Setup()
@@ -44,6 +42,4 @@ public class LevelBenchmark
         return pieces;
     }
 
-    [Benchmark(Description = "Export levels 0-9999 as text")]
-    public int ExportTenThousand() => LevelValidator.Export(_provider, _serializer, 10000).Length;
 }

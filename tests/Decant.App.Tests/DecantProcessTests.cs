@@ -86,6 +86,19 @@ public class DecantProcessTests : IDisposable
     }
 
     [Fact]
+    public void The_export_reports_a_broken_asset_like_the_start_does()
+    {
+        var app = DecantProcess.CopyApp(Path.Combine(_data, "app"));
+        File.WriteAllText(Path.Combine(app, "assets", "TileConfigs.json"), "{ }");
+
+        var run = DecantProcess.Run(app, ["export-levels", "--count", "3", "--out", Path.Combine(_data, "levels.txt")]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("decant export-levels: cannot start: Asset TileConfigs.json", run.Stderr);
+        Assert.DoesNotContain("   at ", run.Stderr);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_stops_the_start_with_a_reason()
     {
         var blocker = Path.Combine(_data, "a-file");

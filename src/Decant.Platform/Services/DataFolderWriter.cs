@@ -11,10 +11,16 @@ public sealed class DataFolderWriter : IDataFolderWriter
 
     public string WriteText(string fileName, string text)
     {
-        FileNames.EnsurePlain(fileName);
         ArgumentNullException.ThrowIfNull(text);
+        return Write(fileName, stream => stream.Write(System.Text.Encoding.UTF8.GetBytes(text)));
+    }
+
+    public string Write(string fileName, Action<Stream> write)
+    {
+        FileNames.EnsurePlain(fileName);
+        ArgumentNullException.ThrowIfNull(write);
         var path = Path.Combine(_folder, fileName);
-        AtomicFile.WriteAllText(path, text);
+        AtomicFile.Write(path, write);
         return path;
     }
 }

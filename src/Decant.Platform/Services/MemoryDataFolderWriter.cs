@@ -12,4 +12,14 @@ public sealed class MemoryDataFolderWriter : IDataFolderWriter
         Files[fileName] = text;
         return fileName;
     }
+
+    public string Write(string fileName, Action<Stream> write)
+    {
+        FileNames.EnsurePlain(fileName);
+        ArgumentNullException.ThrowIfNull(write);
+        using var stream = new MemoryStream();
+        write(stream);
+        Files[fileName] = System.Text.Encoding.UTF8.GetString(stream.GetBuffer(), 0, (int)stream.Length);
+        return fileName;
+    }
 }

@@ -82,9 +82,20 @@ public sealed class FontLocator
         path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)
         || path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase);
 
-    private static string? RunFcMatch(string pattern, string format)
+    /// <summary>How long fontconfig may take, counted from the start of the call: a hung helper must not hang the start.</summary>
+    public static readonly TimeSpan FcMatchTimeout = TimeSpan.FromSeconds(5);
+
+    private static string? RunFcMatch(string pattern, string format) => RunFcMatch("fc-match", pattern, format, FcMatchTimeout);
+
+    /// <summary>
+    /// Runs <paramref name="program"/> as fontconfig's matcher. The whole call, reading included, ends within
+    /// <paramref name="timeout"/> of its start: the output is read while waiting, so a helper that stalls, or
+    /// leaves a child holding its output open, is given up on time and killed with its children.
+    /// </summary>
+    internal static string? RunFcMatch(string program, string pattern, string format, TimeSpan timeout)
     {
-        var info = new ProcessStartInfo("fc-match")
+        var clock = Stopwatch.StartNew();
+        var info = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
@@ -96,14 +107,15 @@ public sealed class FontLocator
         {
             using var process = Process.Start(info);
             if (process == null) return null;
-            var output = process.StandardOutput.ReadToEnd();
-            process.StandardError.ReadToEnd();
-            if (!process.WaitForExit(5000))
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            var left = timeout - clock.Elapsed;
+            if (left <= TimeSpan.Zero || !process.WaitForExit(left) || !Task.WhenAll(output, errors).Wait(Remaining(timeout, clock)))
             {
-                process.Kill();
+                process.Kill(entireProcessTree: true);
                 return null;
             }
-            var path = output.Trim();
+            var path = output.Result.Trim();
             return process.ExitCode == 0 && path.Length > 0 ? path : null;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
@@ -111,4 +123,7 @@ public sealed class FontLocator
             return null;
         }
     }
+
+    private static TimeSpan Remaining(TimeSpan timeout, Stopwatch clock) =>
+        timeout > clock.Elapsed ? timeout - clock.Elapsed : TimeSpan.Zero;
 }

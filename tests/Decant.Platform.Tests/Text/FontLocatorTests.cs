@@ -68,4 +68,32 @@ public class FontLocatorTests
         Assert.True(File.Exists(fonts.Default.Path));
         Assert.EndsWith(".ttf", fonts.Default.Path, StringComparison.OrdinalIgnoreCase);
     }
+
+    [Theory]
+    [InlineData("printf /fonts/A.ttf", "/fonts/A.ttf")]
+    [InlineData("sleep 20", null)]
+    [InlineData("printf /fonts/A.ttf; sleep 20", null)]
+    [InlineData("echo noise >&2; sleep 5 & printf /fonts/A.ttf", null)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void Fontconfig_gets_its_time_from_the_start_of_the_call_and_no_more(string script, string? answer)
+    {
+        var folder = Directory.CreateTempSubdirectory("decant-fc-").FullName;
+        try
+        {
+            var program = Path.Combine(folder, "fc-match");
+            File.WriteAllText(program, "#!/bin/sh\n" + script + "\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            var timeout = TimeSpan.FromSeconds(1);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+
+            var found = FontLocator.RunFcMatch(program, "DejaVu Sans", "%{file}", timeout);
+
+            Assert.Equal(answer, found);
+            Assert.True(clock.Elapsed < timeout + TimeSpan.FromSeconds(2), $"took {clock.Elapsed}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

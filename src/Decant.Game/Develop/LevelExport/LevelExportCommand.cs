@@ -1,11 +1,6 @@
-using Platform.Hosting;
-using Engine.Helpers;
-using Game.Common.Configs;
-using Game.Core.Installers;
-using Game.Core.Levels;
 using Platform.Assets;
-using Platform.Randomness;
-using Platform.Serialization;
+using Platform.Hosting;
+using Platform.Logging;
 using Platform.Storage;
 
 namespace Develop.LevelExport;
@@ -34,9 +29,13 @@ public static class LevelExportCommand
 
     /// <summary>
     /// Runs the command with the arguments after <c>export-levels</c> (a leading <c>export-levels</c> is
-    /// skipped). Returns 0 on success, 1 when the file cannot be written, 2 when the arguments are wrong.
+    /// skipped). Returns 0 on success, 1 when an asset cannot be used or the file cannot be written, 2 when
+    /// the arguments are wrong.
     /// </summary>
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => Run(args, stdout, stderr, new AssetLoader());
+
+    /// <summary>As <see cref="Run(string[], TextWriter, TextWriter)"/>, over the given authored assets.</summary>
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader assets)
     {
         var (options, error) = Parse(args);
         if (error != null)
@@ -55,27 +54,25 @@ public static class LevelExportCommand
         {
             // The data folder is only looked at when it is named or when the file goes into it.
             var dataDir = options.OutFile == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
-            var assets = new AssetLoader();
-            var generator = SavedGeneratorChoice.For(dataDir, assets, stderr);
-            var text = LevelValidator.Export(CreateProvider(assets, generator), new JsonRecordSerializer(), options.Count);
+            using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
             var path = options.OutFile != null
                 ? Path.GetFullPath(options.OutFile)
                 : Path.Combine(dataDir!, LevelValidator.FileName);
-            AtomicFile.WriteAllText(path, text);
+            // Line by line into the file: memory stays the same for ten levels or two billion.
+            AtomicFile.Write(path, stream => LevelLines.Write(stream, services.Levels, options.Count));
             stdout.WriteLine($"Exported {options.Count} levels to {path}");
             return 0;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or AssetException)
+        catch (AssetException e)
+        {
+            stderr.WriteLine($"decant {Name}: cannot start: {e.Message}");
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             stderr.WriteLine($"decant {Name}: {e.Message}");
             return 1;
         }
-    }
-
-    private static LevelProvider CreateProvider(AssetLoader assets, ILevelInfoGenerator generator)
-    {
-        var builder = new LevelBuilder(new TilesDatabase(assets.Load<TileConfigs>()), new CollectionsHelper(new RandomSource()), new GameConfigs());
-        return new LevelProvider(assets.Load<LevelsInfoDatabaseAssets>(), builder, generator);
     }
 
     private sealed record Options(int Count, string? OutFile, string? DataDir, bool Help);

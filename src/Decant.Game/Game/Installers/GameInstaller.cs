@@ -17,7 +17,6 @@ using Game.Core.Field.Skins;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
-using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -31,8 +30,6 @@ public sealed class GameInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
-        services.BindInstance(_context.Assets.Load<LevelsInfoDatabaseAssets>());
-        services.BindInstance(_context.Assets.Load<LevelsGradientSettings>());
         services.BindInstance(_context.Assets.Load<TableCanvasConfigAssets>());
         services.BindViewFromTemplate<NoMoveHintView>(NoMoveHintView.CreateTemplate());
         services.BindInterfacesTo<GameLauncher>();
@@ -46,11 +43,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<TubeSortedHandler>();
         services.BindInterfacesTo<SortedCondition>();
         services.BindInterfacesTo<GameOverHandler>();
-        services.BindInterfacesTo<LevelProvider>();
-        services.BindInterfacesTo<LevelBuilder>();
-        services.BindSelf<LevelInfoGeneratorNew>();
-        services.BindSelf<LevelInfoGeneratorOld>();
-        services.BindInterfacesTo<LevelInfoGeneratorProxy>();
+        new LevelsInstaller(_context).Install(services);
         services.BindInterfacesTo<LevelsController>();
         services.BindInterfacesTo<UndoProxy>();
         services.BindInterfacesAndSelfTo<UndoRewardStrategy>();

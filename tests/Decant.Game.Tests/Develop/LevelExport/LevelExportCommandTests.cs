@@ -1,6 +1,7 @@
 using Common;
 using Core.Levels;
 using Game.Core.Levels;
+using Platform.Assets;
 using Platform.Logging;
 using Platform.Serialization;
 using Platform.Storage;
@@ -131,7 +132,7 @@ public sealed class LevelExportCommandTests : IDisposable
         Assert.Equal(new[] { "Levels.txt", "preferences.json" }, Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
     }
 
-    private string SavePath => Path.Combine(_folder, SavedGeneratorChoice.PreferencesFileName);
+    private string SavePath => Path.Combine(_folder, FilePreferenceStore.FileName);
 
     private static string[] Lines(LevelProvider provider, int count)
     {
@@ -150,6 +151,32 @@ public sealed class LevelExportCommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.NotEmpty(_stderr.ToString());
         Assert.Equal(new[] { blocker }, Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Theory]
+    [InlineData("GameConfigs.json")]
+    [InlineData("TileConfigs.json")]
+    [InlineData("DefaultStoragesDatabaseAssets.json")]
+    [InlineData("StorageHashesSettings.json")]
+    [InlineData("LevelsInfoDatabaseAssets.json")]
+    [InlineData("LevelsGradientSettings.json")]
+    public void AnAssetWithAMemberLeftOutStopsTheExportNamingTheFileAndTheMember(string asset)
+    {
+        var assets = Directory.CreateDirectory(Path.Combine(_folder, "assets")).FullName;
+        foreach (var file in Directory.GetFiles(new AssetLoader().Directory, "*.json"))
+            File.Copy(file, Path.Combine(assets, Path.GetFileName(file)));
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(assets, asset)))!.AsObject();
+        var member = json.First().Key;
+        json.Remove(member);
+        File.WriteAllText(Path.Combine(assets, asset), json.ToJsonString());
+        var output = Path.Combine(_folder, "levels.txt");
+
+        var code = LevelExportCommand.Run(["--count", "3", "--out", output], _stdout, _stderr, new AssetLoader(assets));
+
+        Assert.Equal(1, code);
+        Assert.Contains($"decant export-levels: cannot start: Asset {asset}", _stderr.ToString());
+        Assert.Contains($"'{member}'", _stderr.ToString());
+        Assert.False(File.Exists(output));
     }
 
     [Fact]

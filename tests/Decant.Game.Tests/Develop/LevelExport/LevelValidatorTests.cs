@@ -14,9 +14,45 @@ public class LevelValidatorTests
     [Fact]
     public void TheLineOfOldLevelZeroHoldsElevenTubesTheLastTwoEmpty()
     {
-        var text = LevelValidator.Export(LevelFixtures.OldProvider(), new JsonRecordSerializer(), 1);
+        Assert.Equal(OldLevelZero + "\n", Export(LevelFixtures.OldProvider(), 1));
+    }
 
-        Assert.Equal(OldLevelZero + "\n", text);
+    public static TheoryData<EGeneratorType> Generators => new() { EGeneratorType.Old, EGeneratorType.New };
+
+    [Theory]
+    [MemberData(nameof(Generators))]
+    public void EachLineIsTheSerializedFieldOfItsLevel(EGeneratorType generator)
+    {
+        var provider = LevelFixtures.Provider(generator);
+        var serializer = new JsonRecordSerializer();
+
+        var lines = Export(provider, 600).Split('\n');
+
+        Assert.Equal(601, lines.Length);
+        for (var n = 0; n < 600; n++)
+            Assert.Equal(serializer.ToJson(LevelValidator.ToField(provider.Get(n))), lines[n]);
+    }
+
+    [Fact]
+    public void AHandMadeTableWritesWhatItDealsAndABadColourStopsTheWrite()
+    {
+        var shortDeal = new Level(0, 3, 0, 3, new Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new Game.Core.Field.Tiles.TileId[] { 1 });
+        var tooLarge = new Level(1, 1, 0, 2, new Game.Core.Field.Tiles.TileId[] { 3, 256 }, new Game.Core.Field.Tiles.TileId[] { 3 });
+
+        Assert.Equal("{\"Size\":3,\"Barrels\":3,\"t\":[{\"a\":[1,2,3]},{\"a\":[4]},{\"a\":[]}]}\n", Export(new FixedLevels(shortDeal), 1));
+        Assert.Throws<OverflowException>(() => Export(new FixedLevels(tooLarge), 1));
+    }
+
+    private static string Export(ILevelProvider provider, int count)
+    {
+        using var stream = new MemoryStream();
+        LevelLines.Write(stream, provider, count);
+        return System.Text.Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    private sealed class FixedLevels(Level level) : ILevelProvider
+    {
+        public Level Get(int number) => level;
     }
 
     [Fact]
@@ -25,7 +61,7 @@ public class LevelValidatorTests
         var writer = new MemoryDataFolderWriter();
         var provider = LevelFixtures.OldProvider();
 
-        new LevelValidator(provider, new JsonRecordSerializer(), writer).Initialize();
+        new LevelValidator(provider, writer).Initialize();
 
         var lines = writer.Files["Levels.txt"].Split('\n');
         Assert.Equal(10001, lines.Length);
