@@ -86,14 +86,14 @@ public class BoostersPlayTests
         Assert.Equal(new[] { "RESTART", "UNDO", "ADD TUBE", "SKIP" },
             new[] { panel.RestartCaption.Text, panel.UndoCaption.Text, panel.AddTubeCaption.Text, panel.SkipCaption.Text });
         Assert.True(panel.Undo.Node.ActiveSelf);
-        Assert.Equal("5", panel.UndoCount.Text);
+        Assert.Equal("5", panel.UndoCount.Text.Text);
 
         harness.Click(panel.Undo.Node);
         harness.Step();
         Assert.False(hint.IsShow);
         WaitForFlights(harness);
         Assert.Equal(4, level.UndoLeft);
-        Assert.Equal("4", play.UndoCount.Text);
+        Assert.Equal("4", play.UndoCount.Text.Text);
         Assert.True(harness.RunUntil(() => panel.Node.Parent == null, 60), "the panel did not go away");
 
         var coins = harness.Get<ICurrencyStorage>();
@@ -144,7 +144,7 @@ public class BoostersPlayTests
         Assert.Equal(5, level.UndoCounter);
         Assert.True(harness.RunUntil(() => undo.IsEnableAds, 120), "no rewarded ad became ready");
         harness.Step(70);
-        Assert.Equal("0", play.UndoCount.Text);
+        Assert.Equal("0", play.UndoCount.Text.Text);
         Assert.True(play.Undo.BadgeBackground.Node.ActiveSelf);
         Assert.True(play.Undo.IsAdsEnable);
 
@@ -159,14 +159,14 @@ public class BoostersPlayTests
         overlay.Close();
         Assert.True(harness.RunUntil(() => level.UndoLeft == 5, 30), "the finished ad did not refill the undos");
         harness.Step();
-        Assert.Equal("5", play.UndoCount.Text);
+        Assert.Equal("5", play.UndoCount.Text.Text);
         Assert.False(play.Undo.BadgeBackground.Node.ActiveSelf);
 
         harness.Click(play.Undo.Node);
         WaitForFlights(harness);
         Assert.Equal(4, level.UndoLeft);
         Assert.NotEqual(afterMove, Contents(table));
-        Assert.Equal("4", play.UndoCount.Text);
+        Assert.Equal("4", play.UndoCount.Text.Text);
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public class BoostersPlayTests
         var play = harness.Get<GameplayWindowView>();
         var tubes = table.Container.Count;
 
-        Assert.Equal("", play.UndoCount.Text);
+        Assert.Equal("", play.UndoCount.Text.Text);
         Assert.False(play.Undo.BadgeBackground.Node.ActiveSelf);
         Assert.False(play.AddTube.BadgeBackground.Node.ActiveSelf);
         Assert.True(play.AddTube.IsEnable);

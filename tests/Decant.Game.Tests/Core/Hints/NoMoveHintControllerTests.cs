@@ -79,7 +79,7 @@ public sealed class NoMoveHintControllerTests : IDisposable, IGameplayWindow, IT
         Assert.Equal(addTube, _view.AddTube.Node.ActiveSelf);
         Assert.Equal(skip, _view.Skip.Node.ActiveSelf);
         Assert.True(_view.Restart.Node.ActiveSelf);
-        Assert.Equal(count >= 0 ? count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _view.UndoCount.Text);
+        Assert.Equal(count >= 0 ? count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _view.UndoCount.Text.Text);
         Assert.Equal("NOMOVES", _view.Title.Text);
         Assert.Equal("BOOSTER.ADDTUBE", _view.AddTubeCaption.Text);
     }

@@ -112,8 +112,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
 
     private void RefreshBoosters()
     {
-        var count = _undo.Count;
-        _gameplayView.SetUndoCount(count >= 0 ? count.ToString(CultureInfo.InvariantCulture) : "");
+        _gameplayView.UndoCount.Show(_undo.Count);
         _gameplayView.Undo.Show(_undo);
         _gameplayView.AddTube.Show(_emptyTube);
     }

@@ -23,7 +23,7 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
     private const float BoosterRow = 190f;
 
     public Label Title { get; private set; } = null!;
-    public Label UndoCount { get; private set; } = null!;
+    public UndoCountBadge UndoCount { get; private set; } = null!;
     public Label Tooltip { get; private set; } = null!;
     public Label Balance { get; private set; } = null!;
     public Button Option { get; private set; } = null!;
@@ -40,16 +40,8 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
 
     public Node TopPanel { get; private set; } = null!;
 
-    private Node UndoCountPill { get; set; } = null!;
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
-
-    /// <summary>The count on the undo button; an empty text hides its pill.</summary>
-    public void SetUndoCount(string text)
-    {
-        UndoCount.Text = text;
-        UndoCountPill.SetActive(text.Length > 0);
-    }
 
     private static Node Build()
     {
@@ -67,7 +59,7 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
         view.Restart = PlayWidgets.RoundButton(view.TopPanel, "Restart", bottomCentre, new Vector2(-270, BoosterRow), BoosterButton,
             sprites.Get(SpriteNames.IconRestart)).Button;
         view.Undo = PlayWidgets.BoosterButton(view.TopPanel, "Undo", bottomCentre, new Vector2(0, BoosterRow), BoosterButton, WindowIcons.UndoIcon);
-        (view.UndoCountPill, view.UndoCount) = PlayWidgets.CountBadge(view.Undo.Node, BoosterButton);
+        view.UndoCount = PlayWidgets.CountBadge(view.Undo.Node, BoosterButton);
         view.AddTube = PlayWidgets.BoosterButton(view.TopPanel, "AddTube", bottomCentre, new Vector2(270, BoosterRow), BoosterButton, WindowIcons.AddTubeIcon);
 
         view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(480, 110), 66, UiPalette.Title);

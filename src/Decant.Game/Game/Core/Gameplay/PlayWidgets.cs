@@ -87,7 +87,7 @@ public static class PlayWidgets
     }
 
     /// <summary>The amber pill with the undo count on the lower right of a booster button.</summary>
-    public static (Node Pill, Label Text) CountBadge(Node button, float size)
+    public static UndoCountBadge CountBadge(Node button, float size)
     {
         var pillSize = new Vector2(size * 0.46f, size * 0.34f);
         var pill = UiWidgets.Place(button, "Count", new Vector2(0.5f, 0.5f), new Vector2(size * 0.36f, -size * 0.34f), pillSize);
@@ -103,6 +103,8 @@ public static class PlayWidgets
         label.Color = CountText;
         label.AutoSize = true;
         label.Wrap = false;
-        return (pill, label);
+        var badge = pill.AddComponent<UndoCountBadge>();
+        badge.Text = label;
+        return badge;
     }
 }

@@ -105,8 +105,7 @@ public sealed class NoMoveHintController : INoMoveHint, ILanguageChangeListener,
 
     private void RefreshBoosters()
     {
-        var count = _undo.Count;
-        _view.SetUndoCount(count >= 0 ? count.ToString(CultureInfo.InvariantCulture) : "");
+        _view.UndoCount.Show(_undo.Count);
         Refresh(_view.Undo, _undo);
         Refresh(_view.AddTube, _emptyTube);
         Refresh(_view.Skip, _skip);

@@ -23,23 +23,15 @@ public sealed class NoMoveHintView : WindowView
     public Label UndoCaption { get; private set; } = null!;
     public Label AddTubeCaption { get; private set; } = null!;
     public Label SkipCaption { get; private set; } = null!;
-    public Label UndoCount { get; private set; } = null!;
+    public UndoCountBadge UndoCount { get; private set; } = null!;
     public Button Close { get; private set; } = null!;
     public Button Restart { get; private set; } = null!;
     public ButtonAdvertisment Undo { get; private set; } = null!;
     public ButtonAdvertisment AddTube { get; private set; } = null!;
     public ButtonAdvertisment Skip { get; private set; } = null!;
 
-    private Node UndoCountPill { get; set; } = null!;
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
-
-    /// <summary>The count on the undo button; an empty text hides its pill.</summary>
-    public void SetUndoCount(string text)
-    {
-        UndoCount.Text = text;
-        UndoCountPill.SetActive(text.Length > 0);
-    }
 
     private static Node Build()
     {
@@ -58,7 +50,7 @@ public sealed class NoMoveHintView : WindowView
         view.Undo = PlayWidgets.BoosterButton(panel, "Undo", Centre, new Vector2(200, 120), ButtonSize,
             WindowIcons.UndoIcon, CaptionSize);
         view.UndoCaption = view.Undo.Caption!;
-        (view.UndoCountPill, view.UndoCount) = PlayWidgets.CountBadge(view.Undo.Node, ButtonSize);
+        view.UndoCount = PlayWidgets.CountBadge(view.Undo.Node, ButtonSize);
         view.AddTube = PlayWidgets.BoosterButton(panel, "AddTube", Centre, new Vector2(-200, -200), ButtonSize, WindowIcons.AddTubeIcon, CaptionSize);
         view.AddTubeCaption = view.AddTube.Caption!;
         view.Skip = PlayWidgets.BoosterButton(panel, "Skip", Centre, new Vector2(200, -200), ButtonSize,

@@ -1,0 +1,18 @@
+using System.Globalization;
+using Platform.Nodes;
+using Platform.Ui;
+
+namespace Game.Core.Gameplay;
+
+/// <summary>The amber pill with the undo count on the undo button; without a count it is not shown at all.</summary>
+public sealed class UndoCountBadge : Component
+{
+    public Label Text { get; set; } = null!;
+
+    /// <summary>Shows <paramref name="count"/>; a negative count (unlimited undo) shows no pill.</summary>
+    public void Show(int count)
+    {
+        Text.Text = count >= 0 ? count.ToString(CultureInfo.InvariantCulture) : "";
+        Node.SetActive(count >= 0);
+    }
+}
