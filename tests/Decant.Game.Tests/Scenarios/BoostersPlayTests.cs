@@ -142,7 +142,8 @@ public class BoostersPlayTests
         }
         Assert.Equal(0, level.UndoLeft);
         Assert.Equal(5, level.UndoCounter);
-        Assert.True(harness.RunUntil(() => undo.IsEnableAds, 120), "no rewarded ad became ready");
+        // The ad SDK answers on its own thread: the waits give it real time between frames.
+        Assert.True(harness.RunUntilAnswered(() => undo.IsEnableAds), "no rewarded ad became ready");
         harness.Step(70);
         Assert.Equal("0", play.UndoCount.Text.Text);
         Assert.True(play.Undo.BadgeBackground.Node.ActiveSelf);
@@ -157,7 +158,7 @@ public class BoostersPlayTests
 
         Assert.True(harness.RunUntil(() => overlay.SecondsLeft <= 0, 1200), "the ad never finished");
         overlay.Close();
-        Assert.True(harness.RunUntil(() => level.UndoLeft == 5, 30), "the finished ad did not refill the undos");
+        Assert.True(harness.RunUntilAnswered(() => level.UndoLeft == 5), "the finished ad did not refill the undos");
         harness.Step();
         Assert.Equal("5", play.UndoCount.Text.Text);
         Assert.False(play.Undo.BadgeBackground.Node.ActiveSelf);
