@@ -103,10 +103,14 @@ internal sealed class LabelLayout
 
     private void Add(string line, float size, IRenderer renderer)
     {
+        line = Spaced(line);
         Lines.Add(line);
         Widths.Add(Measure(line, size, renderer));
     }
 
     private float Measure(string text, float size, IRenderer renderer) =>
-        text.Length == 0 ? 0 : renderer.MeasureText(_font!, text, size, SceneRenderer.LetterSpacing(size)).X;
+        text.Length == 0 ? 0 : renderer.MeasureText(_font!, Spaced(text), size, SceneRenderer.LetterSpacing(size)).X;
+
+    // A no-break space only keeps two words on one line; fonts loaded for drawing have no glyph for it.
+    private static string Spaced(string text) => text.Replace('\u00A0', ' ');
 }

@@ -44,4 +44,19 @@ public class LabelLayoutTests
         Assert.True(renderer.Measures > afterFont);
         Assert.Equal(["two", "words"], layout.Lines);
     }
+
+    [Theory]
+    // A no-break space keeps its two words together and is drawn as a plain space.
+    [InlineData("ab cd\u00A0ef", 60, "ab|cd ef")]
+    // Chinese breaks between characters, Japanese not before its closing punctuation.
+    [InlineData("退出游戏吗", 25, "退出|游戏|吗")]
+    [InlineData("はいです。", 25, "はい|で|す。")]
+    public void Lines_break_where_the_script_allows(string text, float width, string lines)
+    {
+        // Each character measures 10 wide at size 20 in this renderer.
+        var label = new Label { Text = text, FontSize = 20 };
+        var layout = new LabelLayout();
+        layout.Update(label, new FontAsset("f", "", 32, []), new Vector2(width, 200), new CountingRenderer());
+        Assert.Equal(lines, string.Join("|", layout.Lines));
+    }
 }

@@ -15,9 +15,9 @@ public sealed class MessageWindowView : WindowView
     public const string TemplateName = "MessageWindowView";
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 FirstPosition = new(-200, -180);
-    private static readonly Vector2 SecondPosition = new(200, -180);
-    private static readonly Vector2 SinglePosition = new(0, -180);
+    private static readonly Vector2 FirstPosition = new(-200, -215);
+    private static readonly Vector2 SecondPosition = new(200, -215);
+    private static readonly Vector2 SinglePosition = new(0, -215);
 
     private Color _colorPreffered = UiPalette.Preferred;
     private Color _colorUnwanted = UiPalette.Unwanted;
@@ -67,9 +67,9 @@ public sealed class MessageWindowView : WindowView
     {
         var (root, view) = WindowTemplate.Root<MessageWindowView>(TemplateName, fade: true);
         UiWidgets.Dim(root, UiPalette.Dim);
-        var panel = UiWidgets.Panel(root, "Panel", Centre, new Vector2(0, 40), new Vector2(900, 660));
-        view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 220), new Vector2(780, 110), 66, UiPalette.Title);
-        view.Message = UiWidgets.Label(panel, "Message", Centre, new Vector2(0, 40), new Vector2(780, 230), 46, UiPalette.Text);
+        var panel = UiWidgets.Panel(root, "Panel", Centre, new Vector2(0, 40), new Vector2(900, 700));
+        view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 250), new Vector2(780, 110), 66, UiPalette.Title);
+        view.Message = UiWidgets.Label(panel, "Message", Centre, new Vector2(0, 60), new Vector2(780, 240), 46, UiPalette.Text);
         view.Message.LineSpacing = 1.25f;
         (view.FirstButton, view.FirstImage, view.FirstLabel) =
             UiWidgets.Button(panel, "FirstButton", Centre, FirstPosition, new Vector2(340, 136), 52);
