@@ -19,12 +19,16 @@ public class TamperedSaveTests : IDisposable
         Assert.Contains("\"_level\":0,", saved["GameProgressStorage"]);
 
         saved["GameProgressStorage"] = saved["GameProgressStorage"].Replace("\"_level\":0,", "\"_level\":7,");
-        File.WriteAllText(StoreFile, JsonSerializer.Serialize(saved));
+        var edited = JsonSerializer.Serialize(saved);
+        File.WriteAllText(StoreFile, edited);
         var tampered = Run();
 
         Assert.True(tampered.ExitCode == 0, tampered.Stderr);
         Assert.Contains("Keys don't match for GameProgressStorage", tampered.Stderr);
         Assert.Contains("\"_level\":0,", ReadStore()["GameProgressStorage"]);
+        // The reset save is written over the file, but the rejected one is kept beside it.
+        var kept = Assert.Single(Directory.GetFiles(_dataDir, "preferences.json.rejected-*"));
+        Assert.Equal(edited, File.ReadAllText(kept));
 
         var next = Run();
         Assert.True(next.ExitCode == 0, next.Stderr);

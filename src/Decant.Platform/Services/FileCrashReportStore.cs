@@ -71,12 +71,14 @@ public sealed class FileCrashReportStore : ICrashReportStore
 
     private List<StoredReport> Read()
     {
-        if (!File.Exists(_path)) return new List<StoredReport>();
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(_path), CrashJson.Default.ListStoredReport) ?? new List<StoredReport>();
+            // Read as the save is: a pipe or a device in place of the file must not hold up the start.
+            var text = ReadOnlyFile.ReadAllTextOrNull(_path);
+            return text == null ? new List<StoredReport>() : JsonSerializer.Deserialize(text, CrashJson.Default.ListStoredReport) ?? new List<StoredReport>();
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException
+                                      or System.Text.DecoderFallbackException)
         {
             _log.Error($"The crash reports in {_path} could not be read and are dropped: {e.Message}");
             return new List<StoredReport>();

@@ -141,6 +141,20 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public async Task A_pipe_in_place_of_the_crash_file_is_dropped_not_waited_on()
+    {
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(_root, FileCrashReportStore.FileName)]))
+            await mkfifo.WaitForExitAsync();
+        var store = new FileCrashReportStore(_root, new Log());
+
+        var taken = await Task.Run(store.TakePending).WaitAsync(TimeSpan.FromSeconds(10));
+        store.Record(new Exception("after the pipe"));
+
+        Assert.Empty(taken);
+        Assert.Contains("after the pipe", Assert.Single(new FileCrashReportStore(_root, new Log()).TakePending()).Text);
+    }
+
+    [Fact]
     public void A_crash_loop_keeps_only_the_latest_reports()
     {
         var store = new FileCrashReportStore(_root, new Log());
