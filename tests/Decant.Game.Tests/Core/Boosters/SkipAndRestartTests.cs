@@ -55,7 +55,10 @@ public class SkipAndRestartTests
     [Fact]
     public void Without_a_ready_ad_skip_is_unavailable_and_with_ads_off_it_is_free()
     {
-        Assert.False(Skip(adsEnable: true).IsAvailable);
+        var paid = Skip(adsEnable: true);
+        Assert.False(paid.IsAvailable);
+        paid.Apply();
+        Assert.Equal(0, _ad.Shown);
 
         var free = Skip(adsEnable: false);
         Assert.True(free.IsAvailable);

@@ -31,7 +31,7 @@ public sealed class EmptyTubeRewardStrategy : EmptyTubeStrategyBase, IEmptyTubeS
 
     public void Apply()
     {
-        if (IsUnderCap) _adReward.Show(OnAdShowed);
+        if (IsUnderCap && _adReward.IsReady) _adReward.Show(OnAdShowed);
     }
 
     // The cap is asked again: the level may have changed while the ad played.

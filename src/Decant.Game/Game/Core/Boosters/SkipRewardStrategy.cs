@@ -24,7 +24,11 @@ public sealed class SkipRewardStrategy : SkipStrategyBase, ISkipStrategy
     public bool IsCanUseAds => true;
     public bool IsEnableAds => _adReward.IsReady;
 
-    public void Apply() => _adReward.Show(OnAdShowed);
+    // Asked again here: an ad that is not ready never answers, and a stale button must not leave a callback waiting.
+    public void Apply()
+    {
+        if (_adReward.IsReady) _adReward.Show(OnAdShowed);
+    }
 
     private void OnAdShowed(EShowResult result)
     {
