@@ -80,7 +80,8 @@ public sealed class RectTransform
     {
         var r = ReferencePoint() + _anchoredPosition;
         _node.SetLocalPositionFromLayout(new Vector3(r, _node.LocalPosition.Z));
-        foreach (var child in _node.Children)
+        // The list itself, not the read-only view: its enumerator is a struct, so a resize makes no garbage.
+        foreach (var child in _node.ChildList)
             child.Rect?.ApplyLayout();
     }
 

@@ -10,12 +10,12 @@ namespace Game.Core.Field.Mover.WaterTransfer;
 /// </summary>
 public sealed class TubeRotateHandler
 {
-    private readonly ITubeRect _rect;
-    private readonly List<ITile> _tiles;
-    private readonly int _first;
-    private readonly int _last;
-    private readonly float _nextLayerRatio;
-    private readonly float _lastLayerRatio;
+    private readonly List<ITile> _tiles = new();
+    private ITubeRect _rect = null!;
+    private int _first;
+    private int _last;
+    private float _nextLayerRatio;
+    private float _lastLayerRatio;
     private float _firstScale = 1f;
     private float _layerFactor = 1f;
     private float _bottomFactor = 1f;
@@ -24,14 +24,26 @@ public sealed class TubeRotateHandler
     /// <param name="tiles">The tube's portions, top first.</param>
     /// <param name="nextLayerRatio">How much longer the layers stay than the cosine of the tilt gives.</param>
     /// <param name="lastLayerRatio">How much the bottom layer grows into the low corner.</param>
-    public TubeRotateHandler(ITubeRect rect, List<ITile> tiles, float nextLayerRatio, float lastLayerRatio)
+    public TubeRotateHandler(ITubeRect rect, IReadOnlyList<ITile> tiles, float nextLayerRatio, float lastLayerRatio) =>
+        Reset(rect, tiles, nextLayerRatio, lastLayerRatio);
+
+    /// <summary>
+    /// Makes this the handler a fresh one would be, over the tube's portions as they are now. A tube is in at
+    /// most one pour, so its handler can be reused from portion to portion and pour to pour.
+    /// </summary>
+    public void Reset(ITubeRect rect, IReadOnlyList<ITile> tiles, float nextLayerRatio, float lastLayerRatio)
     {
         _rect = rect;
-        _tiles = tiles;
+        _tiles.Clear();
+        for (var i = 0; i < tiles.Count; i++)
+            _tiles.Add(tiles[i]);
         _first = 0;
-        _last = tiles.Count - 1;
+        _last = _tiles.Count - 1;
         _nextLayerRatio = nextLayerRatio;
         _lastLayerRatio = lastLayerRatio;
+        _firstScale = 1f;
+        _layerFactor = 1f;
+        _bottomFactor = 1f;
     }
 
     public float FirstScale => _firstScale;
