@@ -5,7 +5,7 @@ namespace Decant.App;
 /// <summary>Reads the options of <c>decant</c>; anything it does not know is an error, never ignored.</summary>
 public static class CommandLine
 {
-    public static readonly string[] Scenes = ["Balls", "Water", "WaterAngles"];
+    public static readonly string[] Scenes = ["Balls", "Water", "WaterAngles", "ConfettiDemo"];
 
     public const string Usage =
         """
@@ -14,7 +14,8 @@ public static class CommandLine
 
         Options:
           --scene Balls|Water   the scene to start in (default Balls); WaterAngles opens
-                                the tool that tunes how far water tubes tilt
+                                the tool that tunes how far water tubes tilt, ConfettiDemo
+                                previews the confetti shows
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
@@ -58,7 +59,7 @@ public static class CommandLine
                 {
                     var value = Value();
                     var scene = Scenes.FirstOrDefault(s => string.Equals(s, value, StringComparison.OrdinalIgnoreCase));
-                    if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls, Water or WaterAngles)");
+                    if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls, Water, WaterAngles or ConfettiDemo)");
                     options = options with { Scene = scene };
                     break;
                 }

@@ -16,10 +16,15 @@ public static class SceneInstallers
     /// <summary>The development scene that tunes the water tilt tables.</summary>
     public const string WaterAngles = "WaterAngles";
 
+    /// <summary>The development scene that previews the confetti shows.</summary>
+    public const string ConfettiDemo = "ConfettiDemo";
+
     public static IReadOnlyList<IInstaller> For(InstallContext context)
     {
         if (context.SceneName == WaterAngles)
             return new IInstaller[] { new SharedInstaller(), new DemoAnglesInstaller(context) };
+        if (context.SceneName == ConfettiDemo)
+            return new IInstaller[] { new SharedInstaller(), new ConfettiDemoInstaller(context) };
         IInstaller mode = context.SceneName switch
         {
             Balls => new CoreBallsInstaller(context),

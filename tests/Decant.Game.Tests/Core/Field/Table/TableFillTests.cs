@@ -64,9 +64,13 @@ public class TableFillTests
         Assert.All(rig.Launches.Skip(4), l => Assert.Equal(frame, l.Frame));
         Assert.Empty(rig.Fill.Pending);
 
+        // Two legs of 0.17 s each: the last balls land 0.34 s (about 20 frames) after the press.
+        rig.Step(19);
+        Assert.NotEqual(0, rig.Flights.Count);
+        rig.Step(3);
+        Assert.Equal(0, rig.Flights.Count);
         // While the press is held the tubes stay locked, so the release cannot also tap a tube.
-        rig.Step(30);
-        Assert.Equal(0, rig.Flights.Count); // two legs of 0.17 s: all landed
+        rig.Step(8);
         Assert.All(rig.Table.Container, t => Assert.False(t.GetEnable()));
         rig.PointerHeld = false;
         rig.Step();
