@@ -43,6 +43,7 @@ internal static class GameRun
         using var heldLock = folderLock;
 
         var log = Log.Console();
+        SpriteStart.Begin(log);
         IPlatformBackend backend;
         try
         {

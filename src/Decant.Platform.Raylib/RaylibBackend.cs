@@ -27,6 +27,11 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly ILog? _log;
     private bool _pictureWanted;
     private bool _wasFocused = true;
+
+    // For the window benchmark: with DECANT_STATS set, the frames drawn and the CPU time so far, once a second.
+    private readonly bool _printStats = Environment.GetEnvironmentVariable("DECANT_STATS") != null;
+    private readonly System.Diagnostics.Stopwatch _statsClock = System.Diagnostics.Stopwatch.StartNew();
+    private double _nextStats = 1;
     private bool _disposed;
 
     private RaylibBackend(int targetFps, ILog? log)
@@ -120,7 +125,16 @@ public sealed class RaylibBackend : IPlatformBackend
             _wasFocused = !_wasFocused;
             _renderer.Invalidate();
         }
+        if (_printStats && _statsClock.Elapsed.TotalSeconds >= _nextStats) PrintStats();
         return Math.Clamp(seconds, 0f, MaxDeltaTime);
+    }
+
+    private void PrintStats()
+    {
+        _nextStats += 1;
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0}"));
     }
 
     public void PollInput(InputSnapshot input)

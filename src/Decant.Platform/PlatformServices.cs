@@ -99,6 +99,7 @@ public sealed class PlatformServices : IDisposable
     {
         var files = HeadlessFontFiles.Value;
         var fonts = files == null ? FontLibrary.Placeholder() : FontLibrary.FromFiles(files.Value.Regular, files.Value.Bold, new FontLocator());
+        host.SceneRenderer.WhiteSprite = SpriteLibrary.Shared.White;
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new RecordingUrlOpener(host.Log), new FixedSystemLanguage(), new MemoryDataFolderWriter(),
             new MemoryCrashReportStore(), new NoVibrator(), analyticsOutbox, ads ?? AdSimulationOptions.Instant);
@@ -110,6 +111,7 @@ public sealed class PlatformServices : IDisposable
         Directory.CreateDirectory(dataDir);
         var fonts = FontLibrary.Locate();
         var store = new FilePreferenceStore(Path.Combine(dataDir, FilePreferenceStore.FileName), host.Log);
+        host.SceneRenderer.WhiteSprite = SpriteLibrary.Shared.White;
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,
             new XdgUrlOpener(host.Log), new CultureSystemLanguage(), new DataFolderWriter(dataDir),
             new FileCrashReportStore(dataDir, host.Log), new NoVibrator(), new FileAnalyticsOutbox(dataDir, host.Log),

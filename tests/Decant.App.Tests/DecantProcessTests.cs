@@ -316,6 +316,49 @@ public class DecantProcessTests : IDisposable
         Assert.True(File.Exists(saves), "the game saves as its window goes");
     }
 
+    [WindowFact(Needs = "xdotool")]
+    public void F12_saves_a_picture_in_the_pictures_folder_and_says_where()
+    {
+        var pictures = Path.Combine(_data, "pictures");
+        var workingFolder = Directory.CreateDirectory(Path.Combine(_data, "cwd")).FullName;
+        string? failure = null;
+        var run = DecantProcess.Run(["--data-dir", _data], env => env["XDG_PICTURES_DIR"] = pictures,
+            whenStderrSays: "scene Balls started", then: pid =>
+            {
+                try
+                {
+                    var window = FindWindow(pid);
+                    var folder = Path.Combine(pictures, "Decant");
+                    // The key goes to the focused window; another test's window may take the focus meanwhile.
+                    var saved = false;
+                    for (var attempt = 0; attempt < 10 && !saved; attempt++)
+                    {
+                        X11Client.Focus(window);
+                        Thread.Sleep(200);
+                        using (var key = Tool.Start("xdotool", "key", "F12")) key.WaitForExit();
+                        saved = SpinWait.SpinUntil(() => Directory.Exists(folder) && Directory.GetFiles(folder, "*.png").Length > 0,
+                            TimeSpan.FromSeconds(1));
+                    }
+                    if (!saved)
+                        failure = "no picture appeared";
+                    X11Client.RequestClose(window);
+                }
+                catch (Exception e)
+                {
+                    failure = e.ToString();
+                    DecantProcess.Signal(pid, "KILL");
+                }
+            }, workingDirectory: workingFolder);
+
+        Assert.Null(failure);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        var picture = Directory.GetFiles(Path.Combine(pictures, "Decant")).Order(StringComparer.Ordinal).First();
+        Assert.Contains($"picture saved to {picture}", run.Stderr);
+        var image = PngImage.Read(File.ReadAllBytes(picture));
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.Empty(Directory.GetFileSystemEntries(workingFolder));
+    }
+
     private static ulong FindWindow(int pid)
     {
         using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "^Decant$");

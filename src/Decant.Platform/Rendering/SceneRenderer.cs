@@ -14,12 +14,20 @@ namespace Platform.Rendering;
 public sealed class SceneRenderer
 {
     private readonly CanvasLayers _layers = new();
-    private readonly Texture _white = new("white", 1, 1, [255, 255, 255, 255]);
+    private readonly Sprite _ownWhite = new("white", new Texture("white", 1, 1, [255, 255, 255, 255]));
     private readonly MaskStack _masks = new();
     private readonly ConvexClip _clip = new();
     private IRenderer _renderer = null!;
     private float _screenHeight;
     private MaskShape? _mask;
+
+    /// <summary>
+    /// What plain rectangles (an image without a sprite, the caret) are drawn with: set it to a white sprite on
+    /// the sprite sheet, so they need no texture of their own.
+    /// </summary>
+    public Sprite? WhiteSprite { get; set; }
+
+    private Sprite White => WhiteSprite ?? _ownWhite;
 
     /// <summary>The font of labels that name none.</summary>
     public FontAsset? DefaultFont { get; set; }
@@ -111,8 +119,8 @@ public sealed class SceneRenderer
         var tint = Tint(image.Color * StateTint(image), alpha);
         if (tint.A <= 0f) return;
         var sprite = image.Sprite;
-        var texture = sprite?.Texture ?? _white;
-        var region = sprite?.Region ?? new RectangleF(0, 0, 1, 1);
+        var texture = sprite?.Texture ?? White.Texture;
+        var region = sprite?.Region ?? White.Region;
         var min = rect.LocalMin;
         var max = min + rect.Size;
         if (image.Type == ImageType.Sliced && sprite != null && sprite.Border != Vector4.Zero)
@@ -185,7 +193,7 @@ public sealed class SceneRenderer
         var tint = Tint(raw.Color * StateTint(raw), alpha);
         if (tint.A <= 0f) return;
         var rect = raw.Node.Rect!;
-        var texture = raw.Texture ?? _white;
+        var texture = raw.Texture ?? _ownWhite.Texture;
         var uv = raw.UvRect;
         // The UV rectangle is measured from the bottom-left, textures are stored from the top.
         var source = new RectangleF(uv.X * texture.Width, (1f - uv.Y - uv.Height) * texture.Height,
@@ -212,8 +220,11 @@ public sealed class SceneRenderer
         Span<float> us = [r.X, r.X + b.X, r.X + r.Width - b.Z, r.X + r.Width];
         // Texture rows run downwards: the bottom band is at the end of the region.
         Span<float> vs = [r.Y + r.Height, r.Y + r.Height - b.Y, r.Y + b.W, r.Y];
-        for (var row = 0; row < 3; row++)
-        for (var col = 0; col < 3; col++)
+        // Bands stretched alike are one stretch: a sprite shown at its own width needs one column, not three.
+        var cols = Uniform(xs, us) ? Collapse(xs, us) : 3;
+        var rows = Uniform(ys, vs) ? Collapse(ys, vs) : 3;
+        for (var row = 0; row < rows; row++)
+        for (var col = 0; col < cols; col++)
         {
             if (xs[col + 1] - xs[col] <= 0f || ys[row + 1] - ys[row] <= 0f) continue;
             var source = new RectangleF(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
@@ -243,7 +254,7 @@ public sealed class SceneRenderer
         if (image.Type == ImageType.Sliced && sprite != null && sprite.Border != Vector4.Zero)
             DrawSliced(image.Node, sprite, min, max, image.Color, shape);
         else
-            shape.Add(shape.Outer, sprite?.Texture ?? _white, sprite?.Region ?? new RectangleF(0, 0, 1, 1));
+            shape.Add(shape.Outer, sprite?.Texture ?? White.Texture, sprite?.Region ?? White.Region);
     }
 
     /// <summary>
@@ -254,7 +265,7 @@ public sealed class SceneRenderer
     {
         var quad = Corners(node, min, max);
         if (!quad.Overlaps(mask.Outer)) return;
-        if (texture == _white)
+        if (IsPlain(texture, source))
         {
             var color = tint * mask.Color;
             for (var i = 0; i < mask.Count; i++)
@@ -270,6 +281,11 @@ public sealed class SceneRenderer
         Emit(texture, _clip.Result, quad, source, tint);
     }
 
+    // The white picture may share its texture with every other sprite: its region tells it apart.
+    private bool IsPlain(Texture texture, RectangleF source) =>
+        texture == White.Texture && source.X == White.Region.X && source.Y == White.Region.Y
+        && MathF.Abs(source.Width) == White.Region.Width && MathF.Abs(source.Height) == White.Region.Height;
+
     /// <summary>Draws a convex polygon as a fan of quads, its texture mapped as over the parallelogram <paramref name="frame"/>.</summary>
     private void Emit(Texture texture, ReadOnlySpan<Vector2> polygon, in Quad frame, RectangleF source, Color tint)
     {
@@ -282,6 +298,28 @@ public sealed class SceneRenderer
             _renderer.DrawQuad(new QuadDraw(texture, polygon[0], polygon[i], polygon[i + 1], polygon[last],
                 uv[0], uv[i], uv[i + 1], uv[last], tint));
         }
+    }
+
+    /// <summary>Whether the three bands map screen to texture by one scale (a mirrored texture axis included).</summary>
+    private static bool Uniform(ReadOnlySpan<float> screen, ReadOnlySpan<float> texture)
+    {
+        var span = texture[3] - texture[0];
+        if (span == 0f) return false;
+        var scale = (screen[3] - screen[0]) / span;
+        for (var i = 0; i < 3; i++)
+        {
+            var expected = (texture[i + 1] - texture[i]) * scale;
+            if (MathF.Abs(screen[i + 1] - screen[i] - expected) > 1e-3f * MathF.Max(1f, MathF.Abs(screen[3] - screen[0]))) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Makes the first band span all three; one band is left.</summary>
+    private static int Collapse(Span<float> screen, Span<float> texture)
+    {
+        screen[1] = screen[3];
+        texture[1] = texture[3];
+        return 1;
     }
 
     /// <summary>
@@ -375,7 +413,7 @@ public sealed class SceneRenderer
         var width = layout.Widths.Count > 0 ? layout.Widths[^1] : 0f;
         var x = min.X + h * (size.X - width) + width + height * 0.06f;
         var thickness = MathF.Max(2f, height * 0.07f);
-        DrawPart(label.Node, _white, new RectangleF(0, 0, 1, 1), new Vector2(x, top - height), new Vector2(x + thickness, top), color);
+        DrawPart(label.Node, White.Texture, White.Region, new Vector2(x, top - height), new Vector2(x + thickness, top), color);
     }
 
     private void DrawLines(Node node, FontAsset font, LabelLayout layout, Vector2 min, Vector2 size, TextAlignment alignment, Color color)
@@ -431,7 +469,7 @@ public sealed class SceneRenderer
             if (sprite != null && sprite.Border != Vector4.Zero)
                 DrawSliced(node, sprite, min, max, background);
             else
-                DrawPart(node, sprite?.Texture ?? _white, sprite?.Region ?? new RectangleF(0, 0, 1, 1), min, max, background);
+                DrawPart(node, sprite?.Texture ?? White.Texture, sprite?.Region ?? White.Region, min, max, background);
             if (font == null) continue;
             while (_rowLayouts.Count <= i) _rowLayouts.Add(new LabelLayout());
             _rowLabel.Text = dropdown.Options[i];

@@ -26,4 +26,14 @@ public sealed class Sprite
     public float PixelsPerUnit { get; }
 
     public Vector2 Size => new(Region.Width, Region.Height);
+
+    /// <summary>The RGBA pixels of the sprite's region, rows from the top (a copy; the texture may hold many sprites).</summary>
+    public byte[] ReadPixels()
+    {
+        int x = (int)Region.X, y = (int)Region.Y, w = (int)Region.Width, h = (int)Region.Height;
+        var pixels = new byte[w * h * 4];
+        for (var row = 0; row < h; row++)
+            Texture.Pixels.AsSpan(((y + row) * Texture.Width + x) * 4, w * 4).CopyTo(pixels.AsSpan(row * w * 4));
+        return pixels;
+    }
 }

@@ -3,19 +3,58 @@ using System.Numerics;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Named sprites made once at start-up: shapes and panels in white (tinted where used) and the UI icons.
-/// The game adds its own (balls, tubes) with <see cref="Add"/>.
+/// Named sprites made once at start-up: shapes and panels in white (tinted where used) and the UI icons,
+/// and whatever the game asks for with <see cref="Include"/> before the first use, all on one
+/// <see cref="SpriteSheet"/>. The game adds others (pictures of its own) with <see cref="Add"/>.
 /// </summary>
 public sealed class SpriteLibrary
 {
     public const int IconSize = 96;
     private const int Supersample = 4;
 
-    private static readonly Lazy<SpriteLibrary> SharedLibrary = new(Create, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly object Gate = new();
+    private static readonly List<SpriteRecipe> Included = new();
+    private static SpriteSheetCache? _cache;
+    private static readonly Lazy<SpriteLibrary> SharedLibrary = new(CreateShared, LazyThreadSafetyMode.ExecutionAndPublication);
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
 
     /// <summary>One library for the whole process: the sprites never change, so runs and tests can share them.</summary>
     public static SpriteLibrary Shared => SharedLibrary.Value;
+
+    /// <summary>The sheet the shared library was made on.</summary>
+    public static SpriteSheet? SharedSheet { get; private set; }
+
+    /// <summary>
+    /// Puts more sprites on the shared sheet. Only before the shared library is first used: false after, and the
+    /// caller paints its own sheet (a test that touched the library first still works, on two sheets).
+    /// </summary>
+    public static bool Include(IEnumerable<SpriteRecipe> recipes)
+    {
+        lock (Gate)
+        {
+            if (SharedLibrary.IsValueCreated) return false;
+            Included.AddRange(recipes);
+            return true;
+        }
+    }
+
+    /// <summary>Reads and keeps the shared sheet in <paramref name="cache"/>; before the first use, like <see cref="Include"/>.</summary>
+    public static void UseCache(SpriteSheetCache cache)
+    {
+        lock (Gate) _cache = cache;
+    }
+
+    /// <summary>
+    /// The sprites of these recipes in their order: from the shared sheet when they were included in it, else
+    /// painted on a sheet of their own.
+    /// </summary>
+    public static Sprite[] SharedOrOwn(IReadOnlyList<SpriteRecipe> recipes)
+    {
+        var shared = Shared;
+        if (recipes.All(r => shared.TryGet(r.Name, out _))) return recipes.Select(r => shared.Get(r.Name)).ToArray();
+        var sheet = SpriteSheet.Make(recipes);
+        return recipes.Select(r => sheet.Sprites[r.Name]).ToArray();
+    }
 
     public IEnumerable<string> Names => _sprites.Keys;
 
@@ -35,59 +74,63 @@ public sealed class SpriteLibrary
     /// <summary>Adds (or replaces) a sprite under its name.</summary>
     public void Add(Sprite sprite) => _sprites[sprite.Name] = sprite;
 
-    /// <summary>Makes every sprite; the rasters are independent, so they are drawn in parallel.</summary>
-    public static SpriteLibrary Create()
+    /// <summary>A library of the platform's own sprites on a sheet of its own.</summary>
+    public static SpriteLibrary Create() => FromSheet(SpriteSheet.Make(Recipes()));
+
+    private static SpriteLibrary CreateShared()
     {
-        var specs = new List<Func<Sprite>>
-        {
-            () => new Sprite(SpriteNames.White, new Texture(SpriteNames.White, 4, 4, Enumerable.Repeat((byte)255, 64).ToArray())),
-            () => Shape(SpriteNames.Circle, 128, c => c.FillCircle(new Vector2(64, 64), 63, Color.White)),
-            () => Shape(SpriteNames.Glow, 128, c => c.SoftGlow(new Vector2(64, 64), 64, Color.White, 1.8f)),
-            () => Shape(SpriteNames.Ring, 128, c => c.Ring(new Vector2(64, 64), 56, 12, Color.White)),
-            () => Shape(SpriteNames.Panel, 96, c => c.FillRoundedRect(new RectangleF(0.5f, 0.5f, 95, 95), 40, Color.White),
-                new Vector4(44, 44, 44, 44), 1f),
+        SpriteSheet sheet;
+        lock (Gate) sheet = SpriteSheet.Make([.. Recipes(), .. Included], _cache);
+        SharedSheet = sheet;
+        return FromSheet(sheet);
+    }
+
+    private static SpriteLibrary FromSheet(SpriteSheet sheet)
+    {
+        var lib = new SpriteLibrary();
+        foreach (var sprite in sheet.Sprites.Values) lib.Add(sprite);
+        return lib;
+    }
+
+    /// <summary>How each of the platform's sprites is painted.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes()
+    {
+        Func<byte[]> white = () => Enumerable.Repeat((byte)255, 64).ToArray();
+        return
+        [
+            new SpriteRecipe(SpriteNames.White, 4, 4, white, white),
+            Shape(SpriteNames.Circle, 128, c => c.FillCircle(new Vector2(64, 64), 63, Color.White)),
+            Shape(SpriteNames.Glow, 128, c => c.SoftGlow(new Vector2(64, 64), 64, Color.White, 1.8f)),
+            Shape(SpriteNames.Ring, 128, c => c.Ring(new Vector2(64, 64), 56, 12, Color.White)),
+            Shape(SpriteNames.Panel, 96, c => c.FillRoundedRect(new RectangleF(0.5f, 0.5f, 95, 95), 40, Color.White))
+                with { Border = new Vector4(44, 44, 44, 44) },
             // A button keeps a faint top light and a darker lower lip, so a tinted button still reads as raised.
-            () => Shape(SpriteNames.Button, 96, c =>
+            Shape(SpriteNames.Button, 96, c =>
             {
                 c.FillRoundedRect(new RectangleF(0.5f, 0.5f, 95, 95), 36, new Color(0.78f, 0.78f, 0.80f));
                 c.FillRoundedRect(new RectangleF(0.5f, 0.5f, 95, 89), 36,
                     Paint.Linear(new Vector2(0, 0), new Vector2(0, 90), Color.White, new Color(0.93f, 0.93f, 0.95f)));
-            }, new Vector4(40, 40, 40, 40), 1f),
-            () => Shape(SpriteNames.Pill, 128, c => c.FillRoundedRect(new RectangleF(0.5f, 32.5f, 127, 63), 31.5f, Color.White),
-                new Vector4(32, 32, 32, 32), 0.25f, new RectangleF(0, 32, 128, 64)),
-            Icon(SpriteNames.IconClose, IconPainter.Close),
-            Icon(SpriteNames.IconBack, IconPainter.Back),
-            Icon(SpriteNames.IconGear, IconPainter.Gear),
-            Icon(SpriteNames.IconUndo, IconPainter.Undo),
-            Icon(SpriteNames.IconRestart, IconPainter.Restart),
-            Icon(SpriteNames.IconPlus, IconPainter.Plus),
-            Icon(SpriteNames.IconSkip, IconPainter.Skip),
-            Icon(SpriteNames.IconCoin, IconPainter.Coin),
-            Icon(SpriteNames.IconStar, IconPainter.Star),
-            Icon(SpriteNames.IconCheck, IconPainter.Check),
-            Icon(SpriteNames.IconLock, IconPainter.Lock),
-            Icon(SpriteNames.IconSoundOn, IconPainter.SoundOn),
-            Icon(SpriteNames.IconSoundOff, IconPainter.SoundOff),
-            Icon(SpriteNames.IconVibration, IconPainter.Vibration),
-            Icon(SpriteNames.IconMenu, IconPainter.Menu),
-        };
-        var made = new Sprite[specs.Count];
-        Parallel.For(0, specs.Count, i => made[i] = specs[i]());
-        var lib = new SpriteLibrary();
-        foreach (var sprite in made) lib.Add(sprite);
-        return lib;
+            }) with { Border = new Vector4(40, 40, 40, 40) },
+            Shape(SpriteNames.Pill, 128, c => c.FillRoundedRect(new RectangleF(0.5f, 32.5f, 127, 63), 31.5f, Color.White))
+                with { Border = new Vector4(32, 32, 32, 32), PixelsPerUnit = 0.25f, Region = new RectangleF(0, 32, 128, 64) },
+            Shape(SpriteNames.IconClose, IconSize, IconPainter.Close),
+            Shape(SpriteNames.IconBack, IconSize, IconPainter.Back),
+            Shape(SpriteNames.IconGear, IconSize, IconPainter.Gear),
+            Shape(SpriteNames.IconUndo, IconSize, IconPainter.Undo),
+            Shape(SpriteNames.IconRestart, IconSize, IconPainter.Restart),
+            Shape(SpriteNames.IconPlus, IconSize, IconPainter.Plus),
+            Shape(SpriteNames.IconSkip, IconSize, IconPainter.Skip),
+            Shape(SpriteNames.IconCoin, IconSize, IconPainter.Coin),
+            Shape(SpriteNames.IconStar, IconSize, IconPainter.Star),
+            Shape(SpriteNames.IconCheck, IconSize, IconPainter.Check),
+            Shape(SpriteNames.IconLock, IconSize, IconPainter.Lock),
+            Shape(SpriteNames.IconSoundOn, IconSize, IconPainter.SoundOn),
+            Shape(SpriteNames.IconSoundOff, IconSize, IconPainter.SoundOff),
+            Shape(SpriteNames.IconVibration, IconSize, IconPainter.Vibration),
+            Shape(SpriteNames.IconMenu, IconSize, IconPainter.Menu),
+        ];
     }
 
-    private static Func<Sprite> Icon(string name, Action<PixelCanvas> paint) => () => Shape(name, IconSize, paint);
-
-    private static Sprite Shape(string name, int size, Action<PixelCanvas> paint, Vector4 border = default, float pixelsPerUnit = 1f,
-        RectangleF? region = null)
-    {
-        var canvas = new PixelCanvas(size, size, Supersample);
-        paint(canvas);
-        var texture = canvas.ToTexture(name);
-        return region is { } r
-            ? new Sprite(name, texture, r, border, pixelsPerUnit)
-            : new Sprite(name, texture, border, pixelsPerUnit);
-    }
+    private static SpriteRecipe Shape(string name, int size, Action<PixelCanvas> paint) =>
+        SpriteRecipe.Painted(name, size, size, Supersample, paint);
 }

@@ -61,16 +61,17 @@ public static class DecantProcess
         return destination;
     }
 
-    /// <summary>Runs decant; once a line of its error output contains <paramref name="whenStderrSays"/>, calls <paramref name="then"/> with its process id.</summary>
+    /// <summary>Runs decant; once a line of its error output contains <paramref name="whenStderrSays"/>, calls <paramref name="then"/> with its process id; it starts in <paramref name="workingDirectory"/> (this process's own when null).</summary>
     public static Result Run(IEnumerable<string> args, Action<IDictionary<string, string?>>? environment,
-        string? whenStderrSays, Action<int>? then) =>
-        Run(AppPath, args, environment, whenStderrSays, then);
+        string? whenStderrSays, Action<int>? then, string? workingDirectory = null) =>
+        Run(AppPath, args, environment, whenStderrSays, then, workingDirectory);
 
     private static Result Run(string app, IEnumerable<string> args, Action<IDictionary<string, string?>>? environment,
-        string? whenStderrSays, Action<int>? then)
+        string? whenStderrSays, Action<int>? then, string? workingDirectory = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
+            WorkingDirectory = workingDirectory ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,

@@ -102,18 +102,38 @@ public class SceneRendererTests
         var (scene, canvas) = Scene();
         using var _s = scene;
         var sprite = new Sprite("panel", Tex, new Vector4(10, 10, 10, 10), pixelsPerUnit: 0.5f); // corners 20 units
-        var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 80), sprite);
+        var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 90), sprite);
         image.Type = ImageType.Sliced;
 
         var draws = Draw(scene);
 
         Assert.Equal(9, draws.Count);
         Assert.Equal(4, draws.Count(d => d.Size == new Vector2(20, 20)));
-        Assert.Contains(draws, d => d.Size == new Vector2(60, 40) && d.Source == new RectangleF(10, 10, 20, 20));
-        // Top middle takes the texture's top rows; bottom middle its bottom rows, 20 to 40 units below the pivot.
-        Assert.Contains(draws, d => d.Size == new Vector2(60, 20) && d.Source == new RectangleF(10, 0, 20, 10) && d.Origin == new Vector2(30, 40));
-        Assert.Contains(draws, d => d.Size == new Vector2(60, 20) && d.Source == new RectangleF(10, 30, 20, 10) && d.Origin == new Vector2(30, -20));
-        Assert.Equal(100f * 80f, draws.Sum(d => d.Size.X * d.Size.Y), 1);
+        Assert.Contains(draws, d => d.Size == new Vector2(60, 50) && d.Source == new RectangleF(10, 10, 20, 20));
+        // Top middle takes the texture's top rows; bottom middle its bottom rows, 25 to 45 units below the pivot.
+        Assert.Contains(draws, d => d.Size == new Vector2(60, 20) && d.Source == new RectangleF(10, 0, 20, 10) && d.Origin == new Vector2(30, 45));
+        Assert.Contains(draws, d => d.Size == new Vector2(60, 20) && d.Source == new RectangleF(10, 30, 20, 10) && d.Origin == new Vector2(30, -25));
+        Assert.Equal(100f * 90f, draws.Sum(d => d.Size.X * d.Size.Y), 1);
+    }
+
+    [Theory]
+    // Shown at the texture's own width, the three columns are one stretch; at its own size, one part.
+    [InlineData(40f, 100f, 3)]
+    [InlineData(100f, 40f, 3)]
+    [InlineData(40f, 40f, 1)]
+    [InlineData(100f, 100f, 9)]
+    public void Sliced_bands_stretched_alike_are_drawn_as_one(float width, float height, int parts)
+    {
+        var (scene, canvas) = Scene();
+        using var _s = scene;
+        var image = AddImage(canvas, new Vector2(200, 200), new Vector2(width, height), new Sprite("panel", Tex, new Vector4(10, 10, 10, 10)));
+        image.Type = ImageType.Sliced;
+
+        var draws = Draw(scene);
+
+        Assert.Equal(parts, draws.Count);
+        Assert.Equal(width * height, draws.Sum(d => d.Size.X * d.Size.Y), 1);
+        Assert.Equal(40f * 40f, draws.Sum(d => d.Source.Width * d.Source.Height), 1);
     }
 
     [Fact]
@@ -367,10 +387,11 @@ public class SceneRendererTests
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 20), sprite);
         image.Type = ImageType.Sliced;
 
-        var corners = Draw(scene).Where(d => d.Source.Width == 20 && d.Source.Height == 20).ToList();
+        // Both corners of an end meet, so each end is one part: the texture's ends at half size either way.
+        var ends = Draw(scene).Where(d => d.Source.Width == 20).ToList();
 
-        Assert.Equal(4, corners.Count);
-        Assert.All(corners, d => Assert.Equal(new Vector2(10, 10), d.Size));
+        Assert.Equal(2, ends.Count);
+        Assert.All(ends, d => Assert.Equal((new Vector2(10, 20), 40f), (d.Size, d.Source.Height)));
     }
 
     [Fact]

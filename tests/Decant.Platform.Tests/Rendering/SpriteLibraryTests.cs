@@ -11,7 +11,7 @@ public class SpriteLibraryTests
     public void Every_named_sprite_exists_is_drawn_and_has_smooth_edges(string name)
     {
         var sprite = SpriteLibrary.Shared.Get(name);
-        var alphas = sprite.Texture.Pixels.Where((_, i) => i % 4 == 3).ToArray();
+        var alphas = sprite.ReadPixels().Where((_, i) => i % 4 == 3).ToArray();
 
         Assert.Equal(name, sprite.Name);
         Assert.Contains(alphas, a => a == 255 || name == SpriteNames.Glow);
@@ -32,6 +32,15 @@ public class SpriteLibraryTests
         Assert.True(sprite.Border.X + sprite.Border.Z <= sprite.Region.Width);
         Assert.True(sprite.Border.Y + sprite.Border.W <= sprite.Region.Height);
         Assert.True(sprite.Border.X > 0 && sprite.Border.W > 0);
+    }
+
+    [Fact]
+    public void Every_shared_sprite_is_on_one_texture()
+    {
+        var textures = SpriteLibrary.Shared.Names.Select(n => SpriteLibrary.Shared.Get(n).Texture).Distinct().ToArray();
+
+        Assert.Single(textures);
+        Assert.Same(SpriteLibrary.SharedSheet!.Texture, textures[0]);
     }
 
     [Fact]

@@ -7,8 +7,9 @@ using Platform.Ui;
 namespace Game.Core.Background;
 
 /// <summary>
-/// The backdrop behind the table: a deep blue gradient with a soft light where the tubes stand. It sits on
-/// its own canvas under every other layer; a theme may lay a picture over the gradient.
+/// The backdrop behind the table: a deep blue gradient with a soft light where the tubes stand, painted
+/// into one picture so the whole screen is covered once a frame. It sits on its own canvas under every
+/// other layer; a theme may lay a picture over it.
 /// </summary>
 public sealed class BackgroundView
 {
@@ -16,7 +17,18 @@ public sealed class BackgroundView
 
     private static readonly Color Top = Color.FromHex("#1F2A52");
     private static readonly Color Bottom = Color.FromHex("#0B0E1D");
-    private static readonly Lazy<Sprite> Gradient = new(PaintGradient);
+    private const string BackdropName = "Background.Backdrop";
+
+    // The picture covers the reference layout of 1080 x 1920 units at one pixel for eight: the light
+    // and the gradient are smooth enough to be stretched.
+    private const int BackdropWidth = 135, BackdropHeight = 240, UnitsPerPixel = 8;
+
+    // Where the light falls in the reference layout, from its top-left corner: wider than the screen and
+    // inset from its top and bottom.
+    private static readonly RectangleF LightArea = new(-200, 160, 1480, 1600);
+    private static readonly Color LightColor = new(0.42f, 0.36f, 0.95f, 0.22f);
+
+    private static readonly Lazy<Sprite> Backdrop = new(() => SpriteLibrary.SharedOrOwn(Recipes())[0]);
 
     private readonly Node _canvas;
     private readonly Image _picture;
@@ -29,9 +41,7 @@ public sealed class BackgroundView
         _canvas.AddComponent<Canvas>().SortOrder = SortOrder;
         _canvas.AddComponent<CanvasScaler>().ScreenMatchMode = ScreenMatchMode.Expand;
 
-        Layer("Gradient", Gradient.Value, Color.White, Vector2.Zero);
-        var light = Layer("Light", SpriteLibrary.Shared.Glow, new Color(0.42f, 0.36f, 0.95f, 0.22f), Vector2.Zero);
-        light.Node.Rect!.Stretch(-200, 160, -200, 160);
+        Layer("Gradient", Backdrop.Value, Color.White, Vector2.Zero);
         _picture = Layer("Picture", null, Color.White, Vector2.Zero);
         _picture.Enabled = false;
     }
@@ -56,10 +66,23 @@ public sealed class BackgroundView
         return image;
     }
 
-    private static Sprite PaintGradient()
+    /// <summary>How the backdrop is painted; the app puts it on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+        [SpriteRecipe.Painted(BackdropName, BackdropWidth, BackdropHeight, 1, c => c.FillAll(new BackdropPaint()))];
+
+    /// <summary>The gradient from top to bottom with the light laid over it, at a point of the picture.</summary>
+    private sealed class BackdropPaint : Paint
     {
-        var c = new PixelCanvas(8, 256, 1);
-        c.FillAll(Paint.Linear(new Vector2(0, 0), new Vector2(0, 256), Top, Bottom));
-        return new Sprite("Background.Gradient", c.ToTexture("Background.Gradient"));
+        public override Color At(float x, float y)
+        {
+            var units = new Vector2(x, y) * UnitsPerPixel;
+            var gradient = Color.Lerp(Top, Bottom, Math.Clamp(y / BackdropHeight, 0f, 1f));
+            // The light's own picture: a round glow whose alpha falls off as (1 - d)^1.8, stretched over its area.
+            var local = new Vector2((units.X - LightArea.X) / LightArea.Width, (units.Y - LightArea.Y) / LightArea.Height);
+            var d = Vector2.Distance(local, new Vector2(0.5f, 0.5f)) * 2f;
+            var a = d >= 1f ? 0f : LightColor.A * MathF.Pow(1f - d, 1.8f);
+            return new Color(LightColor.R * a + gradient.R * (1 - a), LightColor.G * a + gradient.G * (1 - a),
+                LightColor.B * a + gradient.B * (1 - a));
+        }
     }
 }

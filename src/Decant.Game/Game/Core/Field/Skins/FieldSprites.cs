@@ -31,20 +31,28 @@ public static class FieldSprites
 
     public static string BallName(int index) => BallPrefix + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static SpritesCollection Paint()
+    /// <summary>How each picture is painted; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes()
     {
-        var sprites = new List<Sprite>();
+        var recipes = new List<SpriteRecipe>();
         for (var i = 0; i < FieldPalette.Count; i++)
-            sprites.Add(Ball(BallName(i), FieldPalette.At(i), i));
-        sprites.Add(TubeGlassSprite());
-        sprites.Add(Glow());
-        sprites.Add(Layer());
-        return new SpritesCollection(sprites.ToArray());
+        {
+            var (colour, mark) = (FieldPalette.At(i), i);
+            recipes.Add(SpriteRecipe.Painted(BallName(i), BallSize, BallSize, Supersample, c => Ball(c, colour, mark))
+                with { Inputs = FormattableString.Invariant($"{colour} {mark}") });
+        }
+        recipes.Add(SpriteRecipe.Painted(TubeGlass, 140, 310, Supersample, TubeGlassPicture)
+            // Bottom border covers the round end, top border the rim: only the straight glass stretches.
+            with { Border = new Vector4(69, 60, 69, 40) });
+        recipes.Add(SpriteRecipe.Painted(TubeGlow, 200, 200, 2, Glow) with { Border = new Vector4(99, 99, 99, 99) });
+        recipes.Add(SpriteRecipe.Painted(WaterLayer, 120, 120, Supersample, Layer) with { Border = new Vector4(24, 24, 24, 0) });
+        return recipes;
     }
 
-    private static Sprite Ball(string name, Color colour, int mark)
+    private static SpritesCollection Paint() => new(SpriteLibrary.SharedOrOwn(Recipes()));
+
+    private static void Ball(PixelCanvas c, Color colour, int mark)
     {
-        var c = new PixelCanvas(BallSize, BallSize, Supersample);
         var centre = new Vector2(64, 64);
         const float r = 60f;
         var light = FieldPalette.IsLight(colour);
@@ -58,19 +66,15 @@ public static class FieldSprites
         MarkPainter.Paint(c, mark, centre, r * 0.42f, light ? new Color(0, 0, 0, 0.30f) : new Color(1, 1, 1, 0.42f));
         c.Fill(p => Ellipse(p, centre + new Vector2(-17, -27), new Vector2(27, 15), -28f),
             Platform.Rendering.Paint.Linear(new Vector2(0, 22), new Vector2(0, 52), new Color(1, 1, 1, 0.85f), new Color(1, 1, 1, 0.05f)));
-        return new Sprite(name, c.ToTexture(name));
     }
 
-    private static Sprite TubeGlassSprite()
+    private static void TubeGlassPicture(PixelCanvas c)
     {
         const int w = 140, h = 310;
-        var c = new PixelCanvas(w, h, Supersample);
         var body = new RectangleF(6, 14, w - 12, h - 18);
         // Both kinds of tube share the glass; it is nearly clear inside because water is seen through it.
         Glass(c, body, radius: WaterInnerRadius + 10, highlightAlpha: 0.22f, fillAlpha: 0.07f);
         Rim(c, w);
-        // Bottom border covers the round end, top border the rim: only the straight glass stretches.
-        return new Sprite(TubeGlass, c.ToTexture(TubeGlass), new Vector4(69, 60, 69, 40));
     }
 
     private static void Glass(PixelCanvas c, RectangleF body, float radius, float highlightAlpha, float fillAlpha)
@@ -102,28 +106,24 @@ public static class FieldSprites
         c.FillRoundedRect(new RectangleF(5, 8, w - 10, 5), 2.5f, new Color(1, 1, 1, 0.55f));
     }
 
-    private static Sprite Glow()
+    private static void Glow(PixelCanvas c)
     {
         // The light hugs the outline of the glass: the tube's glow image is drawn a margin wider than the body,
         // so a band near the texture's edge falls on and just outside the glass walls.
         const int size = 200;
-        var c = new PixelCanvas(size, size, 2);
         c.FillRoundedRect(new RectangleF(18, 18, size - 36, size - 36), 46, Color.White);
         c.Blur(11);
         c.Erase(p => PixelCanvas.RoundedBox(p, new RectangleF(34, 34, size - 68, size - 68), 32));
-        return new Sprite(TubeGlow, c.ToTexture(TubeGlow), new Vector4(99, 99, 99, 99));
     }
 
-    private static Sprite Layer()
+    private static void Layer(PixelCanvas c)
     {
         const int w = 120, h = 120;
-        var c = new PixelCanvas(w, h, Supersample);
         // Square top, rounded bottom like the glass; the liquid is tinted per colour, so paint it white with
         // a little depth: brighter at the surface, deeper at the walls.
         c.Fill(p => PixelCanvas.RoundedBox(p, new RectangleF(0, -40, w, h + 40), WaterInnerRadius),
             Platform.Rendering.Paint.Linear(new Vector2(0, 0), new Vector2(w, 0), new Color(0.82f, 0.82f, 0.82f), new Color(1, 1, 1)));
         c.Fill(p => PixelCanvas.RoundedBox(p, new RectangleF(w * 0.55f, -40, w * 0.45f, h + 40), WaterInnerRadius), new Color(0.78f, 0.78f, 0.78f, 0.35f));
-        return new Sprite(WaterLayer, c.ToTexture(WaterLayer), new Vector4(24, 24, 24, 0));
     }
 
     private static Color Scale(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);

@@ -1,0 +1,207 @@
+#!/usr/bin/env python3
+"""Runs the game and a bare Raylib-cs program side by side on one display and prints how they compare.
+
+usage: bench/window/compare.py [--rounds N] [--seconds S] [--no-build]
+
+Both draw a 16-tube table in a 540 x 960 window at 60 frames a second; the runs take turns (bare, game,
+game, bare, ...) so a busy machine weighs on both alike. Each program reports its own first frame (time
+since its process started) and, with DECANT_STATS set, its frames drawn and CPU time once a second. The
+game is kept moving with clicks (balls lifted and flying between its two empty tubes) while its CPU is
+measured, and left alone for the still-screen figure. Needs DISPLAY (an X server or Xvfb), xdotool and
+fc-match. Prints the median of the rounds and each ratio beside its goal.
+"""
+import argparse
+import os
+import pathlib
+import shutil
+import signal
+import statistics
+import subprocess
+import sys
+import tempfile
+import threading
+import time
+
+ROOT = pathlib.Path(__file__).resolve().parents[2]
+GAME = ROOT / "src/Decant.App/bin/Release/net10.0/decant"
+BARE = ROOT / "bench/Decant.BareWindow/bin/Release/net10.0/Decant.BareWindow"
+LEVEL = 687  # the first level dealt on 16 tubes
+WARM_UP = 3.0
+
+# Window points of the 16-tube table: the top ball of the first tube, then the two empty tubes in turn.
+TUBE_FIRST, EMPTY_A, EMPTY_B = (47, 300), (431, 660), (495, 660)
+
+
+class Run:
+    """One program in its window: its error output read as it comes, its memory and CPU read from /proc."""
+
+    def __init__(self, command, env):
+        self.process = subprocess.Popen(command, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
+        self.first_frame_ms = None
+        self.stats = []  # (seconds since start, frames drawn, cpu ms)
+        self.started = time.monotonic()
+        self.reader = threading.Thread(target=self._read, daemon=True)
+        self.reader.start()
+
+    def _read(self):
+        for line in self.process.stderr:
+            if "first frame on screen" in line and self.first_frame_ms is None:
+                self.first_frame_ms = float(line.split("first frame on screen")[1].split()[0])
+            elif line.startswith("stats "):
+                fields = dict(part.split("=") for part in line.split()[1:])
+                self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"])))
+
+    def latest_stats(self):
+        return self.stats[-1] if self.stats else None
+
+    def peak_memory_kb(self):
+        with open(f"/proc/{self.process.pid}/status") as status:
+            for line in status:
+                if line.startswith("VmHWM:"):
+                    return int(line.split()[1])
+        return 0
+
+    def stop(self):
+        if self.process.poll() is None:
+            self.process.send_signal(signal.SIGTERM)
+        try:
+            self.process.wait(timeout=20)
+        except subprocess.TimeoutExpired:
+            self.process.kill()
+            self.process.wait()
+        self.reader.join(timeout=5)
+
+
+def find_window(pid, timeout=20):
+    deadline = time.monotonic() + timeout
+    while time.monotonic() < deadline:
+        found = subprocess.run(["xdotool", "search", "--pid", str(pid), "--name", "^Decant"], capture_output=True, text=True)
+        if found.stdout.split():
+            return found.stdout.split()[0]
+        time.sleep(0.1)
+    raise RuntimeError("the game's window did not appear")
+
+
+def click(window, point):
+    subprocess.run(["xdotool", "mousemove", "--window", window, str(point[0]), str(point[1]), "click", "1"], check=False)
+
+
+def keep_moving(window, stop):
+    """Lifts a ball and sends it back and forth between the empty tubes, so a ball is always lifted or flying."""
+    click(window, TUBE_FIRST)
+    time.sleep(0.2)
+    click(window, EMPTY_A)
+    targets = [EMPTY_A, EMPTY_B]
+    turn = 0
+    while not stop.is_set():
+        time.sleep(0.25)
+        click(window, targets[turn % 2])  # lift from where it landed
+        time.sleep(0.25)
+        click(window, targets[(turn + 1) % 2])  # and send it to the other one
+        turn += 1
+
+
+def measure(run, seconds, window=None):
+    """CPU ms per drawn frame and the share of a core over a window of `seconds` after the warm-up."""
+    time.sleep(WARM_UP)
+    stop = threading.Event()
+    mover = None
+    if window:
+        mover = threading.Thread(target=keep_moving, args=(window, stop), daemon=True)
+        mover.start()
+        time.sleep(1.0)
+    time.sleep(1.1)
+    first = run.latest_stats()
+    time.sleep(seconds)
+    last = run.latest_stats()
+    memory = run.peak_memory_kb()
+    stop.set()
+    if mover:
+        mover.join()
+    frames = last[1] - first[1]
+    cpu = last[2] - first[2]
+    wall = last[0] - first[0]
+    return {
+        "cpu_per_frame": cpu / frames if frames else float("inf"),
+        "core_share": cpu / 1000 / wall if wall else 0.0,
+        "fps": frames / wall if wall else 0.0,
+        "first_frame": run.first_frame_ms,
+        "peak_kb": memory,
+    }
+
+
+def game_env(cache, data):
+    env = dict(os.environ, DECANT_STATS="1", XDG_CACHE_HOME=cache)
+    subprocess.run([sys.executable, str(ROOT / "bench/window/table_store.py"), data, str(LEVEL)], check=True)
+    return env
+
+
+def run_game(seconds, cache, moving):
+    data = tempfile.mkdtemp(prefix="decant-bench-data-")
+    try:
+        run = Run([str(GAME), "--data-dir", data], game_env(cache, data))
+        window = find_window(run.process.pid) if moving else None
+        result = measure(run, seconds, window)
+        run.stop()
+        return result
+    finally:
+        shutil.rmtree(data, ignore_errors=True)
+
+
+def run_bare(seconds, fonts):
+    run = Run([str(BARE), *fonts], dict(os.environ, DECANT_STATS="1"))
+    result = measure(run, seconds)
+    run.stop()
+    return result
+
+
+def font(pattern):
+    return subprocess.run(["fc-match", "--format=%{file}", pattern], capture_output=True, text=True, check=True).stdout
+
+
+def main():
+    parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
+    parser.add_argument("--rounds", type=int, default=3)
+    parser.add_argument("--seconds", type=float, default=8.0, help="length of each measured window")
+    parser.add_argument("--no-build", action="store_true")
+    args = parser.parse_args()
+    if not os.environ.get("DISPLAY"):
+        sys.exit("compare.py: DISPLAY is not set (start Xvfb, or run under xvfb-run)")
+    if not args.no_build:
+        for project in ("src/Decant.App", "bench/Decant.BareWindow"):
+            subprocess.run(["dotnet", "build", "-c", "Release", "--nologo", "-v", "q", str(ROOT / project)], check=True)
+
+    fonts = [font("DejaVu Sans"), font("DejaVu Sans:style=Bold")]
+    cache = tempfile.mkdtemp(prefix="decant-bench-cache-")
+    try:
+        # One start paints the sprite sheet into the cache; the measured starts read it, as a player's second start does.
+        run_game(1.0, cache, moving=False)
+        bare, game, still = [], [], []
+        for round_ in range(args.rounds):
+            order = [("bare", lambda: bare.append(run_bare(args.seconds, fonts))),
+                     ("game", lambda: game.append(run_game(args.seconds, cache, moving=True)))]
+            for name, job in order if round_ % 2 == 0 else reversed(order):
+                job()
+            still.append(run_game(args.seconds, cache, moving=False))
+    finally:
+        shutil.rmtree(cache, ignore_errors=True)
+
+    def median(runs, key):
+        return statistics.median(r[key] for r in runs)
+
+    print(f"{'':24}{'bare':>12}{'game':>12}{'ratio':>8}  goal")
+    rows = [("CPU per frame (ms)", "cpu_per_frame", 1.3), ("first frame (ms)", "first_frame", 1.5),
+            ("peak memory (MB)", "peak_kb", 1.3)]
+    for label, key, goal in rows:
+        b, g = median(bare, key), median(game, key)
+        scale = 1 / 1024 if key == "peak_kb" else 1
+        verdict = "met" if g / b <= goal else "NOT met"
+        print(f"{label:24}{b * scale:12.1f}{g * scale:12.1f}{g / b:8.2f}  <= {goal} ({verdict})")
+    print(f"{'frames a second':24}{median(bare, 'fps'):12.1f}{median(game, 'fps'):12.1f}")
+    idle = median(still, "core_share") * 100
+    print(f"still screen: the game uses {idle:.1f} % of one core ({'met' if idle <= 5 else 'NOT met'}: goal <= 5 %),"
+          f" drawing {median(still, 'fps'):.1f} frames a second")
+
+
+if __name__ == "__main__":
+    main()
