@@ -86,8 +86,7 @@ internal static class GameRun
             var frameErrors = new FrameErrors(platform, stderr);
             // With the display gone the process cannot go on; the game saves on the way out.
             RaylibBackend.DisplayGone = host.NotifyQuit;
-            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors,
-                screenshot: options.ScreenshotPath != null);
+            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors);
             var lost = (backend as RaylibBackend)?.WindowLost;
             var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
             host.NotifyQuit();
@@ -138,34 +137,23 @@ internal static class GameRun
         stderr.WriteLine(error);
     }
 
-    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced, FrameErrors errors, bool screenshot)
+    private static void RunFrames(GameHost host, int? limit, StopSignal stop, bool paced, FrameErrors errors)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (var frame = 0; limit is not { } n || frame < n; frame++)
         {
-            if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested)
+            if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested) return;
+            try
             {
-                // Ended early: the screenshot is of one more frame, drawn as the loop stops, if there is a window still.
-                if (screenshot && host.Backend is not RaylibBackend { WindowLost: not null }) Frame(host, errors, capture: true);
-                return;
+                host.Frame();
             }
-            Frame(host, errors, capture: screenshot && frame == limit - 1);
+            catch (Exception e)
+            {
+                errors.Report(e);
+            }
             if (!paced) continue;
             var ahead = TimeSpan.FromSeconds((frame + 1) * HeadlessBackend.Step) - clock.Elapsed;
             if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
-        }
-    }
-
-    private static void Frame(GameHost host, FrameErrors errors, bool capture)
-    {
-        if (capture) host.Backend.CaptureNextFrame();
-        try
-        {
-            host.Frame();
-        }
-        catch (Exception e)
-        {
-            errors.Report(e);
         }
     }
 }

@@ -25,7 +25,6 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly TapRecovery _tapRecovery = new();
     private readonly FramePacer _pacer;
     private readonly ILog? _log;
-    private bool _pictureWanted;
     private bool _wasFocused = true;
 
     // For the window benchmark: with DECANT_STATS set, the frames drawn and the CPU time so far, once a second.
@@ -139,24 +138,14 @@ public sealed class RaylibBackend : IPlatformBackend
 
     public void PollInput(InputSnapshot input)
     {
-        if (_pictureWanted && _renderer.Captured is { } shot)
-        {
-            _pictureWanted = false;
-            UserPicture.Save(shot.Width, shot.Height, shot.Pixels, _log);
-        }
         RaylibInput.Poll(input, _taps, _tapRecovery);
-        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12))
-        {
-            _pictureWanted = true;
-            _renderer.CaptureNextFrame();
-        }
+        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12) && _renderer.ReadShown() is { } shot)
+            UserPicture.Save(shot.Width, shot.Height, shot.Pixels, _log);
     }
-
-    public void CaptureNextFrame() => _renderer.CaptureNextFrame();
 
     public bool SaveScreenshot(string path)
     {
-        if (_disposed || _renderer.Captured is not { } frame) return false;
+        if (_disposed || _renderer.ReadShown() is not { } frame) return false;
         try
         {
             PngWriter.Write(path, frame.Width, frame.Height, frame.Pixels);

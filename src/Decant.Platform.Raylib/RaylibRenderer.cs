@@ -26,7 +26,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private DrawList _shown = new();
     private (int Width, int Height) _shownSize;
     private bool _hasShown;
-    private bool _captureNext;
     private bool _inFrame;
 
     /// <summary>Raised once, when the first frame is on screen.</summary>
@@ -38,11 +37,16 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Frames that matched the picture on screen and were not drawn again.</summary>
     public long FramesKept { get; private set; }
 
-    /// <summary>The frame read back for a screenshot: RGBA rows from the top.</summary>
-    public (int Width, int Height, byte[] Pixels)? Captured { get; private set; }
-
-    /// <summary>Draws the next frame even if it shows nothing new, and reads it back into <see cref="Captured"/>.</summary>
-    public void CaptureNextFrame() => _captureNext = true;
+    /// <summary>
+    /// The picture on screen as RGBA rows from the top, or null before the first frame: the last frame drawn is
+    /// drawn once more and read back before it is shown, so no frame pays for reading unless a picture is asked for.
+    /// </summary>
+    public (int Width, int Height, byte[] Pixels)? ReadShown()
+    {
+        if (!_hasShown || _inFrame) return null;
+        var size = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        return Present(_shown, size, readBack: true);
+    }
 
     /// <summary>
     /// Draws the next frame even if it shows nothing new. Without a compositor, a window uncovered by another
@@ -96,19 +100,19 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var size = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
         var unchanged = _hasShown && size == _shownSize && _frame.SameAs(_shown);
         // A minimised window shows nothing; drawing into it is wasted.
-        if (!_captureNext && (unchanged || Raylib_cs.Raylib.IsWindowMinimized()))
+        if (unchanged || Raylib_cs.Raylib.IsWindowMinimized())
         {
             FramesKept++;
             return;
         }
-        Present(_frame, size);
+        Present(_frame, size, readBack: false);
         (_frame, _shown) = (_shown, _frame);
         _shownSize = size;
         _hasShown = true;
         if (++FramesPresented == 1) FirstFrameShown?.Invoke();
     }
 
-    private void Present(DrawList frame, (int Width, int Height) size)
+    private (int Width, int Height, byte[] Pixels)? Present(DrawList frame, (int Width, int Height) size, bool readBack)
     {
         Raylib_cs.Raylib.BeginDrawing();
         Raylib_cs.Raylib.ClearBackground(ToNative(frame.Background));
@@ -140,14 +144,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (_replayClips.Count > 0) Raylib_cs.Raylib.EndScissorMode();
         Raylib_cs.Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
-        if (_captureNext)
-        {
-            _captureNext = false;
-            Captured = ReadBackBuffer(size.Width, size.Height);
-        }
+        var picture = readBack ? ReadBackBuffer(size.Width, size.Height) : null;
         // The library's own end of frame would also pace the loop and take its own F12 pictures into the
         // working folder; the backend paces, and the game's F12 writes to the pictures folder.
         Raylib_cs.Raylib.SwapScreenBuffer();
+        return picture;
     }
 
     private static (int Width, int Height, byte[] Pixels)? ReadBackBuffer(int width, int height)

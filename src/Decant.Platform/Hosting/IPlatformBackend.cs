@@ -28,9 +28,6 @@ public interface IPlatformBackend : IDisposable
     IRenderer Renderer { get; }
     IAudioDevice Audio { get; }
 
-    /// <summary>Keeps the next drawn frame for <see cref="SaveScreenshot"/>; reading a frame back costs, so only when asked.</summary>
-    void CaptureNextFrame() { }
-
-    /// <summary>Writes the frame kept by <see cref="CaptureNextFrame"/> as a PNG. False when the backend cannot or kept none.</summary>
+    /// <summary>Writes the last drawn frame as a PNG. False when the backend cannot.</summary>
     bool SaveScreenshot(string path);
 }

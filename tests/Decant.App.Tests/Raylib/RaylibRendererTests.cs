@@ -116,7 +116,6 @@ public class RaylibRendererTests : IDisposable
         using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
         for (var frame = 0; frame < 2; frame++)
         {
-            if (frame == 1) backend.CaptureNextFrame();
             backend.Renderer.BeginFrame(Background);
             draw(backend.Renderer);
             backend.Renderer.EndFrame();
