@@ -73,6 +73,15 @@ public class BoostersPlayTests
         var play = harness.Get<GameplayWindowView>();
         Assert.Equal("Level " + (number + 1).ToString(CultureInfo.InvariantCulture), play.Title.Text);
 
+        // The menu and the levels are not built yet: their buttons open nothing that stays.
+        var windows = harness.Get<IWindowsStack>();
+        foreach (var button in new[] { play.Option, play.Levels })
+        {
+            harness.Click(button.Node);
+            Assert.True(harness.RunUntil(() => windows.Count == 1, 10), "a window stayed open");
+            Assert.Equal(EWindowType.Gameplay, windows.Peek()?.Type);
+        }
+
         foreach (var (from, to) in moves) Tap(harness, from, to);
         Assert.True(DeadEndFinder.IsDeadEnd(Contents(table), level.BarrelSize));
 
@@ -101,7 +110,6 @@ public class BoostersPlayTests
         var solution = LevelSolver.Solve(Contents(table), level.BarrelSize) ?? throw new InvalidOperationException("no way to win");
         foreach (var (from, to) in solution) Tap(harness, from, to);
 
-        var windows = harness.Get<IWindowsStack>();
         Assert.True(harness.RunUntil(() => windows.Peek()?.Type == EWindowType.GameOver, 300), "the win never came");
         var won = level.BarrelSize * (level.BarrelsTotal - level.BarrelsEmpty);
         Assert.Equal(before + won, coins.Coins);
