@@ -127,8 +127,10 @@ public class BoostersPlayTests
         harness.Click(gameOver.Next.Node);
         Assert.NotEmpty(harness.Get<IFlightingCoinsModel>().Contexts);
         Assert.True(harness.RunUntil(() => harness.Get<ICurrentGameInfo>().Level!.Id == number + 1 && windows.Count == 1, 120), "next did not start the next level");
-        Assert.Equal(coins.Coins.ToString(CultureInfo.InvariantCulture), play.Balance.Text);
+        // The balance pill counts up while the coins fly into it.
+        Assert.NotEqual(coins.Coins.ToString(CultureInfo.InvariantCulture), play.Balance.Text);
         Assert.True(harness.RunUntil(() => harness.Get<IFlightingCoinsModel>().Contexts.Count == 0, 120), "the coins never landed");
+        Assert.True(harness.RunUntil(() => play.Balance.Text == coins.Coins.ToString(CultureInfo.InvariantCulture), 60), "the balance did not count up");
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Game.Common.Data.Storages;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Boosters;
+using Game.Core.Coins;
 using Game.Core.Levels;
 using Platform.Nodes;
 
@@ -26,13 +27,16 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     private readonly ITimeSettings _timeSettings;
     private readonly ITranslator _translator;
     private readonly ICurrencyStorage _currencyStorage;
+    private readonly ICoinsIterator _coinsIterator;
     private readonly Action _refreshBoosters;
+    private readonly Action<int> _showBalance;
+    private int _shownBalance = -1;
     private Level? _level;
     private float _refreshCounter;
 
     public GameplayWindow(GameplayWindowView view, IGameplayWindowsInfrastructure infrastructure, IUndoController undo,
         IEmptyTubeController emptyTube, IRestartController restart, ITimeSettings timeSettings, ITranslator translator,
-        ICurrencyStorage currencyStorage) : base(view)
+        ICurrencyStorage currencyStorage, ICoinsIterator coinsIterator) : base(view)
     {
         _gameplayView = view;
         _undo = undo;
@@ -41,7 +45,9 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         _timeSettings = timeSettings;
         _translator = translator;
         _currencyStorage = currencyStorage;
+        _coinsIterator = coinsIterator;
         _refreshBoosters = RefreshBoosters;
+        _showBalance = ShowBalance;
         infrastructure.SetTimePanelPlace(view.TimePanelPlace);
         _undo.OnRefresh += _refreshBoosters;
         _emptyTube.OnRefresh += _refreshBoosters;
@@ -61,7 +67,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     {
         _level = signal.Level;
         SetTitle(signal.Level.Id);
-        _gameplayView.Balance.Text = _currencyStorage.Coins.ToString(CultureInfo.InvariantCulture);
+        CountBalance();
         RefreshBoosters();
     }
 
@@ -85,7 +91,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     protected override void OnOpen()
     {
         SetTitle(0);
-        _gameplayView.Balance.Text = _currencyStorage.Coins.ToString(CultureInfo.InvariantCulture);
+        ShowBalance(_currencyStorage.Coins);
     }
 
     protected override void OnListen()
@@ -109,6 +115,23 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     // Level numbers count from 0; players count from 1.
     private void SetTitle(int levelId) =>
         _gameplayView.Title.Text = _translator.Get(TitleKey, new object[] { levelId + 1 });
+
+    // After a win the coins fly from the level-won window into this pill: it counts up to the balance
+    // while they fly, instead of jumping there before the first one lands.
+    private void CountBalance()
+    {
+        var balance = _currencyStorage.Coins;
+        if (_shownBalance >= 0 && balance > _shownBalance)
+            _coinsIterator.Play(_shownBalance, balance, _showBalance);
+        else
+            ShowBalance(balance);
+    }
+
+    private void ShowBalance(int coins)
+    {
+        _shownBalance = coins;
+        _gameplayView.Balance.Text = coins.ToString(CultureInfo.InvariantCulture);
+    }
 
     private void RefreshBoosters()
     {
