@@ -62,6 +62,7 @@ public sealed class AdOverlay
         _show = new Show(kind, seconds, onRewardEarned, onClosed);
         _shownSecond = -1;
         var water = _variant++ % 2 == 0;
+        view.Picture.Sprite = water ? HouseAdArt.Pictures.Water : HouseAdArt.Pictures.Skins;
         view.Sponsor.Text = "Sponsored by Decant \u00B7 " + network;
         view.Title.Text = water ? "Water mode" : "Ball skins";
         view.Body.Text = water
@@ -147,8 +148,7 @@ public sealed class AdOverlay
     {
         if (_view != null) return _view;
         _fonts.AddText("Sponsored by Decant \u00B7 AdMobUnity Reward in s closing now skips it earned! Thanks for watching 0123456789");
-        var art = HouseAdArt.Pictures;
-        _view = new AdOverlayView(_parent, _sprites, _fonts, art.Water, art.Balls);
+        _view = new AdOverlayView(_parent, _sprites, _fonts, HouseAdArt.Pictures.Balls);
         _view.CloseButton.Clicked += Close;
         return _view;
     }

@@ -32,7 +32,7 @@ internal sealed class AdOverlayView
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
 
-    public AdOverlayView(Node parent, SpriteLibrary sprites, FontLibrary fonts, Sprite waterArt, Sprite ballsArt)
+    public AdOverlayView(Node parent, SpriteLibrary sprites, FontLibrary fonts, Sprite ballsArt)
     {
         _sprites = sprites;
         _fonts = fonts;
@@ -65,8 +65,8 @@ internal sealed class AdOverlayView
         var card = Box(FullScreen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(960, 1480));
         var panel = Paint(card, _sprites.Panel, Card);
         panel.Type = ImageType.Sliced;
-        var art = Paint(Box(card, "Art", new Vector2(0.5f, 1), new Vector2(0, -340), new Vector2(860, 621)), waterArt, Color.White);
-        art.PreserveAspect = true;
+        Picture = Paint(Box(card, "Art", new Vector2(0.5f, 1), new Vector2(0, -340), new Vector2(860, 621)), _sprites.White, Color.White);
+        Picture.PreserveAspect = true;
         Title = Text(Box(card, "Title", new Vector2(0.5f, 1), new Vector2(0, -770), new Vector2(880, 120)), "", 84, Ink, bold: true);
         Body = Text(Box(card, "Body", new Vector2(0.5f, 1), new Vector2(0, -915), new Vector2(800, 150)), "", 42, Muted);
         var cta = Box(card, "Play", new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(640, 140));
@@ -98,6 +98,8 @@ internal sealed class AdOverlayView
     public Label CountdownNumber { get; }
     public Button CloseButton { get; }
     public Label Sponsor { get; }
+    /// <summary>The house ad's picture.</summary>
+    public Image Picture { get; }
     public Label Title { get; }
     public Label Body { get; }
     public Label CallToAction { get; }

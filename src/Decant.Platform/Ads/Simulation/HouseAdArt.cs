@@ -10,14 +10,14 @@ namespace Platform.Ads.Simulation;
 internal static class HouseAdArt
 {
     // Painted once per process, off the main thread: the pictures take a moment and never change.
-    private static readonly Lazy<Task<(Sprite Water, Sprite Balls)>> Painted =
-        new(() => Task.Run(() => (Water(), Balls())), LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<Task<(Sprite Water, Sprite Skins, Sprite Balls)>> Painted =
+        new(() => Task.Run(() => (Water(), Skins(), Balls())), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Starts the painting; any thread may call it.</summary>
     public static void Prepare() => _ = Painted.Value;
 
-    /// <summary>Both pictures, waiting for the painting if it is still under way.</summary>
-    public static (Sprite Water, Sprite Balls) Pictures => Painted.Value.GetAwaiter().GetResult();
+    /// <summary>The pictures, waiting for the painting if it is still under way.</summary>
+    public static (Sprite Water, Sprite Skins, Sprite Balls) Pictures => Painted.Value.GetAwaiter().GetResult();
 
     private static readonly Color[] Palette =
     [
@@ -31,13 +31,55 @@ internal static class HouseAdArt
         [0, 1, 0, 2], [1, 2, 3, 1], [3, 3, 3, 3], [2, 0, 4, 4], [4, 1, 2, 0],
     ];
 
+    private const int Width = 720, Height = 520;
+
+    private static PixelCanvas Backdrop()
+    {
+        var c = new PixelCanvas(Width, Height, 2);
+        c.FillRoundedRect(new RectangleF(0, 0, Width, Height), 48,
+            Paint.Linear(new Vector2(0, 0), new Vector2(0, Height), Color.FromHex("#2B3A8C"), Color.FromHex("#141B47")));
+        c.SoftGlow(new Vector2(Width * 0.5f, Height * 0.42f), 330, Color.FromHex("#7F8CFF").WithAlpha(0.35f));
+        return c;
+    }
+
+    // Rows of shiny balls, each row a look of its own: glossy, matte with a ring, and gem-like.
+    private static Sprite Skins()
+    {
+        var c = Backdrop();
+        const float radius = 44, gap = 118;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var centre = new Vector2(Width / 2f + (i - 2) * gap, 120 + row * 140);
+                var tone = Palette[(i + row * 2) % Palette.Length];
+                c.FillCircle(centre + new Vector2(0, 6), radius, Color.Black.WithAlpha(0.25f));
+                switch (row)
+                {
+                    case 0:
+                        c.FillCircle(centre, radius, Paint.Radial(centre - new Vector2(14, 16), 58, Color.Lerp(tone, Color.White, 0.5f), tone));
+                        c.FillCircle(centre - new Vector2(14, 17), 11, Color.White.WithAlpha(0.6f));
+                        break;
+                    case 1:
+                        c.FillCircle(centre, radius, tone);
+                        c.Ring(centre, radius - 12, 7, Color.White.WithAlpha(0.85f));
+                        break;
+                    default:
+                        c.FillCircle(centre, radius, Paint.Linear(centre - new Vector2(radius), centre + new Vector2(radius),
+                            Color.Lerp(tone, Color.White, 0.35f), Color.Lerp(tone, Color.Black, 0.3f)));
+                        c.FillPolygon([centre + new Vector2(-20, -8), centre + new Vector2(0, -26), centre + new Vector2(20, -8),
+                            centre + new Vector2(0, 24)], Color.White.WithAlpha(0.35f));
+                        break;
+                }
+            }
+        }
+        return new Sprite("HouseAd.Skins", c.ToTexture("HouseAd.Skins"));
+    }
+
     private static Sprite Water()
     {
-        const int width = 720, height = 520;
-        var c = new PixelCanvas(width, height, 2);
-        c.FillRoundedRect(new RectangleF(0, 0, width, height), 48,
-            Paint.Linear(new Vector2(0, 0), new Vector2(0, height), Color.FromHex("#2B3A8C"), Color.FromHex("#141B47")));
-        c.SoftGlow(new Vector2(width * 0.5f, height * 0.42f), 330, Color.FromHex("#7F8CFF").WithAlpha(0.35f));
+        const int width = Width, height = Height;
+        var c = Backdrop();
         const float tubeWidth = 92, tubeHeight = 360, gap = 40;
         var left = (width - (Tubes.Length * tubeWidth + (Tubes.Length - 1) * gap)) / 2;
         var top = (height - tubeHeight) / 2 + 10;

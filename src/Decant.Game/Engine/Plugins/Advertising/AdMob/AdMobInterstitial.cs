@@ -19,7 +19,11 @@ public sealed class AdMobInterstitial : AdMobFullScreen<IAdMobInterstitialAd>, I
         _sdk = sdk;
     }
 
-    public bool IsReady { get; private set; }
+    private bool _isReady;
+
+    // The loaded flag alone stays set after the ad was shown and while the next one loads; it must also be an
+    // ad that can still be shown, or the pacing would count a request that shows nothing.
+    public bool IsReady => _isReady && Ad != null && Ad.CanShow();
 
     public void Show()
     {
@@ -32,9 +36,9 @@ public sealed class AdMobInterstitial : AdMobFullScreen<IAdMobInterstitialAd>, I
 
     protected override void Unsubscribe(IAdMobInterstitialAd ad) => ad.Closed -= OnClosed;
 
-    protected override void OnLoaded() => IsReady = true;
+    protected override void OnLoaded() => _isReady = true;
 
-    protected override void OnConnectionProblem() => IsReady = false;
+    protected override void OnConnectionProblem() => _isReady = false;
 
     // The next load replaces the shown ad.
     private void OnClosed() => MainThread.Post(() => ArmTimer(Config.WaitTimeAfterClose));

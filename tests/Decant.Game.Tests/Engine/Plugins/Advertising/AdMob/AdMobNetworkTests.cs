@@ -125,6 +125,27 @@ public class AdMobNetworkTests
     }
 
     [Fact]
+    public void A_shown_interstitial_is_not_ready_again_until_its_successor_has_loaded_two_seconds_after_the_close()
+    {
+        var rig = new Rig().Started();
+        var ad = new FakeAdMobSdk.FakeAd();
+        rig.Sdk.InterstitialLoads[0](ad, null);
+        var interstitial = rig.Network.Interstitial!;
+        Assert.True(interstitial.IsReady);
+
+        interstitial.Show();
+        Assert.False(interstitial.IsReady);
+        ad.Close();
+        rig.Network.Update(2.1f);
+        Assert.Equal(2, rig.Sdk.InterstitialLoads.Count);
+        Assert.True(ad.Destroyed);
+        Assert.False(interstitial.IsReady);
+        rig.Sdk.InterstitialLoads[1](new FakeAdMobSdk.FakeAd(), null);
+
+        Assert.True(interstitial.IsReady);
+    }
+
+    [Fact]
     public void A_reward_earned_frames_before_the_close_is_reported_once_as_finished()
     {
         var rig = new Rig().Started();
