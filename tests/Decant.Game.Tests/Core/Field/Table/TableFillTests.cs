@@ -98,9 +98,9 @@ public class TableFillTests
 
     [Theory]
     [InlineData(0)]  // before the table was recorded: the balls are only hidden
-    [InlineData(10)] // during the first wait: every ball is out of sight
+    [InlineData(10)] // during the first wait
     [InlineData(40)] // mid-fill: some have landed, some fly, some wait
-    public void A_stopped_fill_leaves_every_ball_in_its_slot_and_the_tubes_taking_taps(int frames)
+    public void A_stopped_fill_shows_every_ball_and_gives_the_tubes_back(int frames)
     {
         using var rig = new TableFillRig("1 2 3", "4 5", "6 7 8 9");
         rig.Fill.Play();
@@ -108,9 +108,34 @@ public class TableFillTests
         rig.Fill.Stop();
         rig.Step(30);
         Assert.False(rig.Fill.IsFilling);
-        Assert.All(rig.Balls, b => Assert.Equal(rig.Slots[b], b.Position));
+        Assert.Empty(rig.Fill.Pending);
         Assert.All(rig.Balls, b => Assert.True(((FakeTile)b).Node.ActiveSelf));
         Assert.All(rig.Table.Container, t => Assert.True(t.GetEnable()));
+    }
+
+    [Fact]
+    public void A_table_dealt_again_mid_fill_fills_its_balls_into_their_new_slots()
+    {
+        using var rig = new TableFillRig("1 2 3", "4 5", "6 7 8 9");
+        rig.Fill.Play();
+        rig.Step(40);
+        // A restart: the flights end, the balls go back and are dealt again, other balls into other slots.
+        rig.Flights.StopAll();
+        // Top first: every ball lands in another slot than before.
+        var balls = rig.Table.Container.Select(t => t.Container.ToList()).ToList();
+        foreach (var tube in rig.Table.Container) tube.Container.Clear();
+        rig.Table[0].Initialize(balls[2]);
+        rig.Table[1].Initialize(balls[0]);
+        rig.Table[2].Initialize(balls[1]);
+        rig.Fill.Play();
+
+        Assert.True(rig.RunUntilDone());
+        foreach (var tube in rig.Table.Container)
+        {
+            var k = tube.Container.Count - 1;
+            foreach (var ball in tube.Container)
+                Assert.Equal(FakeTube.Slot(k--), ball.Position);
+        }
     }
 
     [Fact]

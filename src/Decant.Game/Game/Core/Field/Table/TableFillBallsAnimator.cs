@@ -80,12 +80,11 @@ public sealed class TableFillBallsAnimator : ITableFillAnimator, IInputPointerDo
         if (_fill == null) return;
         _coroutineManager.StopCoroutine(_fill);
         _fill = null;
-        // Balls not yet launched go straight to their slots; those in flight land on their own.
-        SetBallsActive(true);
-        foreach (var stack in _tubes)
-            while (stack.Tiles.TryPop(out var target))
-                target.Tile.Position = target.Target;
+        // The balls still waiting are forgotten, not put back: whoever stops a fill deals the table
+        // again (a restart, a reskin), and those balls may already sit in other slots. A fill stopped
+        // before it recorded the table has hidden the balls, so they are shown again.
         _tubes.Clear();
+        SetBallsActive(true);
         SetTubesEnable(true);
     }
 

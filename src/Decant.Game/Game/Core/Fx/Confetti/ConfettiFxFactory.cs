@@ -23,7 +23,7 @@ public sealed class ConfettiFxFactory : IConfettiFxFactory
     /// <summary>Over the table, under every window.</summary>
     public const int SortOrder = (int)ECanvasSort.Windows - 1;
 
-    /// <summary>The pieces take the colours of the game's pieces: the brightest ten of the palette.</summary>
+    /// <summary>The scraps take the colours of the game's pieces: the first of the palette but brown, and white.</summary>
     public static readonly IReadOnlyList<Color> Colours = Enumerable.Range(0, 10).Where(i => i != 9).Select(FieldPalette.At).Append(Color.White).ToArray();
 
     private readonly IConfettiFxDatabase _database;
