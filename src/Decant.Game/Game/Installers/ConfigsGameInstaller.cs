@@ -1,4 +1,5 @@
 using Game.Core.Installers;
+using Game.Menu;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -13,5 +14,6 @@ public sealed class ConfigsGameInstaller : IInstaller
     public void Install(IServiceCollection services)
     {
         services.BindInstance(_context.Assets.Load<TileConfigs>());
+        services.BindInstance(_context.Assets.Load<MenuWindowSettings>());
     }
 }

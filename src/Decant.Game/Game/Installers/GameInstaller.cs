@@ -6,6 +6,7 @@ using Game.Common.Advertising;
 using Game.Common.Analytics;
 using Game.Common.Compatibility;
 using Game.Common.Prize;
+using Game.Common.RateApp;
 using Game.Common.RemoteConfigs;
 using Game.Common.Translate;
 using Game.Core.Background;
@@ -69,6 +70,8 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesAndSelfTo<GameplayEventSubscriber>(eager: true);
         services.BindInterfacesTo<GameQuitController>();
         services.BindInterfacesTo<InputMediator>();
+        services.BindInterfacesTo<RateAppCondition>();
+        services.BindInterfacesTo<RateAppShowHandler>();
         services.BindInterfacesTo<AdsController>();
         services.BindInterfacesTo<AdsBannerCondition>();
         services.BindInterfacesTo<AdsInterstitialCondition>();

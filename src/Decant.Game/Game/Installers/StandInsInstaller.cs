@@ -6,7 +6,7 @@ namespace Game.Installers;
 
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
-/// the level timer (counts nothing), the menu and levels windows (they close again at once), the tube
+/// the level timer (counts nothing), the levels window (it closes again at once), the menu's skins page (empty), the tube
 /// skins (none to win), and the offer panel (never available).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
@@ -14,7 +14,7 @@ public sealed class StandInsInstaller : IInstaller
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<NoLevelTimer>();
-        services.BindInterfacesTo<PendingMenuWindow>();
+        services.BindInterfacesTo<PendingSkinsPage>();
         services.BindInterfacesTo<PendingLevelsWindow>();
         services.BindInterfacesTo<StandInTubeSkins>();
         services.BindInterfacesTo<NoOfferwall>();

@@ -1,7 +1,12 @@
+using Engine.Prefabs;
+using Game.Common.RateApp;
 using Game.Common.UI;
 using Game.Core.Coins;
 using Game.Core.Gameplay;
 using Game.Core.UI.Message;
+using Game.Menu;
+using Game.Menu.Language;
+using Game.Menu.Settings;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -11,6 +16,7 @@ public sealed class UiInstaller : IInstaller
 {
     public void Install(IServiceCollection services)
     {
+        services.BindInstance(new PrefabsCollection(LanguageItemView.CreateTemplate()));
         services.BindInterfacesTo<CanvasFactory>();
         services.BindInterfacesTo<CanvasProvider>();
         services.BindInterfacesTo<UiSubscriber>();
@@ -26,13 +32,23 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<GameOverWindowView>(GameOverWindowView.CreateTemplate());
         services.BindViewFromTemplate<GameplayWindowView>(GameplayWindowView.CreateTemplate());
         services.BindViewFromTemplate<GetPrizeWindowView>(GetPrizeWindowView.CreateTemplate());
+        services.BindViewFromTemplate<LanguagePageView>(LanguagePageView.CreateTemplate());
+        services.BindViewFromTemplate<MenuWindowView>(MenuWindowView.CreateTemplate());
+        services.BindViewFromTemplate<RateAppWindowView>(RateAppWindowView.CreateTemplate());
+        services.BindViewFromTemplate<SettingsPageView>(SettingsPageView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
         services.BindInterfacesTo<BlockerWindow>();
         services.BindInterfacesTo<GameOverWindow>();
         services.BindInterfacesTo<GameplayWindow>();
         services.BindInterfacesTo<GetPrizeWindow>();
+        services.BindInterfacesTo<RateAppWindow>();
+        services.BindInterfacesTo<MenuPagePool>();
+        services.BindInterfacesTo<MenuWindow>();
         services.BindInterfacesTo<MenuCoinsPanel>();
+        services.BindInterfacesTo<SettingsPage>();
+        services.BindInterfacesTo<LanguageItemFactory>();
+        services.BindInterfacesTo<LanguagePage>();
         services.BindInterfacesAndSelfTo<GameplayWindowsInfrastructure>();
         services.BindViewFromTemplate<MessageWindowView>(MessageWindowView.CreateTemplate());
         services.BindInterfacesTo<NotEnoughCoinsMessageAction>();

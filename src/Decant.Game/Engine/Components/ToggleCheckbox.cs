@@ -1,0 +1,135 @@
+using System.Collections;
+using System.Numerics;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Routines;
+using Platform.Ui;
+
+namespace Engine.Components;
+
+/// <summary>
+/// A checkbox whose mark grows in and fades out. Setting a state only animates; setting up the state
+/// (<see cref="Initialize"/>) calls nobody, and a state equal to the current one does nothing.
+/// </summary>
+public class ToggleCheckbox : Behaviour
+{
+    private Image _imageBack = null!;
+    private Node _imageHandler = null!;
+    private Button? _button;
+    private float _timeSwitch = 0.2f;
+    private bool _autoSwitch = true;
+    private Color _colorOn = Color.White;
+    private Color _colorOff = Color.White;
+    private bool _isOn;
+    private Routine? _animation;
+    private Action<bool>? _onSwitch;
+    private Action? _onClick;
+
+    /// <summary>Set by the template: the box whose colour follows the state.</summary>
+    public Image ImageBack { get => _imageBack; set => _imageBack = value; }
+
+    /// <summary>Set by the template: the mark, scaled from nothing (off) to full (on).</summary>
+    public Node ImageHandler { get => _imageHandler; set => _imageHandler = value; }
+
+    /// <summary>Set by the template: the button whose clicks the checkbox hears while it is enabled.</summary>
+    public Button? Button
+    {
+        get => _button;
+        set
+        {
+            if (_button != null) _button.Clicked -= OnClick;
+            _button = value;
+            if (_button != null) _button.Clicked += OnClick;
+        }
+    }
+
+    public float TimeSwitch { get => _timeSwitch; set => _timeSwitch = value; }
+
+    /// <summary>Whether a click flips the state by itself; off where the owner sets every state after a click.</summary>
+    public bool AutoSwitch { get => _autoSwitch; set => _autoSwitch = value; }
+
+    public Color ColorOn { get => _colorOn; set => _colorOn = value; }
+    public Color ColorOff { get => _colorOff; set => _colorOff = value; }
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set => Switch(value);
+    }
+
+    public void Initialize(bool state)
+    {
+        StopAnimation();
+        _isOn = state;
+        _imageBack.Color = state ? _colorOn : _colorOff;
+        var scale = state ? 1f : 0f;
+        _imageHandler.LocalScale = new Vector3(scale, scale, scale);
+        OnInterpolate(scale);
+    }
+
+    public void Subscribe(Action<bool> onSwitch, Action onClick)
+    {
+        _onSwitch = onSwitch;
+        _onClick = onClick;
+    }
+
+    public void Unsubscribe()
+    {
+        _onSwitch = null;
+        _onClick = null;
+    }
+
+    /// <summary>Called with every applied value, unclamped, for what a subclass tints along.</summary>
+    protected virtual void OnInterpolate(float value)
+    {
+    }
+
+    private void OnClick()
+    {
+        if (!Enabled) return;
+        _onClick?.Invoke();
+        if (_autoSwitch) Switch(!_isOn);
+    }
+
+    private void Switch(bool state)
+    {
+        if (state == _isOn) return;
+        StopAnimation();
+        _isOn = state;
+        _onSwitch?.Invoke(state);
+        _animation = StartCoroutine(Animate(state));
+    }
+
+    private IEnumerator Animate(bool state)
+    {
+        var q = state ? 1f : 0f;
+        var d = state ? -1f : 1f;
+        var counter = _timeSwitch;
+        while (counter >= 0f)
+        {
+            counter -= DeltaTime;
+            // The last frame overshoots the end; measured from 0 it lands exactly on the end state.
+            var u = MathF.Max(counter, 0f) / _timeSwitch;
+            Apply(q + d * u * u * u * u);
+            yield return null;
+        }
+        _animation = null;
+    }
+
+    private void Apply(float value)
+    {
+        var w = Math.Clamp(value, 0f, 1f);
+        _imageHandler.LocalScale = new Vector3(w, w, w);
+        _imageBack.Color = Color.Lerp(_colorOff, _colorOn, w);
+        OnInterpolate(value);
+    }
+
+    private float DeltaTime => Routines.Clock?.DeltaTime ?? 0f;
+
+    private void StopAnimation()
+    {
+        if (_animation == null) return;
+        StopCoroutine(_animation);
+        _animation = null;
+    }
+}

@@ -1,0 +1,21 @@
+using Platform.Nodes;
+using Platform.Rendering;
+
+namespace Game.Menu.Language;
+
+/// <summary>One language of the language page.</summary>
+public interface ILanguageItem
+{
+    int Language { get; }
+
+    void Initialize(int language, Sprite flag, string title, bool state);
+
+    void Attach(Node parent);
+
+    void SetState(bool state);
+
+    /// <summary>Reports the item's language to <paramref name="onClick"/> on every click.</summary>
+    void Listen(Action<int> onClick);
+
+    void Unlisten();
+}

@@ -1,0 +1,6 @@
+namespace Game.Menu.Language;
+
+public interface ILanguageItemFactory
+{
+    ILanguageItem Create();
+}

@@ -1,0 +1,127 @@
+using Game.Common.Analytics;
+using Game.Common.Configs;
+using Game.Common.Data.Storages;
+using Game.Common.Translate;
+using Game.Common.UI;
+using Game.Core.Fx;
+using Platform.Services;
+
+namespace Game.Menu.Settings;
+
+/// <summary>
+/// The game's options. Each switch writes its setting at once; the services that use a setting read it
+/// when they need it, so the change takes effect on the next sound, move or deal.
+/// </summary>
+public sealed class SettingsPage : MenuPage
+{
+    private readonly SettingsPageView _settingsView;
+    private readonly ISettingsStorage _settingsStorage;
+    private readonly ITranslator _translator;
+    private readonly IUiController _uiController;
+    private readonly IGameplayAnalytics _gameplayAnalytics;
+    private readonly ApplicationSettings _applicationSettings;
+    private readonly IVibrationController _vibrationController;
+    private readonly MenuWindowSettings _menuWindowSettings;
+    private readonly IUrlOpener _urlOpener;
+    private readonly Action<bool> _onAnimation;
+    private readonly Action<bool> _onSound;
+    private readonly Action<bool> _onVibration;
+    private readonly Action<bool> _onTime;
+    private readonly Action<bool> _onAutoMove;
+    private readonly Action<bool> _onOneAtTime;
+
+    public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
+        IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
+        MenuWindowSettings menuWindowSettings, IUrlOpener urlOpener) : base(view)
+    {
+        _settingsView = view;
+        _settingsStorage = settingsStorage;
+        _translator = translator;
+        _uiController = uiController;
+        _gameplayAnalytics = gameplayAnalytics;
+        _applicationSettings = applicationSettings;
+        _vibrationController = vibrationController;
+        _menuWindowSettings = menuWindowSettings;
+        _urlOpener = urlOpener;
+        _onAnimation = state => _settingsStorage.IsAnimation = state;
+        _onSound = state => _settingsStorage.IsSound = state;
+        _onVibration = state => _settingsStorage.IsVibration = state;
+        _onTime = OnTime;
+        _onAutoMove = state => _settingsStorage.IsAutoMove = state;
+        _onOneAtTime = state => _settingsStorage.IsOneAtTime = state;
+    }
+
+    public override EMenuPageType Type => EMenuPageType.Settings;
+
+    protected override void OnOpen()
+    {
+        var content = new SettingsPageContent(_translator, _settingsStorage);
+        var view = _settingsView;
+        view.RateText.Text = content.Rate;
+        view.LanguageText.Text = content.Language;
+        view.SkinsText.Text = content.Skins;
+        view.PrivacyPolicyText.Text = content.PrivacyPolicy;
+        view.Animation.Initialize(content.Animation.Text, content.Animation.State, content.On, content.Off);
+        view.Sound.Initialize(content.Sound.Text, content.Sound.State, content.On, content.Off);
+        view.Vibration.Initialize(content.Vibration.Text, content.Vibration.State, content.On, content.Off);
+        view.Time.Initialize(content.Time.Text, content.Time.State, content.On, content.Off);
+        view.AutoMove.Initialize(content.AutoMove.Text, content.AutoMove.State, content.On, content.Off);
+        view.OneAtTime.Initialize(content.OneAtTime.Text, content.OneAtTime.State, content.On, content.Off);
+
+        var settings = _menuWindowSettings;
+        view.Sound.SetEnable(settings.SwicherSoundVisible);
+        view.Vibration.SetEnable(settings.SwitcherVibrationVisible && _vibrationController.IsAvailable);
+        view.Animation.SetEnable(settings.SwitcherAnimationVisible);
+        view.Time.SetEnable(settings.SwitcherTimeVisible);
+        view.AutoMove.SetEnable(settings.SwitcherAutoVisible);
+        view.OneAtTime.SetEnable(settings.SwitcherOneAtTimeVisible);
+        view.Separator1.SetActive(settings.SeparatorSwitcherVisible1);
+        view.Separator2.SetActive(settings.SeparatorSwitcherVisible2);
+        view.Arrange();
+    }
+
+    protected override void OnListen()
+    {
+        var view = _settingsView;
+        view.Rate.Clicked += OnRate;
+        view.Language.Clicked += OnLanguage;
+        view.Skins.Clicked += OnSkins;
+        view.PrivacyPolicy.Clicked += OnPrivacyPolicy;
+        view.Animation.Switcher.OnSwitch = _onAnimation;
+        view.Sound.Switcher.OnSwitch = _onSound;
+        view.Vibration.Switcher.OnSwitch = _onVibration;
+        view.Time.Switcher.OnSwitch = _onTime;
+        view.AutoMove.Switcher.OnSwitch = _onAutoMove;
+        view.OneAtTime.Switcher.OnSwitch = _onOneAtTime;
+    }
+
+    protected override void OnUnlisten()
+    {
+        var view = _settingsView;
+        view.Rate.Clicked -= OnRate;
+        view.Language.Clicked -= OnLanguage;
+        view.Skins.Clicked -= OnSkins;
+        view.PrivacyPolicy.Clicked -= OnPrivacyPolicy;
+        view.Animation.Switcher.Unsubscribe();
+        view.Sound.Switcher.Unsubscribe();
+        view.Vibration.Switcher.Unsubscribe();
+        view.Time.Switcher.Unsubscribe();
+        view.AutoMove.Switcher.Unsubscribe();
+        view.OneAtTime.Switcher.Unsubscribe();
+    }
+
+    private void OnRate() => _uiController.Show(EWindowType.RateApp);
+
+    private void OnSkins() => _menuListener?.Switch(EMenuPageType.Skins);
+
+    private void OnLanguage() => _menuListener?.Switch(EMenuPageType.Language);
+
+    private void OnPrivacyPolicy() => _urlOpener.Open(_applicationSettings.UrlPrivatePolicy);
+
+    // The level timer shows or hides itself once the timer exists; until then the row stays hidden.
+    private void OnTime(bool state)
+    {
+        _settingsStorage.IsTime = state;
+        _gameplayAnalytics.OnClickButton("setting_time", state ? "True" : "False");
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Game.Common.UI;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Menu.Settings;
+
+/// <summary>
+/// The settings page: the six switch rows in three groups parted by lines, then the rate, language and
+/// skins buttons, and the privacy policy link at the foot. Hidden rows close up.
+/// </summary>
+public sealed class SettingsPageView : MenuPageView
+{
+    public const string TemplateName = "SettingsPageView";
+
+    private const float ListTop = 30f;
+    private const float ListSpacing = 6f;
+    private static readonly Vector2 NavigationSize = new(900, 124);
+
+    public SettingsSwitcherItem Sound { get; private set; } = null!;
+    public SettingsSwitcherItem Vibration { get; private set; } = null!;
+    public SettingsSwitcherItem Animation { get; private set; } = null!;
+    public SettingsSwitcherItem Time { get; private set; } = null!;
+    public SettingsSwitcherItem AutoMove { get; private set; } = null!;
+    public SettingsSwitcherItem OneAtTime { get; private set; } = null!;
+    public Node Separator1 { get; private set; } = null!;
+    public Node Separator2 { get; private set; } = null!;
+    public Label RateText { get; private set; } = null!;
+    public Label LanguageText { get; private set; } = null!;
+    public Label SkinsText { get; private set; } = null!;
+    public Label PrivacyPolicyText { get; private set; } = null!;
+    public Button Rate { get; private set; } = null!;
+    public Button Language { get; private set; } = null!;
+    public Button Skins { get; private set; } = null!;
+    public Button PrivacyPolicy { get; private set; } = null!;
+
+    private Node List { get; set; } = null!;
+
+    /// <summary>Places the rows that are shown one under the other.</summary>
+    public void Arrange() => MenuStackLayout.Arrange(List, ListTop, ListSpacing);
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
+
+    private static Node Build()
+    {
+        var root = new Node(TemplateName);
+        root.EnsureRect().Stretch();
+        var view = root.AddComponent<SettingsPageView>();
+        view.WindowAnimator = MenuPageTemplate.Animator(root);
+        view.List = new Node("List", root);
+        view.List.EnsureRect().Stretch();
+        var list = view.List;
+        view.Sound = SettingsSwitcherItem.Create(list, "Sound");
+        view.Vibration = SettingsSwitcherItem.Create(list, "Vibration");
+        view.Separator1 = MenuWidgets.SeparatorLine(list, "Separator1", NavigationSize.X);
+        view.Animation = SettingsSwitcherItem.Create(list, "Animation");
+        view.Time = SettingsSwitcherItem.Create(list, "Time");
+        view.Separator2 = MenuWidgets.SeparatorLine(list, "Separator2", NavigationSize.X);
+        view.AutoMove = SettingsSwitcherItem.Create(list, "AutoMove");
+        view.OneAtTime = SettingsSwitcherItem.Create(list, "OneAtTime");
+        UiWidgets.Place(list, "Gap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 40));
+        (view.Rate, view.RateText) = MenuWidgets.RowButton(list, "Rate", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconStar));
+        (view.Language, view.LanguageText) = MenuWidgets.RowButton(list, "Language", NavigationSize, MenuIcons.GlobeIcon);
+        (view.Skins, view.SkinsText) = MenuWidgets.RowButton(list, "Skins", NavigationSize, MenuIcons.PaletteIcon);
+
+        var privacy = UiWidgets.Place(root, "PrivacyPolicy", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(560, 90));
+        var reach = privacy.AddComponent<Image>();
+        reach.Sprite = SpriteLibrary.Shared.White;
+        reach.Color = Color.Clear;
+        view.PrivacyPolicy = privacy.AddComponent<Button>();
+        view.PrivacyPolicy.TargetGraphic = reach;
+        var shield = UiWidgets.Place(privacy, "Icon", new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(48, 48)).AddComponent<Image>();
+        shield.Sprite = MenuIcons.ShieldIcon;
+        shield.Color = UiPalette.Hint;
+        shield.RaycastTarget = false;
+        view.PrivacyPolicyText = UiWidgets.Label(privacy, "Label", new Vector2(0f, 0.5f), new Vector2(70 + 240, 0), new Vector2(480, 70), 40, UiPalette.Hint);
+        view.PrivacyPolicyText.Alignment = TextAlignment.Left;
+        view.PrivacyPolicyText.Wrap = false;
+        view.Arrange();
+        return root;
+    }
+}
