@@ -4,9 +4,10 @@ namespace Game.Menu.Language;
 
 /// <summary>
 /// The languages the game offers, one checked: the current one. Its rows are made on the first opening; a
-/// click checks that row alone and switches the game's language, which refills every open screen.
+/// click checks that row alone and switches the game's language, which refills every open screen, this
+/// page's title among them.
 /// </summary>
-public sealed class LanguagePage : MenuPage
+public sealed class LanguagePage : MenuPage, ILanguageChangeListener
 {
     // Far past the last row: the bottom line goes to the end of the list.
     private const int BottomLineIndex = 100;
@@ -35,10 +36,15 @@ public sealed class LanguagePage : MenuPage
 
     public IReadOnlyList<ILanguageItem> Items => _items;
 
+    public void OnLanguageChange()
+    {
+        if (_menuListener != null) SetTitle();
+    }
+
     protected override void OnOpen()
     {
         if (!_buildItems) BuildItems();
-        _languageView.Title.Text = _translator.Get("Language");
+        SetTitle();
     }
 
     protected override void OnListen()
@@ -50,6 +56,8 @@ public sealed class LanguagePage : MenuPage
     {
         foreach (var item in _items) item.Unlisten();
     }
+
+    private void SetTitle() => _languageView.Title.Text = _translator.Get("Language");
 
     private void BuildItems()
     {

@@ -1,0 +1,42 @@
+using Game.Common.UI;
+using Game.Core.Gameplay;
+using Game.Installers;
+using Game.Menu;
+using Game.Tests.Scenarios;
+using Platform.Storage;
+
+namespace Menu;
+
+/// <summary>A ball scene on the play screen, with the steps a player takes to reach the menu.</summary>
+internal static class MenuScene
+{
+    public static SceneHarness BootToPlay(MemoryPreferenceStore? store = null)
+    {
+        var harness = SceneHarness.Boot(SceneInstallers.Balls, store);
+        var info = harness.Get<ICurrentGameInfo>();
+        Assert.True(harness.RunUntil(() => info.Level != null, 30), "no level started");
+        harness.WaitForTableFill();
+        return harness;
+    }
+
+    public static EWindowType? Top(this SceneHarness harness) => harness.Get<IWindowsStack>().Peek()?.Type;
+
+    /// <summary>Presses the play screen's menu button and waits for the menu to fade in.</summary>
+    public static MenuWindowView OpenMenu(this SceneHarness harness)
+    {
+        harness.Click(harness.Get<GameplayWindowView>().Option.Node);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.Menu, 10), "the menu did not open");
+        harness.Step(30);
+        return harness.Get<MenuWindowView>();
+    }
+
+    /// <summary>Waits until the play screen is on top again.</summary>
+    public static void WaitForPlay(this SceneHarness harness) =>
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.Gameplay, 60), "the play screen did not come back");
+
+    public static MenuWindow Menu(this SceneHarness harness) =>
+        harness.GetAll<IWindow>().OfType<MenuWindow>().Single();
+
+    public static MenuPageIconView Tab(this MenuWindowView view, EMenuPageType type) =>
+        view.PageIcons.Single(icon => icon.PageType == type);
+}
