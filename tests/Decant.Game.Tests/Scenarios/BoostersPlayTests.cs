@@ -73,14 +73,15 @@ public class BoostersPlayTests
         var play = harness.Get<GameplayWindowView>();
         Assert.Equal("Level " + (number + 1).ToString(CultureInfo.InvariantCulture), play.Title.Text);
 
-        // The menu and the levels are not built yet: their buttons open nothing that stays.
+        // The levels window is not built yet: its button opens nothing that stays. The menu opens and the back key closes it.
         var windows = harness.Get<IWindowsStack>();
-        foreach (var button in new[] { play.Option, play.Levels })
-        {
-            harness.Click(button.Node);
-            Assert.True(harness.RunUntil(() => windows.Count == 1, 10), "a window stayed open");
-            Assert.Equal(EWindowType.Gameplay, windows.Peek()?.Type);
-        }
+        harness.Click(play.Levels.Node);
+        Assert.True(harness.RunUntil(() => windows.Count == 1, 10), "a window stayed open");
+        Assert.Equal(EWindowType.Gameplay, windows.Peek()?.Type);
+        harness.Click(play.Option.Node);
+        Assert.Equal(EWindowType.Menu, windows.Peek()?.Type);
+        harness.Backend.PressKey(Platform.Input.Key.Escape);
+        Assert.True(harness.RunUntil(() => windows.Count == 1, 60), "the menu stayed open");
 
         foreach (var (from, to) in moves) Tap(harness, from, to);
         Assert.True(DeadEndFinder.IsDeadEnd(Contents(table), level.BarrelSize));
