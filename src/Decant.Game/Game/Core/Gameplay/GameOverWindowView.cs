@@ -175,7 +175,7 @@ public sealed class GameOverWindowView : WindowView
         var fill = new Node("Fill", bar);
         fill.EnsureRect().Stretch(6, 6, 6, 6);
         animator.Foreground = fill.AddComponent<Image>();
-        animator.Foreground.Sprite = SpriteLibrary.Shared.White;
+        animator.Foreground.Sprite = WindowIcons.BarFillImage;
         animator.Foreground.Color = Color.FromHex("#3FC8A0");
         animator.Foreground.FillMethod = FillMethod.Horizontal;
         animator.Foreground.RaycastTarget = false;

@@ -18,12 +18,16 @@ public static class WindowIcons
     private static readonly Lazy<Sprite> NextSprite = new(() => Paint("Icon.Next", Next));
     private static readonly Lazy<Sprite> PrizeTubeSprite = new(() => Paint("Icon.PrizeTube", PrizeTube));
     private static readonly Lazy<Sprite> UndoSprite = new(() => Paint("Icon.UndoMove", Undo));
+    private static readonly Lazy<Sprite> BarFillSprite = new(BarFill);
 
     public static Sprite LevelsIcon => LevelsSprite.Value;
     public static Sprite AddTubeIcon => AddTubeSprite.Value;
     public static Sprite VideoIcon => VideoSprite.Value;
     public static Sprite NextIcon => NextSprite.Value;
     public static Sprite PrizeTubeIcon => PrizeTubeSprite.Value;
+
+    /// <summary>The prize bar's fill at the size it is drawn, so its rounded ends stay round when it is cut.</summary>
+    public static Sprite BarFillImage => BarFillSprite.Value;
 
     /// <summary>A hook arrow back to the left, so undo never reads like the restart's circle.</summary>
     public static Sprite UndoIcon => UndoSprite.Value;
@@ -82,6 +86,16 @@ public static class WindowIcons
         c.Arc(P(0.6f, 0.56f), Size * 0.2f, w * 2, 0f, 180f, Color.White);
         c.Capsule(P(0.6f, 0.76f), P(0.4f, 0.76f), w, Color.White);
         c.FillPolygon([P(0.14f, 0.36f), P(0.36f, 0.2f), P(0.36f, 0.52f)], Color.White);
+    }
+
+    private static Sprite BarFill()
+    {
+        const string name = "Prize.BarFill";
+        const int width = 628, height = 58;
+        var canvas = new PixelCanvas(width, height, Supersample);
+        canvas.FillRoundedRect(new RectangleF(0, 0, width, height), height / 2f,
+            Platform.Rendering.Paint.Linear(new Vector2(0, 0), new Vector2(0, height), Color.White, new Color(0.8f, 0.8f, 0.8f)));
+        return new Sprite(name, canvas.ToTexture(name));
     }
 
     private static Vector2 P(float x, float y) => new(Size * x, Size * y);
