@@ -6,7 +6,7 @@ namespace Game.Core.Field.Skins;
 
 /// <summary>
 /// The field's pictures, painted once per run: a glossy ball with its own mark per colour, the glass of
-/// both tube kinds with their glow, and the liquid layer. Sizes are in table units at one texture pixel per
+/// both tube kinds with their glow (the liquid's pictures are <see cref="WaterSprites"/>). Sizes are in table units at one texture pixel per
 /// unit, so a tube of the authored size is drawn pixel for pixel on a 1080-wide layout.
 /// </summary>
 public static class FieldSprites
@@ -14,13 +14,9 @@ public static class FieldSprites
     public const string BallPrefix = "Ball.";
     public const string TubeGlass = "Tube.Glass";
     public const string TubeGlow = "Tube.Glow";
-    public const string WaterLayer = "Water.Layer";
 
-    /// <summary>Bottom rounding of the glass inside, which the liquid layer repeats.</summary>
-    public const float WaterInnerRadius = 22f;
-
-    /// <summary>How far a layer reaches below its slot, hidden behind the layer under it.</summary>
-    public const float LayerOverlap = 30f;
+    /// <summary>Bottom rounding of the glass, less its wall.</summary>
+    private const float GlassInnerRadius = 22f;
 
     private const int Supersample = 4;
     private const int BallSize = 128;
@@ -45,7 +41,6 @@ public static class FieldSprites
             // Bottom border covers the round end, top border the rim: only the straight glass stretches.
             with { Border = new Vector4(69, 60, 69, 40) });
         recipes.Add(SpriteRecipe.Painted(TubeGlow, 200, 200, 2, Glow) with { Border = new Vector4(99, 99, 99, 99) });
-        recipes.Add(SpriteRecipe.Painted(WaterLayer, 120, 120, Supersample, Layer) with { Border = new Vector4(24, 24, 24, 0) });
         return recipes;
     }
 
@@ -73,7 +68,7 @@ public static class FieldSprites
         const int w = 140, h = 310;
         var body = new RectangleF(6, 14, w - 12, h - 18);
         // Both kinds of tube share the glass; it is nearly clear inside because water is seen through it.
-        Glass(c, body, radius: WaterInnerRadius + 10, highlightAlpha: 0.22f, fillAlpha: 0.07f);
+        Glass(c, body, radius: GlassInnerRadius + 10, highlightAlpha: 0.22f, fillAlpha: 0.07f);
         Rim(c, w);
     }
 
@@ -114,16 +109,6 @@ public static class FieldSprites
         c.FillRoundedRect(new RectangleF(18, 18, size - 36, size - 36), 46, Color.White);
         c.Blur(11);
         c.Erase(p => PixelCanvas.RoundedBox(p, new RectangleF(34, 34, size - 68, size - 68), 32));
-    }
-
-    private static void Layer(PixelCanvas c)
-    {
-        const int w = 120, h = 120;
-        // Square top, rounded bottom like the glass; the liquid is tinted per colour, so paint it white with
-        // a little depth: brighter at the surface, deeper at the walls.
-        c.Fill(p => PixelCanvas.RoundedBox(p, new RectangleF(0, -40, w, h + 40), WaterInnerRadius),
-            Platform.Rendering.Paint.Linear(new Vector2(0, 0), new Vector2(w, 0), new Color(0.82f, 0.82f, 0.82f), new Color(1, 1, 1)));
-        c.Fill(p => PixelCanvas.RoundedBox(p, new RectangleF(w * 0.55f, -40, w * 0.45f, h + 40), WaterInnerRadius), new Color(0.78f, 0.78f, 0.78f, 0.35f));
     }
 
     private static Color Scale(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
