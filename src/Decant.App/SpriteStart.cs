@@ -14,7 +14,7 @@ internal static class SpriteStart
 {
     public static Task Begin(ILog log)
     {
-        SpriteLibrary.Include([.. FieldSprites.Recipes(), .. BackgroundView.Recipes()]);
+        SpriteLibrary.Include([.. FieldSprites.Recipes(), .. WaterSprites.Recipes(), .. BackgroundView.Recipes()]);
         if (CacheFolder.Resolve() is { } folder) SpriteLibrary.UseCache(new SpriteSheetCache(folder, log));
         return Task.Run(() => SpriteLibrary.Shared);
     }

@@ -12,6 +12,9 @@ public sealed class WaterStreamView : Component
 {
     public const string TemplateName = "WaterStreamView";
 
+    /// <summary>The fall is measured to the glass's outer bottom; the liquid stops on the inside of it.</summary>
+    private const float BottomInset = 10f;
+
     public Image Image { get; private set; } = null!;
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
@@ -21,7 +24,9 @@ public sealed class WaterStreamView : Component
         var root = new Node(TemplateName);
         root.EnsureRect().SetSize(new Vector2(WaterSprites.StreamWidth, 0));
         var view = root.AddComponent<WaterStreamView>();
-        view.Image = root.AddComponent<Image>();
+        var band = new Node("Band", root);
+        band.EnsureRect().Stretch(bottom: BottomInset);
+        view.Image = band.AddComponent<Image>();
         view.Image.RaycastTarget = false;
         view.Image.Type = ImageType.Sliced;
         view.Image.Sprite = WaterSprites.Get(WaterSprites.Stream);

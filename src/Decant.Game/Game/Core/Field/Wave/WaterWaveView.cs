@@ -18,6 +18,9 @@ public sealed class WaterWaveView : Behaviour
     /// <summary>How far below the surface the strip's flat base reaches, behind the top layer.</summary>
     public const float Sink = 9f;
 
+    /// <summary>Wave lengths side by side: wider than the widest tilted tube, plus the one it scrolls.</summary>
+    private const int Lengths = 17;
+
     private float _clock;
     private bool _playing;
 
@@ -40,18 +43,23 @@ public sealed class WaterWaveView : Behaviour
         root.EnsureRect().SetSize(Vector2.Zero);
         var container = new Node("Container", root);
         container.EnsureRect().SetSize(Vector2.Zero);
-        var strip = new Node("Strip", container);
-        var rect = strip.EnsureRect();
-        rect.Pivot = new Vector2(0.5f, 0f);
-        rect.SetSize(new Vector2(WaterSprites.WaveWidth, WaterSprites.WaveHeight));
-        strip.LocalPosition = new Vector3(0, -Sink, 0);
-        var image = strip.AddComponent<Image>();
-        image.RaycastTarget = false;
-        image.Sprite = WaterSprites.Get(WaterSprites.Wave);
+        var sprite = WaterSprites.Get(WaterSprites.Wave);
+        var images = new Image[Lengths];
+        for (var i = 0; i < Lengths; i++)
+        {
+            var strip = new Node("Strip", container);
+            var rect = strip.EnsureRect();
+            rect.Pivot = new Vector2(0.5f, 0f);
+            rect.SetSize(new Vector2(WaterSprites.WaveLength, WaterSprites.WaveHeight));
+            strip.LocalPosition = new Vector3((i - Lengths / 2) * WaterSprites.WaveLength, -Sink, 0);
+            images[i] = strip.AddComponent<Image>();
+            images[i].RaycastTarget = false;
+            images[i].Sprite = sprite;
+        }
 
         var view = root.AddComponent<WaterWaveView>();
         view.Container = container;
-        view.Images = new[] { image };
+        view.Images = images;
         view.Shift = new Vector3(-WaterSprites.WaveLength, 0, 0);
         view.Period = 0.7f;
         view._startPosition = container.LocalPosition;
