@@ -45,10 +45,21 @@ public class WaterColorsTests
         var tilesCount = new AssetLoader().Load<Game.Core.Installers.TileConfigs>().TilesCount;
         Assert.True(WaterPalette().Count >= tilesCount);
         Assert.True(MarkPainter.Count >= tilesCount);
-        var marks = Enumerable.Range(0, tilesCount).Select(i => WaterSprites.Get(WaterSprites.MarkName(i)).Texture.Pixels).ToList();
+        var marks = Enumerable.Range(0, tilesCount).Select(i => Picture(WaterSprites.Get(WaterSprites.MarkName(i)))).ToList();
         for (var i = 0; i < marks.Count; i++)
         for (var j = i + 1; j < marks.Count; j++)
             Assert.False(marks[i].AsSpan().SequenceEqual(marks[j]), $"colours {i} and {j} share a mark");
+    }
+
+    /// <summary>The sprite's own pixels, cut from whatever sheet it lies on.</summary>
+    private static byte[] Picture(Sprite sprite)
+    {
+        var r = sprite.Region;
+        var texture = sprite.Texture;
+        var pixels = new List<byte>();
+        for (var y = (int)r.Y; y < (int)(r.Y + r.Height); y++)
+            pixels.AddRange(texture.Pixels.AsSpan((y * texture.Width + (int)r.X) * 4, (int)r.Width * 4).ToArray());
+        return pixels.ToArray();
     }
 
     private static List<Color> WaterPalette()
