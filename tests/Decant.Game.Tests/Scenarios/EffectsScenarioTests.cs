@@ -116,4 +116,23 @@ public class EffectsScenarioTests
         Assert.Contains(holder.Children, c => c.Name != "Pieces"); // the scraps fall on behind the window
         Assert.True(harness.RunUntil(() => holder.Children.All(c => c.Name == "Pieces"), 300), "the bursts were never cleared");
     }
+
+    [Fact]
+    public void A_pour_runs_one_water_loop_that_stops_when_the_pour_ends()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Water);
+        Started(harness);
+        var table = harness.Get<ITable>();
+        var played = harness.Backend.SilentAudio.Played;
+        var players = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(Game.Core.Fx.AudioSourceFactory.ParentName);
+        bool Looping() => players.Children.Any(c => c.GetComponent<Game.Core.Fx.AudioSourceView>()!.Player is { IsPlaying: true, Loop: true });
+
+        harness.Click(table.Container[0].Rect); // level 0: one full tube beside an empty one
+        harness.Click(table.Container[1].Rect);
+        Assert.True(harness.RunUntil(Looping, 120), "no pour loop");
+        var animator = (Game.Core.Field.Mover.WaterTransfer.WaterTransferAnimator)harness.Get<Game.Core.Field.Mover.WaterTransfer.IWaterTransferAnimator>();
+        Assert.True(harness.RunUntil(() => animator.Count == 0, 1200), "the pour never ended");
+        Assert.False(Looping());
+        Assert.Equal(1, played.Count(c => c == "pour"));
+    }
 }
