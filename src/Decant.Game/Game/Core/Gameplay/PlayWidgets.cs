@@ -26,7 +26,7 @@ public static class PlayWidgets
 
     private static SpriteLibrary Sprites => SpriteLibrary.Shared;
 
-    /// <summary>A round button of <paramref name="size"/> with <paramref name="icon"/>; the face is its target graphic.</summary>
+    /// <summary>A round button of <paramref name="size"/> with <paramref name="icon"/>; its rim takes the press and shows it.</summary>
     public static (Button Button, Image Icon) RoundButton(Node parent, string name, Vector2 anchor, Vector2 position, float size, Sprite icon)
     {
         var node = UiWidgets.Place(parent, name, anchor, position, new Vector2(size, size));
