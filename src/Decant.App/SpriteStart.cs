@@ -1,5 +1,4 @@
-using Game.Core.Background;
-using Game.Core.Field.Skins;
+using Game.Common;
 using Platform.Logging;
 using Platform.Rendering;
 using Platform.Storage;
@@ -14,7 +13,7 @@ internal static class SpriteStart
 {
     public static Task Begin(ILog log)
     {
-        SpriteLibrary.Include([.. FieldSprites.Recipes(), .. WaterSprites.Recipes(), .. BackgroundView.Recipes()]);
+        SpriteLibrary.Include(GameSprites.Recipes());
         if (CacheFolder.Resolve() is { } folder) SpriteLibrary.UseCache(new SpriteSheetCache(folder, log));
         return Task.Run(() => SpriteLibrary.Shared);
     }

@@ -14,9 +14,12 @@ internal static class SoundProbe
         if (!string.IsNullOrEmpty(runtime)
             && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
             return true;
+        // Looked for first: a container without sound has no such file, and a start should raise no exception.
+        const string Cards = "/proc/asound/cards";
+        if (!File.Exists(Cards)) return false;
         try
         {
-            return !File.ReadAllText("/proc/asound/cards").Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
+            return !File.ReadAllText(Cards).Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
         }
         catch (IOException)
         {

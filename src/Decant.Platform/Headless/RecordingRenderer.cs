@@ -16,20 +16,52 @@ public sealed class RecordingRenderer : IRenderer
     public int FramesDrawn { get; private set; }
     public bool InFrame { get; private set; }
 
+    /// <summary>Draws of the last frame: sprites, lines of text and quads.</summary>
+    public int DrawCalls => Sprites.Count + Texts.Count + Quads.Count;
+
+    /// <summary>
+    /// How often the last frame moved to another texture, in drawing order (a font's letters count as its
+    /// texture): the batches a graphics library would have to break.
+    /// </summary>
+    public int TextureSwitches { get; private set; }
+
+    private object? _texture;
+
     public void BeginFrame(Color background)
     {
         Background = background;
         Sprites.Clear();
         Texts.Clear();
         Quads.Clear();
+        TextureSwitches = 0;
+        _texture = null;
         InFrame = true;
     }
 
-    public void DrawSprite(in SpriteDraw draw) => Sprites.Add(draw);
+    public void DrawSprite(in SpriteDraw draw)
+    {
+        Sprites.Add(draw);
+        Bind(draw.Texture);
+    }
 
-    public void DrawText(in TextDraw draw) => Texts.Add(draw);
+    public void DrawText(in TextDraw draw)
+    {
+        Texts.Add(draw);
+        Bind(draw.Font);
+    }
 
-    public void DrawQuad(in QuadDraw draw) => Quads.Add(draw);
+    public void DrawQuad(in QuadDraw draw)
+    {
+        Quads.Add(draw);
+        Bind(draw.Texture);
+    }
+
+    private void Bind(object texture)
+    {
+        if (ReferenceEquals(texture, _texture)) return;
+        if (_texture != null) TextureSwitches++;
+        _texture = texture;
+    }
 
     public Vector2 MeasureText(FontAsset font, string text, float fontSize, float spacing) =>
         new(text.Length == 0 ? 0 : text.Length * fontSize * CharacterWidth + (text.Length - 1) * spacing, fontSize);

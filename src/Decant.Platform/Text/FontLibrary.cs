@@ -84,6 +84,8 @@ public sealed class FontLibrary
     public static FontLibrary Locate(FontLocator? locator = null)
     {
         locator ??= new FontLocator();
+        // One question to fontconfig usually answers both faces.
+        if (locator.LocateRegularAndBold("DejaVu Sans") is { } both) return FromFiles(both.Regular, both.Bold, locator);
         var regular = locator.Locate("DejaVu Sans", FontLocator.RegularFallbacks);
         string bold;
         try

@@ -33,18 +33,53 @@ public sealed class FontLocator
     private readonly Func<string, string?> _fcMatch;
     private readonly Func<string, bool> _exists;
     private readonly Func<string, string?> _fcFace;
+    private readonly Func<string, string?>? _fcSorted;
 
     public FontLocator() : this(p => RunFcMatch(p, "%{file}"), File.Exists,
-        p => FaceAnswers.GetOrAdd(p, static q => RunFcMatch(q, "%{file}\n%{index}\n%{family}"))) { }
+        p => FaceAnswers.GetOrAdd(p, static q => RunFcMatch(q, "%{file}\n%{index}\n%{family}")),
+        p => RunFcMatch("fc-match", p, "%{file}\t%{family}\t%{style}\n", FcMatchTimeout, sorted: true)) { }
 
     /// <param name="fcMatch">Answers a fontconfig pattern with a file path (null: no answer).</param>
     /// <param name="exists">Whether a file exists.</param>
     /// <param name="fcFace">Answers a family with three lines: file, face index and family names (null: no answer).</param>
-    public FontLocator(Func<string, string?> fcMatch, Func<string, bool> exists, Func<string, string?>? fcFace = null)
+    /// <param name="fcSorted">Answers a pattern with fontconfig's sorted list, a line of file, families and styles
+    /// (tab-separated) per font, best first (null: no answer).</param>
+    public FontLocator(Func<string, string?> fcMatch, Func<string, bool> exists, Func<string, string?>? fcFace = null,
+        Func<string, string?>? fcSorted = null)
     {
         _fcMatch = fcMatch;
         _exists = exists;
         _fcFace = fcFace ?? (_ => null);
+        _fcSorted = fcSorted;
+    }
+
+    /// <summary>
+    /// The regular and bold files of a family from one question to fontconfig: its best match, and the first
+    /// upright bold face of the same family in its sorted list. Null when the best match is no usable file or
+    /// the family has no bold face there; <see cref="Locate"/> then asks for each face.
+    /// </summary>
+    public (string Regular, string Bold)? LocateRegularAndBold(string family)
+    {
+        if (_fcSorted?.Invoke(family) is not { } answer) return null;
+        string? regular = null, regularFamily = null;
+        foreach (var line in answer.Split('\n'))
+        {
+            var fields = line.Split('\t');
+            if (fields.Length < 3) continue;
+            var (file, families, styles) = (fields[0], fields[1].Split(',')[0].Trim(), fields[2].Split(','));
+            if (regular == null)
+            {
+                if (!IsTrueType(file) || !_exists(file)) return null;
+                (regular, regularFamily) = (file, families);
+                continue;
+            }
+            var upright = !styles.Any(st => st.Contains("Oblique", StringComparison.OrdinalIgnoreCase)
+                                            || st.Contains("Italic", StringComparison.OrdinalIgnoreCase));
+            if (families == regularFamily && upright && styles.Any(st => st.Trim().Equals("Bold", StringComparison.OrdinalIgnoreCase))
+                && IsTrueType(file) && _exists(file))
+                return (regular, file);
+        }
+        return null;
     }
 
     /// <summary>
@@ -87,12 +122,18 @@ public sealed class FontLocator
 
     private static string? RunFcMatch(string pattern, string format) => RunFcMatch("fc-match", pattern, format, FcMatchTimeout);
 
+    private static string? RunFcMatch(string program, string pattern, string format, TimeSpan timeout, bool sorted) =>
+        RunFcMatch(program, sorted ? ["-s", "--format=" + format, pattern] : ["--format=" + format, pattern], timeout);
+
     /// <summary>
     /// Runs <paramref name="program"/> as fontconfig's matcher. The whole call, reading included, ends within
     /// <paramref name="timeout"/> of its start: the output is read while waiting, so a helper that stalls, or
     /// leaves a child holding its output open, is given up on time and killed with its children.
     /// </summary>
-    internal static string? RunFcMatch(string program, string pattern, string format, TimeSpan timeout)
+    internal static string? RunFcMatch(string program, string pattern, string format, TimeSpan timeout) =>
+        RunFcMatch(program, ["--format=" + format, pattern], timeout);
+
+    private static string? RunFcMatch(string program, string[] arguments, TimeSpan timeout)
     {
         var clock = Stopwatch.StartNew();
         var info = new ProcessStartInfo(program)
@@ -101,8 +142,7 @@ public sealed class FontLocator
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        info.ArgumentList.Add("--format=" + format);
-        info.ArgumentList.Add(pattern);
+        foreach (var argument in arguments) info.ArgumentList.Add(argument);
         try
         {
             using var process = Process.Start(info);

@@ -45,6 +45,31 @@ public class FontLocatorTests
         Assert.Equal("/fonts/Regular.ttf", fonts.Bold.Path);
     }
 
+    private const string Sorted = "/f/Sans.ttf\tDejaVu Sans\tBook\n/f/Sans-Oblique.ttf\tDejaVu Sans\tOblique\n"
+        + "/f/Sans-BoldOblique.ttf\tDejaVu Sans\tBold Oblique\n/f/Mono-Bold.ttf\tDejaVu Sans Mono\tBold\n/f/Sans-Bold.ttf\tDejaVu Sans\tBold,Negreta\n";
+
+    [Theory]
+    // The best match, then the family's own upright bold face further down the sorted list.
+    [InlineData(Sorted, "/f/Sans.ttf", "/f/Sans-Bold.ttf", 0)]
+    // No bold face of the family, or no usable best match: each face is asked for on its own.
+    [InlineData("/f/Sans.ttf\tDejaVu Sans\tBook\n/f/Mono-Bold.ttf\tDejaVu Sans Mono\tBold\n", "/f/One.ttf", "/f/One.ttf", 2)]
+    [InlineData("/f/Sans.pcf\tDejaVu Sans\tBook\n/f/Sans-Bold.ttf\tDejaVu Sans\tBold\n", "/f/One.ttf", "/f/One.ttf", 2)]
+    [InlineData(null, "/f/One.ttf", "/f/One.ttf", 2)]
+    public void Both_faces_come_from_one_sorted_answer_when_it_has_them(string? sorted, string regular, string bold, int singleQuestions)
+    {
+        var asked = 0;
+        var locator = new FontLocator(_ =>
+        {
+            asked++;
+            return "/f/One.ttf";
+        }, _ => true, fcSorted: _ => sorted);
+
+        var fonts = FontLibrary.Locate(locator);
+
+        Assert.Equal((regular, bold), (fonts.Default.Path, fonts.Bold.Path));
+        Assert.Equal(singleQuestions, asked);
+    }
+
     [Fact]
     public void The_fonts_carry_the_game_scripts_and_take_new_letters_later()
     {

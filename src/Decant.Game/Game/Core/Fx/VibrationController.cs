@@ -27,6 +27,8 @@ public sealed class VibrationController : IVibrationController
     // A desktop has no vibrator: vibration is then silently unavailable.
     private static Vibration? TryCreate(IVibrator vibrator)
     {
+        // Asked first, so a normal desktop start raises no exception.
+        if (!vibrator.IsAvailable) return null;
         try
         {
             return new Vibration(vibrator);

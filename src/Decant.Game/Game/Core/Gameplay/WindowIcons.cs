@@ -12,32 +12,36 @@ public static class WindowIcons
     public const int Size = 96;
     private const int Supersample = 4;
 
-    private static readonly Lazy<Sprite> LevelsSprite = new(() => Paint("Icon.Levels", Levels));
-    private static readonly Lazy<Sprite> AddTubeSprite = new(() => Paint("Icon.AddTube", AddTube));
-    private static readonly Lazy<Sprite> VideoSprite = new(() => Paint("Icon.Video", Video));
-    private static readonly Lazy<Sprite> NextSprite = new(() => Paint("Icon.Next", Next));
-    private static readonly Lazy<Sprite> PrizeTubeSprite = new(() => Paint("Icon.PrizeTube", PrizeTube));
-    private static readonly Lazy<Sprite> UndoSprite = new(() => Paint("Icon.UndoMove", Undo));
-    private static readonly Lazy<Sprite> BarFillSprite = new(BarFill);
+    private const string BarFillName = "Prize.BarFill";
+    private const int BarFillWidth = 628, BarFillHeight = 58;
 
-    public static Sprite LevelsIcon => LevelsSprite.Value;
-    public static Sprite AddTubeIcon => AddTubeSprite.Value;
-    public static Sprite VideoIcon => VideoSprite.Value;
-    public static Sprite NextIcon => NextSprite.Value;
-    public static Sprite PrizeTubeIcon => PrizeTubeSprite.Value;
+    private static readonly Lazy<Sprite[]> Painted = new(() => SpriteLibrary.SharedOrOwn(Recipes()), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>The prize bar's fill at the size it is drawn, so its rounded ends stay round when it is cut.</summary>
-    public static Sprite BarFillImage => BarFillSprite.Value;
+    public static Sprite LevelsIcon => Painted.Value[0];
+    public static Sprite AddTubeIcon => Painted.Value[1];
+    public static Sprite VideoIcon => Painted.Value[2];
+    public static Sprite NextIcon => Painted.Value[3];
+    public static Sprite PrizeTubeIcon => Painted.Value[4];
 
     /// <summary>A hook arrow back to the left, so undo never reads like the restart's circle.</summary>
-    public static Sprite UndoIcon => UndoSprite.Value;
+    public static Sprite UndoIcon => Painted.Value[5];
 
-    private static Sprite Paint(string name, Action<PixelCanvas> paint)
-    {
-        var canvas = new PixelCanvas(Size, Size, Supersample);
-        paint(canvas);
-        return new Sprite(name, canvas.ToTexture(name));
-    }
+    /// <summary>The prize bar's fill at the size it is drawn, so its rounded ends stay round when it is cut.</summary>
+    public static Sprite BarFillImage => Painted.Value[6];
+
+    /// <summary>How each picture is painted, in the order of the properties; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+    [
+        Icon("Icon.Levels", Levels),
+        Icon("Icon.AddTube", AddTube),
+        Icon("Icon.Video", Video),
+        Icon("Icon.Next", Next),
+        Icon("Icon.PrizeTube", PrizeTube),
+        Icon("Icon.UndoMove", Undo),
+        SpriteRecipe.Painted(BarFillName, BarFillWidth, BarFillHeight, Supersample, BarFill),
+    ];
+
+    private static SpriteRecipe Icon(string name, Action<PixelCanvas> paint) => SpriteRecipe.Painted(name, Size, Size, Supersample, paint);
 
     private static void Levels(PixelCanvas c)
     {
@@ -88,15 +92,9 @@ public static class WindowIcons
         c.FillPolygon([P(0.14f, 0.36f), P(0.36f, 0.2f), P(0.36f, 0.52f)], Color.White);
     }
 
-    private static Sprite BarFill()
-    {
-        const string name = "Prize.BarFill";
-        const int width = 628, height = 58;
-        var canvas = new PixelCanvas(width, height, Supersample);
-        canvas.FillRoundedRect(new RectangleF(0, 0, width, height), height / 2f,
-            Platform.Rendering.Paint.Linear(new Vector2(0, 0), new Vector2(0, height), Color.White, new Color(0.8f, 0.8f, 0.8f)));
-        return new Sprite(name, canvas.ToTexture(name));
-    }
+    private static void BarFill(PixelCanvas canvas) =>
+        canvas.FillRoundedRect(new RectangleF(0, 0, BarFillWidth, BarFillHeight), BarFillHeight / 2f,
+            Platform.Rendering.Paint.Linear(new Vector2(0, 0), new Vector2(0, BarFillHeight), Color.White, new Color(0.8f, 0.8f, 0.8f)));
 
     private static Vector2 P(float x, float y) => new(Size * x, Size * y);
 }
