@@ -39,9 +39,10 @@ public sealed class LanguageItemView : Component
 
         view.Flag = UiWidgets.Place(root, "Flag", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(84, 56)).AddComponent<Image>();
         view.Flag.RaycastTarget = false;
-        view.Title = UiWidgets.Label(root, "Title", new Vector2(0f, 0.5f), new Vector2(130 + 110, 0), new Vector2(220, 80), 40, UiPalette.Text);
+        view.Title = UiWidgets.Label(root, "Title", new Vector2(0f, 0.5f), new Vector2(128 + 112, 0), new Vector2(224, 100), 40, UiPalette.Text);
         view.Title.Alignment = TextAlignment.Left;
-        view.Title.Wrap = false;
+        // A long name takes two lines rather than shrinking to a whisper.
+        view.Title.LineSpacing = 1.05f;
 
         var box = UiWidgets.Place(root, "Checkbox", new Vector2(1f, 0.5f), new Vector2(-56, 0), new Vector2(60, 60));
         var back = box.AddComponent<Image>();
