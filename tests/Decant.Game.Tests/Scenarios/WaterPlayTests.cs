@@ -179,4 +179,40 @@ public class WaterPlayTests
         Assert.False(harness.Get<ITilesMover>().IsCanUndo);
         PlayToWin(harness, level);
     }
+
+    [Fact]
+    public void With_auto_move_one_tap_pours_the_top_run_into_the_target_the_game_finds()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Water);
+        StartedOn(harness, 0);
+        const int generated = 40;
+        harness.Get<ISettingsStorage>().IsAutoMove = true;
+        harness.Get<IProgressStorage>().LastLevel = generated;
+        harness.Get<IGameplayStart>().Start(generated);
+        StartedOn(harness, generated);
+        var table = harness.Get<ITable>();
+        var size = harness.Get<ICurrentGameInfo>().Level!.BarrelSize;
+        var auto = harness.Get<TubeAutoSelectHandler>();
+
+        var taps = 0;
+        for (var i = 0; i < table.Container.Count && taps < 4; i++)
+        {
+            var tube = table.Container[i];
+            if (tube.Container.IsEmpty || !tube.GetEnable() || auto.FindTarget(tube) is not { } target) continue;
+            var expected = Contents(table);
+            var to = table.Container.ToList().IndexOf(target);
+            var moved = Math.Min(TopRun(expected[i]), size - expected[to].Count);
+            expected[to].AddRange(expected[i].GetRange(expected[i].Count - moved, moved));
+            expected[i].RemoveRange(expected[i].Count - moved, moved);
+
+            harness.Click(tube.Rect);
+            Assert.Null(harness.Get<ITubeSelector>().SelectTube);
+            WaitForPours(harness);
+
+            Assert.Equal(expected, Contents(table));
+            AssertAtRest(table);
+            taps++;
+        }
+        Assert.True(taps > 0, "no tube of the level had a target to pour into");
+    }
 }

@@ -4,41 +4,23 @@ using Platform.Nodes;
 
 namespace Game.Core.Field.Wave;
 
-public sealed class WaterWavePool : IWaterWavePool
+/// <summary>Waves play under the table's tile holder and wait under "WavePool".</summary>
+public sealed class WaterWavePool : EffectPool<IWaterWave>, IWaterWavePool
 {
     public const string HolderName = "WavePool";
 
-    private readonly Stack<IWaterWave> _stack = new();
     private readonly IWaterWaveFactory _factory;
     private readonly ITable _table;
-    private readonly Node _rootParent;
 
     public WaterWavePool(IWaterWaveFactory factory, ITable table, IParentsProvider parentsProvider)
+        : base(parentsProvider, HolderName)
     {
         _factory = factory;
         _table = table;
-        _rootParent = parentsProvider.Get(HolderName);
-        // Idle strips wait out of sight.
-        _rootParent.SetActive(false);
     }
 
-    public IWaterWave Get()
-    {
-        var wave = _stack.Count > 0 ? _stack.Pop() : _factory.Create();
-        wave.Attach(_table.TilesParent);
-        return wave;
-    }
-
-    public void Put(IWaterWave wave)
-    {
-        wave.Attach(_rootParent);
-        _stack.Push(wave);
-    }
-
-    public void Clear()
-    {
-        foreach (var wave in _stack)
-            wave.Destroy();
-        _stack.Clear();
-    }
+    protected override Node PlayParent => _table.TilesParent;
+    protected override IWaterWave Create() => _factory.Create();
+    protected override void Attach(IWaterWave item, Node parent) => item.Attach(parent);
+    protected override void Destroy(IWaterWave item) => item.Destroy();
 }
