@@ -25,9 +25,6 @@ public sealed class WaterLayersLayout : Behaviour
     /// <summary>Rounding of the inside's bottom corners.</summary>
     public float Radius { get; set; }
 
-    /// <summary>The height of the liquid's surface above the inside's lowest point, as last laid out.</summary>
-    public float LiquidHeight { get; private set; }
-
     public override void LateUpdate(float deltaTime) => Apply();
 
     public void Apply()
@@ -63,7 +60,6 @@ public sealed class WaterLayersLayout : Behaviour
             layer.ShowMark(upright);
             y += layer.Height;
         }
-        LiquidHeight = y - lowest;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].GetComponent<WaterWaveView>() is { } wave)

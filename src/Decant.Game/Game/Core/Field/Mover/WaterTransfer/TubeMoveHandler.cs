@@ -10,7 +10,6 @@ namespace Game.Core.Field.Mover.WaterTransfer;
 public sealed class TubeMoveHandler
 {
     private readonly IPosition _source;
-    private readonly ITubeRect _sourceRect;
     private readonly ITubeRect _targetRect;
     private readonly IPosition _targetPoint;
     private readonly Vector3 _startOffset;
@@ -23,16 +22,14 @@ public sealed class TubeMoveHandler
     public TubeMoveHandler(IPosition source, ITubeRect sourceRect, ITubeRect targetRect, float tableScale)
     {
         _source = source;
-        _sourceRect = sourceRect;
         _targetRect = targetRect;
         // The lip on the target's side: the right one when the source stands left of the target.
-        _targetPoint = IsLeftOf(sourceRect, targetRect) ? sourceRect.OutputPositionRight : sourceRect.OutputPositionLeft;
+        _targetPoint = sourceRect.InputPositionGlobal.X < targetRect.InputPositionGlobal.X
+            ? sourceRect.OutputPositionRight
+            : sourceRect.OutputPositionLeft;
         _tableScale = tableScale == 0f ? 1f : tableScale;
         _startOffset = Offset();
     }
-
-    public static bool IsLeftOf(ITubeRect source, ITubeRect target) =>
-        source.InputPositionGlobal.X < target.InputPositionGlobal.X;
 
     /// <summary>0 keeps the lip at its starting offset from the inlet, 1 puts it exactly on the inlet.</summary>
     public void Move(float d) => _source.Position = _source.Position + Offset() - (1f - d) * _startOffset;
@@ -53,8 +50,6 @@ public sealed class TubeMoveHandler
 
     /// <summary>Height of the stream, in scene units: from the lip down to the target's bottom.</summary>
     public float StreamHeight => _targetPoint.Position.Y - _targetRect.PositionDown.Y;
-
-    public ITubeRect SourceRect => _sourceRect;
 
     private Vector3 Offset() => (_targetRect.InputPositionGlobal - _targetPoint.Position) / _tableScale;
 }

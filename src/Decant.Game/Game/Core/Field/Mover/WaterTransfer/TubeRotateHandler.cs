@@ -46,8 +46,6 @@ public sealed class TubeRotateHandler
         _bottomFactor = 1f;
     }
 
-    public float FirstScale => _firstScale;
-
     /// <summary>The share of the top portion still in the tube (1 full, 0 poured out).</summary>
     public void SetFirstScale(float scale)
     {
