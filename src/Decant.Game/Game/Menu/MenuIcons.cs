@@ -13,22 +13,23 @@ public static class MenuIcons
     private const int Supersample = 4;
     private const float Stroke = Size * 0.06f;
 
-    private static readonly Lazy<Sprite> PaletteSprite = new(() => Paint("Icon.Palette", Palette));
-    private static readonly Lazy<Sprite> GlobeSprite = new(() => Paint("Icon.Globe", Globe));
-    private static readonly Lazy<Sprite> MailSprite = new(() => Paint("Icon.Mail", Mail));
-    private static readonly Lazy<Sprite> ShieldSprite = new(() => Paint("Icon.Shield", Shield));
+    private static readonly Lazy<Sprite[]> Painted = new(() => SpriteLibrary.SharedOrOwn(Recipes()), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    public static Sprite PaletteIcon => PaletteSprite.Value;
-    public static Sprite GlobeIcon => GlobeSprite.Value;
-    public static Sprite MailIcon => MailSprite.Value;
-    public static Sprite ShieldIcon => ShieldSprite.Value;
+    public static Sprite PaletteIcon => Painted.Value[0];
+    public static Sprite GlobeIcon => Painted.Value[1];
+    public static Sprite MailIcon => Painted.Value[2];
+    public static Sprite ShieldIcon => Painted.Value[3];
 
-    private static Sprite Paint(string name, Action<PixelCanvas> paint)
-    {
-        var canvas = new PixelCanvas(Size, Size, Supersample);
-        paint(canvas);
-        return new Sprite(name, canvas.ToTexture(name));
-    }
+    /// <summary>How each icon is painted, in the order of the properties; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+    [
+        Icon("Icon.Palette", Palette),
+        Icon("Icon.Globe", Globe),
+        Icon("Icon.Mail", Mail),
+        Icon("Icon.Shield", Shield),
+    ];
+
+    private static SpriteRecipe Icon(string name, Action<PixelCanvas> paint) => SpriteRecipe.Painted(name, Size, Size, Supersample, paint);
 
     // A painter's palette: a round board with a thumb hole and four dabs of paint cut out of it.
     private static void Palette(PixelCanvas c)
