@@ -210,4 +210,17 @@ public class WaterTransferTests
             Assert.DoesNotContain(tube.TilesParent.Children, c => c.GetComponent<WaterWaveView>() != null);
         }
     }
+
+    [Fact]
+    public void A_capacity_without_a_tilt_table_fails_the_pour_and_leaves_both_tubes_as_they_were()
+    {
+        using var water = WaterTable.Deal(3, [Red, Red], []);
+
+        var failure = Assert.Throws<KeyNotFoundException>(() => water.Animator.Play(new TransferNode(water[0], water[1])));
+
+        Assert.Contains("tubes of 3", failure.Message);
+        Assert.Equal(0, water.Animator.Count);
+        Assert.True(water[0].GetEnable() && water[1].GetEnable());
+        Assert.Equal([Red, Red], water.Contents(0));
+    }
 }

@@ -48,6 +48,9 @@ public sealed class WaterConvergenceState : AWaterTransferState
     {
         var from = context.TransferNode.From;
         var to = context.TransferNode.To;
+        // First what can fail (a capacity without a tilt table): a refused pour leaves both tubes as they were.
+        var level = _currentGameInfo.Level ?? throw new InvalidOperationException("There is no running level to pour in.");
+        context.WaterAngles = _anglesDatabase.GetTable(level.BarrelSize);
         var above = _table.Container.Count + 1;
         // Both go above the other tubes; the source last, so the leaning tube is drawn in front of the target.
         _tubeRectDatabase.Get(to.Id).SetSiblingIndex(above);
@@ -57,8 +60,6 @@ public sealed class WaterConvergenceState : AWaterTransferState
         context.Direction = from.Position.X < to.Position.X ? -1f : 1f;
         context.MoveHandler = _moveFactory.Create(from.Id, to.Id);
         context.RotateHandler = _rotateFactory.Create(from.Id);
-        var level = _currentGameInfo.Level ?? throw new InvalidOperationException("There is no running level to pour in.");
-        context.WaterAngles = _anglesDatabase.GetTable(level.BarrelSize);
         context.WaterEdge = context.WaterAngles.Angles[from.Container.Count];
     }
 
