@@ -13,9 +13,8 @@ internal static class MenuScene
     public static SceneHarness BootToPlay(MemoryPreferenceStore? store = null)
     {
         var harness = SceneHarness.Boot(SceneInstallers.Balls, store);
-        var info = harness.Get<ICurrentGameInfo>();
-        Assert.True(harness.RunUntil(() => info.Level != null, 30), "no level started");
-        harness.WaitForTableFill();
+        // The first level hides the play screen's buttons.
+        harness.StartLevel(1);
         return harness;
     }
 

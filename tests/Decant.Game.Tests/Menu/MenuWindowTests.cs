@@ -84,11 +84,10 @@ public class MenuWindowTests
         Assert.Equal(settings.IsOneAtTime, page.OneAtTime.Switcher.IsOn);
         Assert.Equal(("Sound", "Auto move", "On", "Off"),
             (page.Sound.Label.Text, page.AutoMove.Label.Text, page.Sound.Switcher.StateOn.Text.Text, page.Sound.Switcher.StateOff.Text.Text));
-        // The vibration row is authored on, but the desktop has no vibrator; the timer's row waits for the timer.
+        // The vibration row is authored on, but the desktop has no vibrator.
         Assert.True(harness.Get<MenuWindowSettings>().SwitcherVibrationVisible);
         Assert.False(page.Vibration.Node.ActiveSelf);
-        Assert.False(page.Time.Node.ActiveSelf);
-        Assert.True(page.Sound.Node.ActiveSelf && page.Animation.Node.ActiveSelf && page.AutoMove.Node.ActiveSelf
+        Assert.True(page.Time.Node.ActiveSelf && page.Sound.Node.ActiveSelf && page.Animation.Node.ActiveSelf && page.AutoMove.Node.ActiveSelf
                     && page.OneAtTime.Node.ActiveSelf && page.Separator1.ActiveSelf && page.Separator2.ActiveSelf);
         Assert.Equal(("Rate the game", "Language", "Skins", "Privacy policy"),
             (page.RateText.Text, page.LanguageText.Text, page.SkinsText.Text, page.PrivacyPolicyText.Text));
@@ -168,7 +167,7 @@ public class MenuWindowTests
         Assert.Equal(30, harness.Get<IGameStorage>().Language);
         Assert.Equal("Меню", view.Title.Text);
         Assert.Equal("Язык", page.Title.Text);
-        Assert.Equal("Уровень 1", harness.Get<GameplayWindowView>().Title.Text);
+        Assert.Equal("Уровень 2", harness.Get<GameplayWindowView>().Title.Text);
 
         // A second click on the chosen row keeps it the only one checked.
         harness.Click(Row(30));

@@ -10,12 +10,7 @@ namespace Game.Tests.Scenarios;
 /// <summary>The effects of a real ball scene: what a player's taps make the audio device play.</summary>
 public class EffectsScenarioTests
 {
-    private static void Started(SceneHarness harness)
-    {
-        var info = harness.Get<ICurrentGameInfo>();
-        Assert.True(harness.RunUntil(() => info.Level != null, 30), "no level started");
-        harness.WaitForTableFill();
-    }
+    private static void Started(SceneHarness harness) => harness.StartLevel(1);
 
     private static void WaitForFlights(SceneHarness harness)
     {
@@ -99,10 +94,12 @@ public class EffectsScenarioTests
     public void A_win_plays_its_confetti_show_then_opens_the_level_won_window_and_clears_the_bursts()
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);
-        Started(harness);
+        var info = harness.Get<Game.Core.Gameplay.ICurrentGameInfo>();
+        Assert.True(harness.RunUntil(() => info.Level != null, 30), "no level started");
+        harness.WaitForTableFill();
         var table = harness.Get<ITable>();
         var played = harness.Backend.SilentAudio.Played;
-        harness.Click(table.Container[0].Rect); // level 0: one full tube beside an empty one
+        harness.Click(table.Container[0].Rect); // level 0, one move in: three balls beside one
         WaitForFlights(harness);
         harness.Click(table.Container[1].Rect);
 

@@ -14,9 +14,7 @@ public class QuitDialogTests
     private static (SceneHarness Harness, IWindowsStack Windows, MessageWindowView Dialog) OpenDialog(Action<SceneHarness>? play = null)
     {
         var harness = SceneHarness.Boot(SceneInstallers.Balls);
-        var info = harness.Get<ICurrentGameInfo>();
-        Assert.True(harness.RunUntil(() => info.Level != null, 30));
-        harness.WaitForTableFill();
+        harness.StartLevel(1);
         play?.Invoke(harness);
         var windows = harness.Get<IWindowsStack>();
         harness.Backend.PressKey(Key.Escape);
@@ -63,14 +61,14 @@ public class QuitDialogTests
     [Fact]
     public void Yes_quits_the_way_closing_the_window_does_and_the_level_in_progress_is_kept()
     {
-        // Level 0 is one full tube and an empty one: one ball over leaves the level in progress.
+        // Level 1 is two full tubes and an empty one: one ball over leaves the level in progress.
         var (harness, _, dialog) = OpenDialog(h =>
         {
             h.Get<ISettingsStorage>().IsOneAtTime = true;
             var table = h.Get<ITable>();
             h.Click(table.Container[0].Rect);
             h.Step(20);
-            h.Click(table.Container[1].Rect);
+            h.Click(table.Container[2].Rect);
             h.Step(60);
         });
         using var _ = harness;
@@ -83,6 +81,6 @@ public class QuitDialogTests
         var info = harness.Get<ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level != null, 30));
         harness.WaitForTableFill();
-        Assert.Equal(1, harness.Get<ITable>().Container[1].Container.Count);
+        Assert.Equal(1, harness.Get<ITable>().Container[2].Container.Count);
     }
 }

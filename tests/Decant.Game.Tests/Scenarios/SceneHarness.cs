@@ -103,6 +103,22 @@ public sealed class SceneHarness : IDisposable
         Step();
     }
 
+    /// <summary>
+    /// Once the launch has started a level, starts level <paramref name="number"/> as the newest level and the
+    /// one in play, and waits for its table: for tests about play past the first levels' tutorial.
+    /// </summary>
+    public void StartLevel(int number)
+    {
+        var info = Get<ICurrentGameInfo>();
+        Assert.True(RunUntil(() => info.Level != null, 60), "no level started");
+        var progress = Get<Game.Common.Data.Storages.IProgressStorage>();
+        progress.LastLevel = number;
+        progress.CurrentLevel = number;
+        Get<IGameplayStart>().Start(number);
+        Assert.True(RunUntil(() => info.Level?.Id == number, 30), "the level did not start");
+        WaitForTableFill();
+    }
+
     /// <summary>Clicks the centre of the node's rectangle through the input routing (takes two frames).</summary>
     public void Click(Node node) => Host.ClickNode(node);
 

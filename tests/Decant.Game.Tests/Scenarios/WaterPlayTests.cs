@@ -117,9 +117,9 @@ public class WaterPlayTests
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Water);
         StartedOn(harness, 0);
-        // Level 0 is dealt for the tutorial, which first moves one portion over without animation.
+        // Level 0 opens with the tutorial's move made: one portion already stands in the second tube.
         var table = harness.Get<ITable>();
-        harness.Get<ITilesMover>().MoveQuick(table.Container[0], table.Container[1]);
+        Assert.Equal([3, 1], table.Container.Select(t => t.Container.Count));
         PlayToWin(harness, 0);
 
         harness.PressNext();

@@ -8,6 +8,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Fx;
 using Game.Core.Fx.Confetti;
 using Game.Core.Levels;
+using Game.Core.Gameplay.Timer;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -29,6 +30,7 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<TableAlignerController>();
         services.BindInterfacesTo<TableFillBallsAnimator>();
         services.BindInterfacesTo<TableSoundAnimator>();
+        services.BindInterfacesTo<TimerController>();
         services.BindInterfacesTo<ParentsProvider>();
         services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());
         services.BindInterfacesTo<TileSkinDatabase>();

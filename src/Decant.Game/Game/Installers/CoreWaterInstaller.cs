@@ -12,6 +12,7 @@ using Game.Core.Field.Wave;
 using Game.Core.Fx;
 using Game.Core.Fx.Confetti;
 using Game.Core.Levels;
+using Game.Core.Gameplay.Timer;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -33,6 +34,7 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TableAlignerController>();
         services.BindInterfacesTo<TableFillWaterAnimator>();
         services.BindInterfacesTo<TableSoundAnimator>();
+        services.BindInterfacesTo<TimerController>();
         services.BindInterfacesTo<ParentsProvider>();
         services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());
         services.BindInterfacesTo<TileSkinDatabase>();

@@ -18,6 +18,7 @@ using Game.Core.Field.Skins;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
+using Game.Core.Tutorial;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -68,6 +69,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<GameplayStateSaver>();
         services.BindInterfacesTo<GameplayEventChannel>();
         services.BindInterfacesAndSelfTo<GameplayEventSubscriber>(eager: true);
+        services.BindInterfacesTo<TutorialController>();
         services.BindInterfacesTo<GameQuitController>();
         services.BindInterfacesTo<InputMediator>();
         services.BindInterfacesTo<RateAppCondition>();

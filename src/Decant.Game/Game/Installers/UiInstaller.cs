@@ -3,6 +3,9 @@ using Game.Common.RateApp;
 using Game.Common.UI;
 using Game.Core.Coins;
 using Game.Core.Gameplay;
+using Game.Core.Gameplay.Timer;
+using Game.Core.Levels.Hints;
+using Game.Core.Tutorial;
 using Game.Core.UI.Message;
 using Game.Menu;
 using Game.Menu.Language;
@@ -16,7 +19,8 @@ public sealed class UiInstaller : IInstaller
 {
     public void Install(IServiceCollection services)
     {
-        services.BindInstance(new PrefabsCollection(LanguageItemView.CreateTemplate()));
+        services.BindInstance(new PrefabsCollection(LanguageItemView.CreateTemplate(),
+            HintLevelsView.CreateTemplate(), HintToolsView.CreateTemplate(), HintRulesView.CreateTemplate()));
         services.BindInterfacesTo<CanvasFactory>();
         services.BindInterfacesTo<CanvasProvider>();
         services.BindInterfacesTo<UiSubscriber>();
@@ -36,6 +40,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<MenuWindowView>(MenuWindowView.CreateTemplate());
         services.BindViewFromTemplate<RateAppWindowView>(RateAppWindowView.CreateTemplate());
         services.BindViewFromTemplate<SettingsPageView>(SettingsPageView.CreateTemplate());
+        services.BindViewFromTemplate<TutorialWindowView>(TutorialWindowView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
         services.BindInterfacesTo<BlockerWindow>();
@@ -43,6 +48,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<GameplayWindow>();
         services.BindInterfacesTo<GetPrizeWindow>();
         services.BindInterfacesTo<RateAppWindow>();
+        services.BindInterfacesTo<TutorialWindow>();
         services.BindInterfacesTo<MenuPagePool>();
         services.BindInterfacesTo<MenuWindow>();
         services.BindInterfacesTo<MenuCoinsPanel>();
@@ -50,6 +56,15 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<LanguageItemFactory>();
         services.BindInterfacesTo<LanguagePage>();
         services.BindInterfacesAndSelfTo<GameplayWindowsInfrastructure>();
+        services.BindViewFromTemplate<TimePanelView>(TimePanelView.CreateTemplate());
+        services.BindInterfacesAndSelfTo<TimePanel>();
+        services.BindInterfacesTo<HintLevelsFactory>();
+        services.BindInterfacesTo<HintLevelsHandler>();
+        services.BindInterfacesTo<HintToolsFactory>();
+        services.BindInterfacesTo<HintToolsHandler>();
+        services.BindInterfacesAndSelfTo<HintRulesProxy>();
+        services.BindInterfacesTo<HintRulesFactory>();
+        services.BindInterfacesTo<HintRulesHandler>();
         services.BindViewFromTemplate<MessageWindowView>(MessageWindowView.CreateTemplate());
         services.BindInterfacesTo<NotEnoughCoinsMessageAction>();
         services.BindInterfacesTo<ConfirmLevelMessageAction>();

@@ -61,6 +61,8 @@ public sealed class GameOverWindowTests : IDisposable, IWindowActionListen, ITub
     public bool IsTimeRecord { get; set; }
     public int CurrentTime { get; set; } = 65;
 
+    void ITimer.SetTimer(bool state) { }
+
     public int Language => 10;
 
     public void Dispose() => _host.Dispose();

@@ -4,6 +4,7 @@ using Game.Common.Data.Storages;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Fx;
+using ITimer = Game.Core.Gameplay.ITimer;
 using Platform.Services;
 
 namespace Game.Menu.Settings;
@@ -23,6 +24,7 @@ public sealed class SettingsPage : MenuPage
     private readonly IVibrationController _vibrationController;
     private readonly MenuWindowSettings _menuWindowSettings;
     private readonly IUrlOpener _urlOpener;
+    private readonly ITimer _timer;
     private readonly Action<bool> _onAnimation;
     private readonly Action<bool> _onSound;
     private readonly Action<bool> _onVibration;
@@ -32,7 +34,7 @@ public sealed class SettingsPage : MenuPage
 
     public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
         IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
-        MenuWindowSettings menuWindowSettings, IUrlOpener urlOpener) : base(view)
+        MenuWindowSettings menuWindowSettings, IUrlOpener urlOpener, ITimer timer) : base(view)
     {
         _settingsView = view;
         _settingsStorage = settingsStorage;
@@ -43,6 +45,7 @@ public sealed class SettingsPage : MenuPage
         _vibrationController = vibrationController;
         _menuWindowSettings = menuWindowSettings;
         _urlOpener = urlOpener;
+        _timer = timer;
         _onAnimation = state => _settingsStorage.IsAnimation = state;
         _onSound = state => _settingsStorage.IsSound = state;
         _onVibration = state => _settingsStorage.IsVibration = state;
@@ -118,10 +121,10 @@ public sealed class SettingsPage : MenuPage
 
     private void OnPrivacyPolicy() => _urlOpener.Open(_applicationSettings.UrlPrivatePolicy);
 
-    // The level timer shows or hides itself once the timer exists; until then the row stays hidden.
     private void OnTime(bool state)
     {
         _settingsStorage.IsTime = state;
+        _timer.SetTimer(state);
         _gameplayAnalytics.OnClickButton("setting_time", state ? "True" : "False");
     }
 }

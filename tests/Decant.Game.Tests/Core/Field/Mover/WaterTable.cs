@@ -53,6 +53,9 @@ public sealed class WaterTable : IDisposable
             var container = table[t].Container;
             while (container.Count > tubes[t].Length) pool.Put(container.Pop());
         }
+        // Started as a restored table is, so the first level's tutorial leaves the deal as it is.
+        var progress = harness.Get<Game.Common.Data.Storages.IProgressStorage>();
+        progress.LevelSaveNumber = progress.CurrentLevel;
         harness.Get<IGameplayEventChannel>().GameStart(new GameStartSignal(level));
         harness.Step(2);
         table.Pushed.Clear();

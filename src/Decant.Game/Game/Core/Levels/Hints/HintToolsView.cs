@@ -1,0 +1,37 @@
+using System.Numerics;
+using Game.Common.UI;
+using Platform.Nodes;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Core.Levels.Hints;
+
+/// <summary>Three callouts standing on the restart, undo and add-tube buttons below the table; none takes a tap.</summary>
+public sealed class HintToolsView : WindowView
+{
+    public const string TemplateName = "HintToolsView";
+
+    // Over the play window's booster row (centres 270 apart, 190 up, buttons of 176).
+    private const float ButtonStep = 270f;
+    private const float CalloutRow = 380f;
+    private static readonly Vector2 CalloutSize = new(256, 150);
+
+    public Label Restart { get; private set; } = null!;
+    public Label Undo { get; private set; } = null!;
+    public Label AddTube { get; private set; } = null!;
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
+
+    private static Node Build()
+    {
+        var (root, view) = WindowTemplate.Root<HintToolsView>(TemplateName, fade: true);
+        root.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
+        view.Restart = Caption(root, "Restart", -ButtonStep);
+        view.Undo = Caption(root, "Undo", 0f);
+        view.AddTube = Caption(root, "AddTube", ButtonStep);
+        return root;
+    }
+
+    private static Label Caption(Node root, string name, float x) =>
+        HintCallout.Create(root, name, new Vector2(0.5f, 0f), new Vector2(x, CalloutRow), CalloutSize, 36, pointDown: true).Text;
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Game.Common.Animations;
+using Game.Common.UI;
+using Platform.Nodes;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Core.Tutorial;
+
+/// <summary>
+/// The first level's pointer: an instruction in a rounded callout and a bobbing arrow over the tube to tap.
+/// Nothing in it takes the pointer, so the taps reach the tubes below.
+/// </summary>
+public sealed class TutorialWindowView : WindowView
+{
+    public const string TemplateName = "TutorialWindowView";
+
+    /// <summary>How far above a tube's mouth the arrow's tip bobs.</summary>
+    public const float ArrowGap = 40f;
+
+    public Label Text { get; private set; } = null!;
+    public Image Arrow { get; private set; } = null!;
+    public JumpingAnimation ArrowAnimation { get; private set; } = null!;
+
+    /// <summary>Covers the screen without taking taps; the level-0 layout needs nothing blocked.</summary>
+    public Node Blocker { get; private set; } = null!;
+
+    /// <summary>Moves sideways to the tube to tap; it carries the arrow.</summary>
+    public Node HorizontalPointer { get; private set; } = null!;
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
+
+    private static Node Build()
+    {
+        var (root, view) = WindowTemplate.Root<TutorialWindowView>(TemplateName, fade: true);
+        root.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
+        view.Blocker = new Node("Blocker", root);
+        view.Blocker.EnsureRect().Stretch();
+
+        var callout = UiWidgets.Panel(root, "Callout", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(900, 190));
+        view.Text = UiWidgets.Label(callout, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 150), 50, UiPalette.Title);
+
+        view.HorizontalPointer = UiWidgets.Place(root, "Pointer", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        var arrow = UiWidgets.Place(view.HorizontalPointer, "Arrow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 150));
+        arrow.Rect!.Pivot = new Vector2(0.5f, 0f);
+        view.Arrow = arrow.AddComponent<Image>();
+        view.Arrow.Sprite = OverlayIcons.Pointer;
+        view.Arrow.RaycastTarget = false;
+        view.ArrowAnimation = arrow.AddComponent<JumpingAnimation>();
+        view.ArrowAnimation.Amplitude = 28f;
+        view.ArrowAnimation.Speed = 6f;
+        view.ArrowAnimation.IsModule = true;
+        return root;
+    }
+}
