@@ -124,8 +124,8 @@ public class EffectsScenarioTests
         var players = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(Game.Core.Fx.AudioSourceFactory.ParentName);
         bool Looping() => players.Children.Any(c => c.GetComponent<Game.Core.Fx.AudioSourceView>()!.Player is { IsPlaying: true, Loop: true });
 
-        harness.Click(table.Container[0].Rect); // level 0: one full tube beside an empty one
-        harness.Click(table.Container[1].Rect);
+        harness.Click(table.Container[0].Rect); // level 1: two full tubes beside an empty one
+        harness.Click(table.Container[2].Rect);
         Assert.True(harness.RunUntil(Looping, 120), "no pour loop");
         var animator = (Game.Core.Field.Mover.WaterTransfer.WaterTransferAnimator)harness.Get<Game.Core.Field.Mover.WaterTransfer.IWaterTransferAnimator>();
         Assert.True(harness.RunUntil(() => animator.Count == 0, 1200), "the pour never ended");
