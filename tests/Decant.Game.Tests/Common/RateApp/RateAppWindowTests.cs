@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Common.Data.Storages;
 using Game.Common.RateApp;
 using Game.Common.UI;
@@ -18,6 +19,14 @@ public class RateAppWindowTests
         harness.Step(30);
         return (harness, harness.Get<RateAppWindowView>(), (RecordingUrlOpener)harness.Platform.UrlOpener);
     }
+
+    /// <summary>The rate dialog's analytics events, each as its name and parameters.</summary>
+    private static string[] RateEvents(Game.Tests.Scenarios.SceneHarness harness) => harness.AnalyticsLines
+        .Select(line => JsonDocument.Parse(line).RootElement)
+        .Where(e => e.GetProperty("name").GetString()!.StartsWith("RateApp.", StringComparison.Ordinal))
+        .Select(e => string.Join(" ", new[] { e.GetProperty("name").GetString()! }
+            .Concat(e.GetProperty("parameters").EnumerateObject().Select(p => $"{p.Name}={p.Value}"))))
+        .ToArray();
 
     [Fact]
     public void The_dialog_asks_with_its_texts_and_rate_cannot_be_pressed_before_a_star_is_chosen()
@@ -74,6 +83,7 @@ public class RateAppWindowTests
         harness.Click(view.Ok.Node);
         harness.WaitForPlay();
         Assert.Single(opener.Opened);
+        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level=0", "RateApp.0 click=email level=0" }, RateEvents(harness));
     }
 
     [Theory]
@@ -91,6 +101,7 @@ public class RateAppWindowTests
         Assert.Equal(new[] { Store }, opener.Opened);
         Assert.True(harness.Get<IConfigsStorage>().RateAppClickRate);
         harness.WaitForPlay();
+        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level=0" }, RateEvents(harness));
     }
 
     [Fact]
@@ -107,5 +118,6 @@ public class RateAppWindowTests
         Assert.False(configs.RateAppClickRate);
         Assert.Empty(opener.Opened);
         harness.WaitForPlay();
+        Assert.Equal(new[] { "RateApp.0 click=later level=12" }, RateEvents(harness));
     }
 }
