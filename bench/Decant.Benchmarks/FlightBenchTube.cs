@@ -52,4 +52,5 @@ public sealed class FlightBenchTube : ITube
     public void Destroy() => Rect.Destroy();
     public Vector3 GetDeltaTiles() => Delta;
     public bool GetEnable() => _enable;
+    public void Tap() { }
 }

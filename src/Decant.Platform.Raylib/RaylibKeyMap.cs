@@ -34,6 +34,7 @@ internal static class RaylibKeyMap
             (KeyboardKey.End, Key.End), (KeyboardKey.Grave, Key.BackQuote),
             (KeyboardKey.LeftControl, Key.LeftControl), (KeyboardKey.RightControl, Key.RightControl),
             (KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.RightShift, Key.RightShift),
+            (KeyboardKey.LeftAlt, Key.LeftAlt), (KeyboardKey.RightAlt, Key.RightAlt),
         };
         for (var i = 0; i < 26; i++) pairs.Add((KeyboardKey.A + i, Key.A + i));
         for (var i = 0; i < 10; i++) pairs.Add((KeyboardKey.Zero + i, Key.Digit0 + i));

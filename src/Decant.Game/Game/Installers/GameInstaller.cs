@@ -18,6 +18,7 @@ using Game.Core.Field.Skins;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
+using Game.Core.Keyboard;
 using Game.Core.Tutorial;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -72,6 +73,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<TutorialController>();
         services.BindInterfacesTo<GameQuitController>();
         services.BindInterfacesTo<InputMediator>();
+        services.BindInterfacesAndSelfTo<PlayKeyboard>();
         services.BindInterfacesTo<RateAppCondition>();
         services.BindInterfacesTo<RateAppShowHandler>();
         services.BindInterfacesTo<AdsController>();

@@ -29,4 +29,7 @@ public interface ITube : IPosition
     void Destroy();
     Vector3 GetDeltaTiles();
     bool GetEnable();
+
+    /// <summary>Taps the tube as the pointer does (nothing while it takes no taps).</summary>
+    void Tap();
 }

@@ -111,6 +111,8 @@ public abstract class TubeControllerBase : ITube
 
     public abstract Vector3 GetDeltaTiles();
 
+    public void Tap() => _view.Button.Click();
+
     private void OnClick()
     {
         if (_enable)

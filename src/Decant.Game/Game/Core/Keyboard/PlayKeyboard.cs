@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.Mediators;
+using Game.Common.UI;
+using Game.Core.Field.Table;
+using Game.Core.Field.Tubes;
+using Game.Core.Gameplay;
+using Platform.Input;
+
+namespace Game.Core.Keyboard;
+
+/// <summary>
+/// Plays the table from the keyboard while the play window is on top: a tube's key taps that tube, Ctrl+Z
+/// presses the undo button and R the restart button, so every rule, cost and ad stays the buttons' own.
+/// Holding Tab shows each tube's key. Under any other window (or a full-screen ad, which takes the keys)
+/// nothing here acts.
+/// </summary>
+public sealed class PlayKeyboard : IUpdatable
+{
+    /// <summary>Held, it shows the tube keys.</summary>
+    public const Key LabelKey = Key.Tab;
+
+    private readonly IInput _input;
+    private readonly ITable _table;
+    private readonly IWindowsStack _windows;
+    private readonly GameplayWindowView _play;
+    private readonly TubeKeyLabels _labels;
+    private readonly List<Vector2> _points = new();
+    private readonly List<int> _order = new();
+    private readonly List<ITube> _ordered = new();
+
+    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play)
+    {
+        _input = input;
+        _table = table;
+        _windows = windows;
+        _play = play;
+        _labels = new TubeKeyLabels(table);
+    }
+
+    public TubeKeyLabels Labels => _labels;
+
+    /// <summary>The tubes in the order their keys name them (refreshed on every key frame).</summary>
+    public IReadOnlyList<ITube> Ordered
+    {
+        get
+        {
+            Order();
+            return _ordered;
+        }
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (_windows.Peek()?.Type != EWindowType.Gameplay)
+        {
+            if (_labels.IsShown) _labels.Hide();
+            return;
+        }
+
+        var control = _input.IsKeyHeld(Key.LeftControl) || _input.IsKeyHeld(Key.RightControl);
+        if (control && _input.IsKeyPressed(Key.Z))
+            _play.Undo.Button.Click();
+        else if (!control && _input.IsKeyPressed(Key.R))
+            _play.Restart.Click();
+        else if (!control)
+            TapPressedTube();
+
+        if (_input.IsKeyHeld(LabelKey))
+            _labels.Show(Ordered);
+        else if (_labels.IsShown)
+            _labels.Hide();
+    }
+
+    private void TapPressedTube()
+    {
+        var tubes = _table.Container;
+        for (var i = 0; i < tubes.Count && i < TubeKeys.Count; i++)
+        {
+            if (!_input.IsKeyPressed(TubeKeys.For(i))) continue;
+            Order();
+            _ordered[i].Tap();
+        }
+    }
+
+    private void Order()
+    {
+        var tubes = _table.Container;
+        _points.Clear();
+        var rowTolerance = float.MaxValue;
+        for (var i = 0; i < tubes.Count; i++)
+        {
+            var rect = tubes[i].Rect;
+            var world = rect.WorldPosition;
+            _points.Add(new Vector2(world.X, world.Y));
+            var height = (rect.Rect?.Size.Y ?? 0f) * rect.WorldScale.Y;
+            rowTolerance = MathF.Min(rowTolerance, height * 0.5f);
+        }
+        ScreenOrder.Sort(_points, rowTolerance == float.MaxValue ? 0f : rowTolerance, _order);
+        _ordered.Clear();
+        for (var i = 0; i < _order.Count; i++) _ordered.Add(tubes[_order[i]]);
+    }
+}

@@ -1,0 +1,177 @@
+using Game.Common.Animations;
+using Game.Common.Data.Storages;
+using Game.Common.UI;
+using Game.Core.Boosters;
+using Game.Core.Field.Table;
+using Game.Core.Field.Tubes;
+using Game.Core.Gameplay;
+using Game.Core.Keyboard;
+using Game.Core.Levels;
+using Game.Installers;
+using Platform.Input;
+using Support;
+
+namespace Game.Tests.Scenarios;
+
+/// <summary>The table played from the keyboard: the tube keys tap tubes, Ctrl+Z and R press the booster buttons.</summary>
+public class KeyboardPlayTests
+{
+    private static List<List<int>> Contents(ITable table) =>
+        table.Container.Select(t => t.Container.Reverse().Select(tile => (int)tile.Id).ToList()).ToList();
+
+    private static string Text(List<List<int>> contents) => string.Join("|", contents.Select(t => string.Join(",", t)));
+
+    private static void Press(SceneHarness harness, Key key)
+    {
+        harness.Backend.PressKey(key);
+        harness.Step();
+    }
+
+    private static void PressWithControl(SceneHarness harness, Key key)
+    {
+        harness.Backend.HoldKey(Key.LeftControl);
+        harness.Step();
+        Press(harness, key);
+        harness.Backend.ReleaseKey(Key.LeftControl);
+        harness.Step();
+    }
+
+    private static void WaitForFlights(SceneHarness harness)
+    {
+        var animator = (MoveAnimator)harness.Get<IMoveAnimator>();
+        Assert.True(harness.RunUntil(() => animator.Count == 0, 300), "the flights never ended");
+    }
+
+    /// <summary>Pours by keys alone, naming the tubes by their places in table order.</summary>
+    private static void Pour(SceneHarness harness, int from, int to)
+    {
+        var keyboard = harness.Get<PlayKeyboard>();
+        var table = harness.Get<ITable>();
+        Press(harness, TubeKeys.For(keyboard.Ordered.ToList().IndexOf(table.Container[from])));
+        Press(harness, TubeKeys.For(keyboard.Ordered.ToList().IndexOf(table.Container[to])));
+        WaitForFlights(harness);
+    }
+
+    private static Level StartLevel(SceneHarness harness, int number)
+    {
+        var info = harness.Get<ICurrentGameInfo>();
+        Assert.True(harness.RunUntil(() => info.Level != null, 60));
+        harness.Get<IProgressStorage>().LastLevel = number;
+        harness.Get<IGameplayStart>().Start(number);
+        Assert.True(harness.RunUntil(() => info.Level?.Id == number, 30), "the level did not start");
+        harness.WaitForTableFill();
+        return info.Level!;
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(12, 2)]
+    public void Each_key_lifts_the_tube_at_its_place_on_screen_and_pressed_again_lowers_it(int levelNumber, int rows)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        StartLevel(harness, levelNumber);
+        var tubes = harness.Get<ITable>().Container;
+        var selector = harness.Get<ITubeSelector>();
+
+        // Screen order worked out here from the drawn positions: the top row first, each row left to right.
+        var byRow = tubes.GroupBy(t => MathF.Round(t.Rect.WorldPosition.Y)).OrderByDescending(g => g.Key).ToList();
+        Assert.Equal(rows, byRow.Count);
+        var expected = byRow.SelectMany(row => row.OrderBy(t => t.Rect.WorldPosition.X)).ToList();
+
+        for (var i = 0; i < expected.Count; i++)
+        {
+            if (expected[i].Container.IsEmpty) continue;
+            Press(harness, TubeKeys.For(i));
+            Assert.Same(expected[i], selector.SelectTube);
+            Press(harness, TubeKeys.For(i));
+            WaitForFlights(harness);
+            Assert.Null(selector.SelectTube);
+        }
+    }
+
+    [Fact]
+    public void A_level_is_won_by_keys_alone()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var level = StartLevel(harness, 3);
+        var table = harness.Get<ITable>();
+        var oneAtATime = harness.Get<ISettingsStorage>().IsOneAtTime;
+        foreach (var (from, to) in LevelSolver.Solve(Contents(table), level.BarrelSize)!)
+        {
+            // One at a time, a whole-run move takes a pair of key presses per ball.
+            var tubes = Contents(table);
+            var run = tubes[from].AsEnumerable().Reverse().TakeWhile(c => c == tubes[from][^1]).Count();
+            var pairs = oneAtATime ? Math.Min(run, level.BarrelSize - tubes[to].Count) : 1;
+            for (var i = 0; i < pairs; i++)
+                Pour(harness, from, to);
+        }
+        Assert.True(harness.RunUntil(() => harness.Get<IWindowsStack>().Peek()?.Type == EWindowType.GameOver, 600),
+            $"the level-won window did not open: {Text(Contents(table))} top {harness.Get<IWindowsStack>().Peek()?.Type}");
+    }
+
+    [Fact]
+    public void Control_Z_is_the_undo_button_down_to_the_ad_once_the_undos_are_used_up_and_R_deals_again()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var level = StartLevel(harness, 12);
+        var table = harness.Get<ITable>();
+        var undo = harness.Get<IUndoController>();
+        var overlay = harness.Platform.Ads.Overlay;
+        var dealt = Contents(table);
+        var move = LevelSolver.Solve(dealt, level.BarrelSize)![0];
+
+        for (var i = 0; i < 5; i++)
+        {
+            Pour(harness, move.From, move.To);
+            PressWithControl(harness, Key.Z);
+            WaitForFlights(harness);
+            Assert.Equal(dealt, Contents(table));
+        }
+        Assert.Equal(0, level.UndoLeft);
+        Assert.True(harness.RunUntilAnswered(() => undo.IsEnableAds), "no rewarded ad became ready");
+        harness.Step(70);
+
+        Pour(harness, move.From, move.To);
+        var afterMove = Contents(table);
+        PressWithControl(harness, Key.Z);
+        Assert.True(overlay.IsShowingFullScreen, "Ctrl+Z did not show the ad");
+        WaitForFlights(harness);
+        Assert.Equal(afterMove, Contents(table));
+        overlay.Close();
+        harness.Step(5);
+
+        Press(harness, Key.R);
+        var dealtText = Text(dealt);
+        Assert.True(harness.RunUntil(() => Text(Contents(table)) == dealtText, 120), "R did not deal the level again");
+    }
+
+    [Fact]
+    public void Under_another_window_the_keys_reach_no_tube_and_no_button()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        StartLevel(harness, 12);
+        var selector = harness.Get<ITubeSelector>();
+        var keyboard = harness.Get<PlayKeyboard>();
+        var windows = harness.Get<IWindowsStack>();
+        harness.Click(harness.Get<GameplayWindowView>().Option.Node);
+        Assert.True(harness.RunUntil(() => windows.Peek()?.Type == EWindowType.Menu, 60), "the menu did not open");
+
+        harness.Backend.HoldKey(PlayKeyboard.LabelKey);
+        Press(harness, Key.Digit1);
+        Press(harness, Key.R);
+        Assert.Null(selector.SelectTube);
+        Assert.False(keyboard.Labels.IsShown);
+        Assert.Equal(EWindowType.Menu, windows.Peek()?.Type);
+
+        Press(harness, Key.Escape);
+        Assert.True(harness.RunUntil(() => windows.Count == 1, 60), "the back key did not close the menu");
+        harness.Step();
+        Assert.True(keyboard.Labels.IsShown);
+        Assert.Equal(Enumerable.Range(0, keyboard.Labels.ShownCount).Select(TubeKeys.LabelFor),
+            Enumerable.Range(0, keyboard.Labels.ShownCount).Select(keyboard.Labels.TextAt));
+        Assert.Equal(harness.Get<ITable>().Container.Count, keyboard.Labels.ShownCount);
+        harness.Backend.ReleaseKey(PlayKeyboard.LabelKey);
+        harness.Step();
+        Assert.False(keyboard.Labels.IsShown);
+    }
+}
