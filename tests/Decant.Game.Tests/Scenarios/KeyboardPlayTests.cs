@@ -64,7 +64,8 @@ public class KeyboardPlayTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
+    [InlineData(0, 1)] // under the tutorial, which lets taps through
+    [InlineData(2, 1)]
     [InlineData(12, 2)]
     public void Each_key_lifts_the_tube_at_its_place_on_screen_and_pressed_again_lowers_it(int levelNumber, int rows)
     {

@@ -5,6 +5,7 @@ using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Platform.Input;
+using Platform.Ui;
 
 namespace Game.Core.Keyboard;
 
@@ -12,7 +13,7 @@ namespace Game.Core.Keyboard;
 /// Plays the table from the keyboard while the play window is on top: a tube's key taps that tube, Ctrl+Z
 /// presses the undo button and R the restart button, so every rule, cost and ad stays the buttons' own.
 /// Holding Tab shows each tube's key. Under any other window (or a full-screen ad, which takes the keys)
-/// nothing here acts.
+/// nothing here acts, except under the first level's tutorial, which passes taps on to the tubes.
 /// </summary>
 public sealed class PlayKeyboard : IUpdatable
 {
@@ -51,7 +52,8 @@ public sealed class PlayKeyboard : IUpdatable
 
     public void Update(float deltaTime)
     {
-        if (_windows.Peek()?.Type != EWindowType.Gameplay)
+        // The first level's tutorial points at tubes and lets the taps through to them, so the keys go through too.
+        if (_windows.Peek()?.Type is not (EWindowType.Gameplay or EWindowType.Tutorial))
         {
             if (_labels.IsShown) _labels.Hide();
             return;
@@ -59,9 +61,9 @@ public sealed class PlayKeyboard : IUpdatable
 
         var control = _input.IsKeyHeld(Key.LeftControl) || _input.IsKeyHeld(Key.RightControl);
         if (control && _input.IsKeyPressed(Key.Z))
-            _play.Undo.Button.Click();
+            Press(_play.Undo.Button);
         else if (!control && _input.IsKeyPressed(Key.R))
-            _play.Restart.Click();
+            Press(_play.Restart);
         else if (!control)
             TapPressedTube();
 
@@ -69,6 +71,12 @@ public sealed class PlayKeyboard : IUpdatable
             _labels.Show(Ordered);
         else if (_labels.IsShown)
             _labels.Hide();
+    }
+
+    // A hidden button (the tutorial hides them) cannot be pressed by the pointer, so not by a key either.
+    private static void Press(Button button)
+    {
+        if (button.Node.ActiveInHierarchy) button.Click();
     }
 
     private void TapPressedTube()
