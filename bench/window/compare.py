@@ -26,7 +26,8 @@ ROOT = pathlib.Path(__file__).resolve().parents[2]
 GAME = ROOT / "src/Decant.App/bin/Release/net10.0/decant"
 BARE = ROOT / "bench/Decant.BareWindow/bin/Release/net10.0/Decant.BareWindow"
 LEVEL = 687  # the first level dealt on 16 tubes
-WARM_UP = 3.0
+# The game takes taps once its table has come in; both programs get the same time to settle.
+WARM_UP = 5.0
 
 # Window points of the 16-tube table: the top ball of the first tube, then the two empty tubes in turn.
 TUBE_FIRST, EMPTY_A, EMPTY_B = (47, 300), (431, 660), (495, 660)
@@ -89,14 +90,14 @@ def click(window, point):
 def keep_moving(window, stop):
     """Lifts a ball and sends it back and forth between the empty tubes, so a ball is always lifted or flying."""
     click(window, TUBE_FIRST)
-    time.sleep(0.2)
+    time.sleep(0.45)
     click(window, EMPTY_A)
     targets = [EMPTY_A, EMPTY_B]
     turn = 0
     while not stop.is_set():
-        time.sleep(0.25)
+        time.sleep(0.45)
         click(window, targets[turn % 2])  # lift from where it landed
-        time.sleep(0.25)
+        time.sleep(0.45)
         click(window, targets[(turn + 1) % 2])  # and send it to the other one
         turn += 1
 
