@@ -83,7 +83,8 @@ public class RateAppWindowTests
         harness.Click(view.Ok.Node);
         harness.WaitForPlay();
         Assert.Single(opener.Opened);
-        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level=0", "RateApp.0 click=email level=0" }, RateEvents(harness));
+        var level = harness.Get<IProgressStorage>().LastLevel;
+        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level={level}", $"RateApp.0 click=email level={level}" }, RateEvents(harness));
     }
 
     [Theory]
@@ -101,7 +102,7 @@ public class RateAppWindowTests
         Assert.Equal(new[] { Store }, opener.Opened);
         Assert.True(harness.Get<IConfigsStorage>().RateAppClickRate);
         harness.WaitForPlay();
-        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level=0" }, RateEvents(harness));
+        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level={harness.Get<IProgressStorage>().LastLevel}" }, RateEvents(harness));
     }
 
     [Fact]
