@@ -47,7 +47,7 @@ internal static class GameRun
         IPlatformBackend backend;
         try
         {
-            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings(), log);
+            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log) }, log);
         }
         catch (DisplayUnavailableException e)
         {
@@ -91,6 +91,7 @@ internal static class GameRun
             var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
             host.NotifyQuit();
             RaylibBackend.DisplayGone = null;
+            if (lost == null && backend is RaylibBackend window) SavePlacement(dataDir, window.Placement, log);
             if (lost != null)
             {
                 stderr.WriteLine($"decant: {lost}; the game was saved.");
@@ -120,6 +121,18 @@ internal static class GameRun
             AppDomain.CurrentDomain.UnhandledException -= otherThreads;
             platform.Dispose();
         }
+    }
+
+    private static WindowPlacement? LoadPlacement(string dataDir, Log log)
+    {
+        var placement = WindowPlacementFile.Load(WindowPlacementFile.PathIn(dataDir), out var problem);
+        if (problem != null) log.Info(problem);
+        return placement;
+    }
+
+    private static void SavePlacement(string dataDir, WindowPlacement placement, Log log)
+    {
+        if (!WindowPlacementFile.TrySave(WindowPlacementFile.PathIn(dataDir), placement, out var problem)) log.Error(problem!);
     }
 
     private static void Report(PlatformServices platform, Exception? error, TextWriter stderr)

@@ -25,6 +25,7 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly TapRecovery _tapRecovery = new();
     private readonly FramePacer _pacer;
     private readonly ILog? _log;
+    private readonly RaylibWindowState _windowState;
     private bool _wasFocused = true;
 
     // For the window benchmark: with DECANT_STATS set, the frames drawn and the CPU time so far, once a second.
@@ -33,10 +34,11 @@ public sealed class RaylibBackend : IPlatformBackend
     private double _nextStats = 1;
     private bool _disposed;
 
-    private RaylibBackend(int targetFps, ILog? log)
+    private RaylibBackend(int targetFps, ILog? log, RaylibWindowState windowState)
     {
         _pacer = new FramePacer(targetFps);
         _log = log;
+        _windowState = windowState;
         _renderer.FirstFrameShown += () =>
         {
             using var self = System.Diagnostics.Process.GetCurrentProcess();
@@ -82,7 +84,8 @@ public sealed class RaylibBackend : IPlatformBackend
         Raylib_cs.Raylib.SetWindowMinSize(Math.Max(1, settings.Width / 4), Math.Max(1, settings.Height / 4));
         // Escape is the game's back key, not a way out of the window.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
-        return new RaylibBackend(settings.TargetFps, log);
+        RaylibWindowIcon.Apply();
+        return new RaylibBackend(settings.TargetFps, log, new RaylibWindowState(settings.Placement));
     }
 
     public Vector2 ScreenSize => new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
@@ -112,6 +115,9 @@ public sealed class RaylibBackend : IPlatformBackend
 
     public IRenderer Renderer => _renderer;
 
+    /// <summary>The window's size, position and state now, to be kept for the next run.</summary>
+    public WindowPlacement Placement => _windowState.Current;
+
     public IAudioDevice Audio { get; }
 
     /// <summary>Waits for the frame's turn, then reads the window's events; the seconds since the last frame.</summary>
@@ -139,8 +145,28 @@ public sealed class RaylibBackend : IPlatformBackend
     public void PollInput(InputSnapshot input)
     {
         RaylibInput.Poll(input, _taps, _tapRecovery);
+        _windowState.Track();
+        if (FullscreenAsked(input)) _windowState.ToggleFullscreen();
         if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12) && _renderer.ReadShown() is { } shot)
             UserPicture.Save(shot.Width, shot.Height, shot.Pixels, _log);
+    }
+
+    // F11, or Alt+Enter; the Enter then belongs to the window, not to a dialog of the game.
+    private static bool FullscreenAsked(InputSnapshot input)
+    {
+        if (Has(input.KeysPressed, Key.F11)) return true;
+        var alt = Has(input.KeysHeld, Key.LeftAlt) || Has(input.KeysHeld, Key.RightAlt);
+        if (!alt || !Has(input.KeysPressed, Key.Enter)) return false;
+        for (var i = input.KeysPressed.Count - 1; i >= 0; i--)
+            if (input.KeysPressed[i] == Key.Enter) input.KeysPressed.RemoveAt(i);
+        return true;
+    }
+
+    private static bool Has(List<Key> keys, Key key)
+    {
+        for (var i = 0; i < keys.Count; i++)
+            if (keys[i] == key) return true;
+        return false;
     }
 
     public bool SaveScreenshot(string path)

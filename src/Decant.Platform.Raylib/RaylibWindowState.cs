@@ -1,0 +1,74 @@
+using Platform.Hosting;
+using Raylib_cs;
+
+namespace Platform.Raylib;
+
+/// <summary>
+/// The window's placement as the player leaves it: restored at the start where it fits the screens,
+/// followed every frame, and full screen toggled on request. Full screen is the borderless kind, a window
+/// the size of its screen, so the desktop's resolution and the other screens stay as they are.
+/// </summary>
+internal sealed class RaylibWindowState
+{
+    private int _x;
+    private int _y;
+    private int _width;
+    private int _height;
+
+    public RaylibWindowState(WindowPlacement? saved)
+    {
+        var fitted = saved?.FitTo(Screens());
+        if (fitted != null)
+        {
+            Raylib_cs.Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            if (fitted is { X: { } x, Y: { } y }) Raylib_cs.Raylib.SetWindowPosition(x, y);
+        }
+        RememberNormal();
+        if (fitted is { Maximized: true } && fitted is not { Fullscreen: true }) Raylib_cs.Raylib.MaximizeWindow();
+        if (fitted is { Fullscreen: true }) ToggleFullscreen();
+    }
+
+    public static bool IsFullscreen => Raylib_cs.Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The placement to keep for the next run.</summary>
+    public WindowPlacement Current => new()
+    {
+        X = _x, Y = _y, Width = _width, Height = _height,
+        Maximized = Raylib_cs.Raylib.IsWindowMaximized(),
+        Fullscreen = IsFullscreen,
+    };
+
+    /// <summary>Follows the window while it is in its normal state, so leaving the others goes back there.</summary>
+    public void Track()
+    {
+        if (IsFullscreen || Raylib_cs.Raylib.IsWindowMaximized() || Raylib_cs.Raylib.IsWindowMinimized()) return;
+        RememberNormal();
+    }
+
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen) Track();
+        Raylib_cs.Raylib.ToggleBorderlessWindowed();
+    }
+
+    private void RememberNormal()
+    {
+        var position = Raylib_cs.Raylib.GetWindowPosition();
+        _x = (int)position.X;
+        _y = (int)position.Y;
+        _width = Raylib_cs.Raylib.GetScreenWidth();
+        _height = Raylib_cs.Raylib.GetScreenHeight();
+    }
+
+    private static ScreenArea[] Screens()
+    {
+        var count = Raylib_cs.Raylib.GetMonitorCount();
+        var screens = new ScreenArea[count];
+        for (var i = 0; i < count; i++)
+        {
+            var at = Raylib_cs.Raylib.GetMonitorPosition(i);
+            screens[i] = new ScreenArea((int)at.X, (int)at.Y, Raylib_cs.Raylib.GetMonitorWidth(i), Raylib_cs.Raylib.GetMonitorHeight(i));
+        }
+        return screens;
+    }
+}
