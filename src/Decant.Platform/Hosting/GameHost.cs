@@ -35,7 +35,7 @@ public sealed class GameHost : IDisposable
         Backend = backend ?? throw new ArgumentNullException(nameof(backend));
         World = world ?? throw new ArgumentNullException(nameof(world));
         Log = log ?? throw new ArgumentNullException(nameof(log));
-        Input = new SnapshotInput(InputSnapshot, WindowToWorld);
+        Input = new SnapshotInput(InputSnapshot, WindowToWorld, () => _router.PressWasOnCanvas);
         Faults = new FrameFaults(log);
         _focused = backend.IsFocused;
     }

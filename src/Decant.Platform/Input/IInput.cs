@@ -16,6 +16,9 @@ public interface IInput
 
     bool PointerHeld { get; }
 
+    /// <summary>The primary pointer went down this frame on no control and no blocker of the UI: on the bare scene.</summary>
+    bool PointerDownOnNothing { get; }
+
     Vector2 PointerPosition { get; }
 
     /// <summary>The key went down this frame.</summary>

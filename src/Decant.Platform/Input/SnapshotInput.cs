@@ -7,16 +7,20 @@ public sealed class SnapshotInput : IInput
 {
     private readonly InputSnapshot _snapshot;
     private readonly Func<Vector2, Vector2> _windowToWorld;
+    private readonly Func<bool>? _pressWasOnUi;
 
-    public SnapshotInput(InputSnapshot snapshot, Func<Vector2, Vector2> windowToWorld)
+    /// <param name="pressWasOnUi">Whether this frame's press landed on something the UI draws; null: every press counts as on it.</param>
+    public SnapshotInput(InputSnapshot snapshot, Func<Vector2, Vector2> windowToWorld, Func<bool>? pressWasOnUi = null)
     {
         _snapshot = snapshot;
         _windowToWorld = windowToWorld;
+        _pressWasOnUi = pressWasOnUi;
     }
 
     public bool PointerDown => _snapshot.PointerPressed;
     public bool PointerUp => _snapshot.PointerReleased;
     public bool PointerHeld => _snapshot.PointerHeld;
+    public bool PointerDownOnNothing => _snapshot.PointerPressed && _pressWasOnUi != null && !_pressWasOnUi();
     public Vector2 PointerPosition => _windowToWorld(_snapshot.PointerPosition);
     public bool BackPressed => IsKeyPressed(Key.Escape);
     public IReadOnlyList<char> Characters => _snapshot.Characters;

@@ -17,6 +17,7 @@ public sealed class PointerRouter
     private readonly CanvasLayers _layers = new();
     private Selectable? _pressed;
     private Vector2 _lastPointer;
+    private bool _lastHitOnCanvas;
 
     /// <summary>The dropdown whose list is open, if any.</summary>
     public Dropdown? OpenDropdown { get; private set; }
@@ -30,9 +31,16 @@ public sealed class PointerRouter
     /// <summary>True when the press of this frame landed on a raycast target (a control or a blocker).</summary>
     public bool PressWasOverUi { get; private set; }
 
+    /// <summary>
+    /// True when the press of this frame landed on a raycast target inside a canvas: what is drawn. Graphics
+    /// outside every canvas (windows parked out of sight) may take a press, but are nothing on screen.
+    /// </summary>
+    public bool PressWasOnCanvas { get; private set; }
+
     public void Route(World world, InputSnapshot input, Vector2 pointerWorld)
     {
         PressWasOverUi = false;
+        PressWasOnCanvas = false;
         if (OpenDropdown != null && (!OpenDropdown.IsExpanded || !OpenDropdown.IsActiveAndEnabled))
         {
             OpenDropdown.IsExpanded = false;
@@ -69,7 +77,9 @@ public sealed class PointerRouter
             var layer = layers[i];
             if (!layer.BlocksRaycasts) continue;
             var hit = Hit(layer.Root, layer.Root, pointerWorld);
-            if (hit != null) return hit;
+            if (hit == null) continue;
+            _lastHitOnCanvas = layer.Canvas != null;
+            return hit;
         }
         return null;
     }
@@ -84,11 +94,13 @@ public sealed class PointerRouter
             OpenDropdown = null;
             dropdown.Choose(dropdown.RowAt(pointer));
             PressWasOverUi = true;
+            PressWasOnCanvas = true;
             return;
         }
         var target = RaycastAt(world, pointer);
         var selectable = target == null ? null : SelectableFor(target.Node);
         PressWasOverUi = target != null;
+        PressWasOnCanvas = target != null && _lastHitOnCanvas;
         if (FocusedField != null && selectable != FocusedField) Unfocus();
         if (selectable == null || !selectable.Interactable || !GroupsInteractable(selectable.Node)) return;
         _pressed = selectable;

@@ -51,6 +51,7 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<BallsMoverStrategy>();
         services.BindInterfacesTo<MoveHistory>();
         services.BindInterfacesTo<TubeSelectHandlerProxy>();
+        services.BindInterfacesTo<TubeBackgroundTap>();
         services.BindSelf<TubeSimpleSelectHandler>();
         services.BindSelf<TubeAutoSelectHandler>();
         services.BindInterfacesTo<TubesEventSubscriber>();

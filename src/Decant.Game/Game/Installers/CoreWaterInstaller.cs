@@ -53,6 +53,7 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TubeWaterSelectAnimator>();
         services.BindInterfacesTo<WatersMoverController>();
         services.BindInterfacesTo<TubeSelectHandlerProxy>();
+        services.BindInterfacesTo<TubeBackgroundTap>();
         services.BindSelf<TubeSimpleSelectHandler>();
         services.BindSelf<TubeAutoSelectHandler>();
         services.BindInstance(_context.Assets.Load<WaterTubeAnglesDatabaseAssets>());

@@ -9,6 +9,7 @@ public class InputMediatorTests
     private sealed class ScriptedInput : IInput
     {
         public bool PointerDown { get; set; }
+        public bool PointerDownOnNothing => false;
         public bool PointerUp { get; set; }
         public bool PointerHeld { get; set; }
         public Vector2 PointerPosition { get; set; }

@@ -30,6 +30,7 @@ public sealed class TableFillRig : IDisposable
     private sealed class HeldInput : IInput
     {
         public bool PointerDown => false;
+        public bool PointerDownOnNothing => false;
         public bool PointerUp => false;
         public bool PointerHeld { get; set; }
         public Vector2 PointerPosition => Vector2.Zero;
