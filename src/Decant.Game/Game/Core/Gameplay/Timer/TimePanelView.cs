@@ -9,7 +9,7 @@ namespace Game.Core.Gameplay.Timer;
 
 /// <summary>
 /// A rounded pill under the level title: a clock with the running time on the left, a star with the best
-/// time on the right, and a bar beneath that drains as the running time nears the best one.
+/// time on the right, and a bar along its lower edge that drains as the running time nears the best one.
 /// </summary>
 public sealed class TimePanelView : Component
 {
@@ -36,22 +36,22 @@ public sealed class TimePanelView : Component
         var root = new Node(TemplateName);
         root.EnsureRect().Stretch();
         var view = root.AddComponent<TimePanelView>();
-        var pill = UiWidgets.Place(root, "Pill", Centre, new Vector2(0, 8), new Vector2(560, 76));
+        var pill = UiWidgets.Place(root, "Pill", Centre, new Vector2(0, 4), new Vector2(560, 88));
         var pillImage = pill.AddComponent<Image>();
         pillImage.Sprite = SpriteLibrary.Shared.Pill;
         pillImage.Type = ImageType.Sliced;
         pillImage.Color = UiPalette.Panel.WithAlpha(0.88f);
         pillImage.RaycastTarget = false;
 
-        view.CurrentImage = Icon(pill, "CurrentIcon", new Vector2(-235, 0), TimerIcons.Clock);
-        view.CurrentText = Text(pill, "CurrentTime", new Vector2(-110, 0));
-        view.BestImage = Icon(pill, "BestIcon", new Vector2(40, 0), SpriteLibrary.Shared.Get(SpriteNames.IconStar));
+        view.CurrentImage = Icon(pill, "CurrentIcon", new Vector2(-235, 7), TimerIcons.Clock);
+        view.CurrentText = Text(pill, "CurrentTime", new Vector2(-110, 7));
+        view.BestImage = Icon(pill, "BestIcon", new Vector2(40, 7), SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         view.BestImage.Color = UiPalette.Coins;
-        view.BestText = Text(pill, "BestTime", new Vector2(165, 0));
+        view.BestText = Text(pill, "BestTime", new Vector2(165, 7));
         view.BestText.Color = UiPalette.Coins;
 
-        view.ProgressBackground = Bar(root, "ProgressBackground", new Vector2(420, 14), UiPalette.PanelEdge);
-        view.Progress = Bar(view.ProgressBackground.Node, "Progress", new Vector2(412, 8), Color.White);
+        view.ProgressBackground = Bar(pill, "ProgressBackground", new Vector2(0, 9), new Vector2(440, 10), UiPalette.PanelEdge);
+        view.Progress = Bar(view.ProgressBackground.Node, "Progress", new Vector2(0, 2), new Vector2(436, 6), Color.White);
         view.Progress.FillMethod = FillMethod.Horizontal;
         return root;
     }
@@ -71,9 +71,11 @@ public sealed class TimePanelView : Component
         return label;
     }
 
-    private static Image Bar(Node parent, string name, Vector2 size, Color color)
+    private static Image Bar(Node parent, string name, Vector2 position, Vector2 size, Color color)
     {
-        var image = UiWidgets.Place(parent, name, new Vector2(0.5f, 0f), new Vector2(0, 0), size).AddComponent<Image>();
+        var node = UiWidgets.Place(parent, name, new Vector2(0.5f, 0f), position, size);
+        node.Rect!.Pivot = new Vector2(0.5f, 0f);
+        var image = node.AddComponent<Image>();
         image.Sprite = SpriteLibrary.Shared.White;
         image.Color = color;
         image.RaycastTarget = false;
