@@ -127,9 +127,9 @@ public class BallsPlayTests
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);
         StartedOn(harness, 0);
-        // Level 0 is dealt for the tutorial, which first moves one ball over without animation.
+        // Level 0 opens with the tutorial's move made: one ball already stands in the second tube.
         var table = harness.Get<ITable>();
-        harness.Get<ITilesMover>().MoveQuick(table.Container[0], table.Container[1]);
+        Assert.Equal([3, 1], table.Container.Select(t => t.Container.Count));
         PlayToWin(harness, 0);
 
         // Next on the level-won window goes on to the next level.
