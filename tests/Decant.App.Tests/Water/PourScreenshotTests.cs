@@ -137,7 +137,8 @@ public class PourScreenshotTests
             var pieces = new List<TileId>();
             for (var i = 0; i < size; i++)
                 pieces.Add(i == 0 ? 1 : i == 1 ? 2 : 0);
-            var level = new Level(0, 2, 1, size, pieces, new List<TileId> { 0, 1, 2 });
+            // A level past the first ones, whose starts the tutorial changes, and before the levels hint.
+            var level = new Level(5, 2, 1, size, pieces, new List<TileId> { 0, 1, 2 });
             table.Clear();
             builder.Build(level);
             gameplay.GameStart(new GameStartSignal(level));
