@@ -27,7 +27,8 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<TableTilesBuilder>();
         services.BindInterfacesTo<TableTubesBuilder>();
         services.BindInterfacesTo<TableController>();
-        services.BindInterfacesTo<TableAlignerController>();
+        services.BindInterfacesAndSelfTo<TableAlignerController>();
+        services.BindInterfacesTo<TableShapeFollower>();
         services.BindInterfacesTo<TableFillBallsAnimator>();
         services.BindInterfacesTo<TableSoundAnimator>();
         services.BindInterfacesTo<TimerController>();

@@ -31,7 +31,8 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TableTilesBuilder>();
         services.BindInterfacesTo<TableTubesBuilder>();
         services.BindInterfacesTo<TableController>();
-        services.BindInterfacesTo<TableAlignerController>();
+        services.BindInterfacesAndSelfTo<TableAlignerController>();
+        services.BindInterfacesTo<TableShapeFollower>();
         services.BindInterfacesTo<TableFillWaterAnimator>();
         services.BindInterfacesTo<TableSoundAnimator>();
         services.BindInterfacesTo<TimerController>();
