@@ -73,11 +73,8 @@ public class BoostersPlayTests
         var play = harness.Get<GameplayWindowView>();
         Assert.Equal("Level " + (number + 1).ToString(CultureInfo.InvariantCulture), play.Title.Text);
 
-        // The levels window is not built yet: its button opens nothing that stays. The menu opens and the back key closes it.
+        // The menu opens and the back key closes it.
         var windows = harness.Get<IWindowsStack>();
-        harness.Click(play.Levels.Node);
-        Assert.True(harness.RunUntil(() => windows.Count == 1, 10), "a window stayed open");
-        Assert.Equal(EWindowType.Gameplay, windows.Peek()?.Type);
         harness.Click(play.Option.Node);
         Assert.Equal(EWindowType.Menu, windows.Peek()?.Type);
         harness.Backend.PressKey(Platform.Input.Key.Escape);

@@ -5,6 +5,7 @@ using Engine.Sprites;
 using Game.Common.Advertising;
 using Game.Common.Analytics;
 using Game.Common.Compatibility;
+using Game.Common.Offerwall;
 using Game.Common.Prize;
 using Game.Common.RateApp;
 using Game.Common.RemoteConfigs;
@@ -19,6 +20,7 @@ using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
 using Game.Core.Keyboard;
+using Game.Core.Levels;
 using Game.Core.Tutorial;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -35,6 +37,8 @@ public sealed class GameInstaller : IInstaller
     {
         services.BindInstance(_context.Assets.Load<TableCanvasConfigAssets>());
         services.BindViewFromTemplate<NoMoveHintView>(NoMoveHintView.CreateTemplate());
+        services.BindViewFromTemplate<OfferwallView>(OfferwallView.CreateTemplate());
+        services.BindInstance(_context.Assets.Load<LevelViewSettingsDatabaseAssets>());
         services.BindInterfacesTo<GameLauncher>();
         services.BindInterfacesTo<CompatibilityController>();
         services.BindSelf<CameraView>();
@@ -79,6 +83,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<AdsController>();
         services.BindInterfacesTo<AdsBannerCondition>();
         services.BindInterfacesTo<AdsInterstitialCondition>();
+        services.BindInterfacesTo<OfferwallController>();
         services.BindInterfacesTo<TubePrizeController>();
         services.BindInterfacesTo<CoinsIterator>();
         services.BindInterfacesTo<FlightingCoinFactory>();

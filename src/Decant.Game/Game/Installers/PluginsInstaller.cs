@@ -7,6 +7,7 @@ using Engine.Plugins.Analytics;
 using Engine.Plugins.RemoteConfigs;
 using Game.Common.Analytics;
 using Game.Common.Configs;
+using Game.Common.Offerwall;
 using Game.Common.Translate;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -37,6 +38,7 @@ public sealed class PluginsInstaller : IInstaller
         services.BindInstance(_context.Assets.Load<AppodealApiSettings>());
         services.BindInstance(_context.Assets.Load<ApplovinApiSettings>());
         services.BindInstance(_context.Assets.Load<AdvertisingConfig>());
+        services.BindInstance(_context.Assets.Load<OfferwallSettings>());
         services.BindInterfacesTo<AdDummyNetwork>();
         services.BindInterfacesTo<AdMobNetwork>();
         services.BindInterfacesTo<UnityAdsNetwork>();

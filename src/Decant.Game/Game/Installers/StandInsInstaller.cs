@@ -6,16 +6,13 @@ namespace Game.Installers;
 
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
-/// the levels window (it closes again at once), the menu's skins page (empty), the tube
-/// skins (none to win), and the offer panel (never available).
+/// the menu's skins page (empty) and the tube skins (none to win).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<PendingSkinsPage>();
-        services.BindInterfacesTo<PendingLevelsWindow>();
         services.BindInterfacesTo<StandInTubeSkins>();
-        services.BindInterfacesTo<NoOfferwall>();
     }
 }

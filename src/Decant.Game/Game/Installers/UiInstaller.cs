@@ -4,6 +4,7 @@ using Game.Common.UI;
 using Game.Core.Coins;
 using Game.Core.Gameplay;
 using Game.Core.Gameplay.Timer;
+using Game.Core.Levels;
 using Game.Core.Levels.Hints;
 using Game.Core.Tutorial;
 using Game.Core.UI.Message;
@@ -72,5 +73,10 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<MessageActionDatabase>();
         services.BindInterfacesTo<MessageController>();
         services.BindInterfacesTo<MessageWindow>();
+        services.BindViewFromTemplate<LevelsWindowView>(LevelsWindowView.CreateTemplate());
+        services.BindInterfacesTo<LevelsWindow>();
+        services.BindInterfacesTo<LevelsContainer>();
+        services.BindInterfacesTo<LevelItemFactory>();
+        services.BindInterfacesTo<LevelViewSettingsDatabase>();
     }
 }

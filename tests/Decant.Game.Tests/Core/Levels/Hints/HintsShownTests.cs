@@ -85,6 +85,6 @@ public class HintsShownTests
         Assert.True(harness.Get<IGameStorage>().HintLevelsShowed);
         harness.Step(120);
         Assert.Null(Overlay<HintLevelsView>(harness));
-        Assert.Equal(EWindowType.Gameplay, harness.Get<IWindowsStack>().Peek()?.Type);
+        Assert.Equal(EWindowType.Levels, harness.Get<IWindowsStack>().Peek()?.Type);
     }
 }

@@ -130,7 +130,8 @@ public class MessageWindowTests
         var action = new ConfirmLevelMessageAction(new Texts(), recorder, recorder) { Level = 12 };
         var (_, _, view) = Open(action);
 
-        Assert.Equal("<ConfirmLevel.Message:12>", view.Message.Text);
+        // Level 12 is the thirteenth: the question counts as the play screen's title does.
+        Assert.Equal("<ConfirmLevel.Message:13>", view.Message.Text);
         Assert.Equal(UiPalette.Preferred, view.FirstColor);
         view.FirstButton.Click();
         Assert.Equal(new[] { "Hide Levels", "Start 12" }, recorder.Calls);

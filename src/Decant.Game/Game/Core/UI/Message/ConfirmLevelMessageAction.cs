@@ -18,10 +18,11 @@ public sealed class ConfirmLevelMessageAction : IMessageAction, IConfirmLevelMes
         _gameplayStart = gameplayStart;
     }
 
+    /// <summary>The level to start, counted from 0; the question names it as players count, from 1.</summary>
     public int Level { get; set; }
 
     public string Title => _translator.Get("ConfirmLevel.Title");
-    public string Message => _translator.Get("ConfirmLevel.Message", Level);
+    public string Message => _translator.Get("ConfirmLevel.Message", Level + 1);
     public EMessageType MessageType => EMessageType.ConfirmLevel;
     public EMessageBoxButtons MessageBoxButtons => EMessageBoxButtons.YesNo;
     public EDialogResult PrefferedResult => EDialogResult.Ok;

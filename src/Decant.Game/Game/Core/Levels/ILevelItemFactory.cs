@@ -1,0 +1,6 @@
+namespace Game.Core.Levels;
+
+public interface ILevelItemFactory
+{
+    ILevelItem Create();
+}
