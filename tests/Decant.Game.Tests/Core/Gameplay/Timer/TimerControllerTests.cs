@@ -101,6 +101,19 @@ public class TimerControllerTests
     }
 
     [Fact]
+    public void A_level_started_later_in_the_scene_begins_at_0_not_at_the_time_of_the_level_left()
+    {
+        var timer = Timer();
+        timer.OnGameStart(new GameStartSignal(_level));
+        Play(timer, 5.5f);
+        // A skip or a level chosen from the levels window: no game over in between.
+        timer.OnGameStart(new GameStartSignal(_level));
+        Assert.Equal((0, 0), (_progress.LevelTime, _panel.Current[^1]));
+        Play(timer, 1.02f);
+        Assert.Equal(1, timer.CurrentTime);
+    }
+
+    [Fact]
     public void The_setting_shows_or_hides_the_panel_while_the_time_counts_on()
     {
         var timer = Timer();

@@ -19,6 +19,7 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
     private bool _isPlaying;
     private bool _isPause;
     private int _bestTime;
+    private bool _hasStarted;
 
     public TimerController(ITimePanel timePanel, ISettingsStorage settingsStorage, IProgressStorage progressStorage,
         ITimeLevelStorage timeLevelStorage)
@@ -42,8 +43,13 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
         if (state) _timePanel.SetCurrentTime((int)_counter);
     }
 
+    // The stored time belongs to the level the game opens with (restored or not). Any later start in the
+    // scene (the next level, a skip, a level chosen from the levels window, a restart) begins at 0, so a
+    // chosen level does not inherit the time spent on the one left.
     public void OnGameStart(GameStartSignal signal)
     {
+        if (_hasStarted) _progressStorage.LevelTime = 0;
+        _hasStarted = true;
         _counter = _progressStorage.LevelTime;
         CurrentTime = -1;
         _isPlaying = true;
