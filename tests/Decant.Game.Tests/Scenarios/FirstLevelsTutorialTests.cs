@@ -29,7 +29,7 @@ public class FirstLevelsTutorialTests
         Assert.True(harness.RunUntil(() => flights.Count == 0, 300), "the flights never ended");
     }
 
-    private static float MouthX(ITube tube) => tube.Rect.Parent!.TransformPoint(tube.InputPositionLocal).X;
+    private static float MouthX(ITube tube) => TubeMouth.InWorld(tube).X;
 
     private static void WinBySolving(SceneHarness harness, Action<ITube>? afterSelect = null)
     {

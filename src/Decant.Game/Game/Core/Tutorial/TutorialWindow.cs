@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Table;
@@ -69,11 +70,8 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener
     {
         var pointer = _tutorialView.HorizontalPointer;
         var parent = pointer.Parent!;
-        var mouth = parent.InverseTransformPoint(TubeMouthWorld(tube));
+        var mouth = parent.InverseTransformPoint(TubeMouth.InWorld(tube));
         var y = Step == 0 ? mouth.Y + TutorialWindowView.ArrowGap : pointer.LocalPosition.Y;
-        pointer.LocalPosition = new System.Numerics.Vector3(mouth.X, y, 0f);
+        pointer.LocalPosition = new Vector3(mouth.X, y, 0f);
     }
-
-    private static System.Numerics.Vector3 TubeMouthWorld(ITube tube) =>
-        tube.Rect.Parent is { } parent ? parent.TransformPoint(tube.InputPositionLocal) : tube.InputPositionLocal;
 }

@@ -54,9 +54,9 @@ public class HintRulesTests
         int[] Under(Node[] markers) => markers.Where(m => m.ActiveSelf).Select(m =>
         {
             var x = m.WorldPosition.X;
-            var index = tubes.ToList().FindIndex(t => Math.Abs(t.Rect.Parent!.TransformPoint(t.InputPositionLocal).X - x) < 0.5f);
+            var index = tubes.ToList().FindIndex(t => Math.Abs(TubeMouth.InWorld(t).X - x) < 0.5f);
             Assert.True(index >= 0, "a marker stands over no tube");
-            Assert.True(m.WorldPosition.Y > tubes[index].Rect.Parent!.TransformPoint(tubes[index].InputPositionLocal).Y, "a marker below the mouth");
+            Assert.True(m.WorldPosition.Y > TubeMouth.InWorld(tubes[index]).Y, "a marker below the mouth");
             return index;
         }).Order().ToArray();
         return Marks(Under(view.ArrowTrue), Under(view.ArrowWrong));

@@ -8,11 +8,13 @@ namespace Game.Core.Field.Tubes;
 /// </summary>
 public static class TubeMouth
 {
-    public static Vector3 InTilesFrame(ITube tube)
+    public static Vector3 InTilesFrame(ITube tube) => tube.TilesParent.InverseTransformPoint(InWorld(tube));
+
+    /// <summary>The mouth point in world space, where overlays on other canvases find the tube.</summary>
+    public static Vector3 InWorld(ITube tube)
     {
         var local = tube.InputPositionLocal;
         var parent = tube.Rect.Parent;
-        var world = parent == null ? local : parent.TransformPoint(local);
-        return tube.TilesParent.InverseTransformPoint(world);
+        return parent == null ? local : parent.TransformPoint(local);
     }
 }

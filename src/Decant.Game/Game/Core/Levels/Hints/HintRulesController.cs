@@ -63,8 +63,7 @@ public sealed class HintRulesController : HintOverlay<HintRulesView>, IHintRules
         if (index >= markers.Length) return;
         var marker = markers[index++];
         var parent = marker.Parent!;
-        var mouth = tube.Rect.Parent is { } tubeParent ? tubeParent.TransformPoint(tube.InputPositionLocal) : tube.InputPositionLocal;
-        var local = parent.InverseTransformPoint(mouth);
+        var local = parent.InverseTransformPoint(TubeMouth.InWorld(tube));
         marker.LocalPosition = new Vector3(local.X, local.Y + HintRulesView.MarkerGap, 0f);
         marker.SetActive(true);
     }
