@@ -118,13 +118,12 @@ public sealed class TeachingOverlaysWindowTests : IDisposable
             services.GetRequiredService<IGameStorage>().HintLevelsShowed = true;
             services.GetRequiredService<ISettingsStorage>().IsTime = true;
             services.GetRequiredService<ITimer>().SetTimer(true);
-            services.GetRequiredService<ITimeLevelStorage>().SetTime(7, 100);
-            services.GetRequiredService<IProgressStorage>().LevelTime = 25;
+            services.GetRequiredService<ITimeLevelStorage>().SetTime(7, 5);
             StartLevel(services, 7);
         }, services =>
         {
             Assert.True(services.GetRequiredService<TimePanel>().IsActive);
-            Assert.InRange(services.GetRequiredService<ITimer>().CurrentTime, 27, 29);
+            Assert.InRange(services.GetRequiredService<ITimer>().CurrentTime, 2, 3);
         });
     }
 }
