@@ -58,6 +58,7 @@ public partial class TranslationTableTests
             using var json = JsonDocument.Parse(File.ReadAllText(offers));
             if (json.RootElement.TryGetProperty("Descriptions", out var descriptions))
                 foreach (var d in descriptions.EnumerateArray()) keys.Add(d.GetString()!);
+            if (json.RootElement.TryGetProperty("Title", out var title)) keys.Add(title.GetString()!);
         }
         return keys;
     }
