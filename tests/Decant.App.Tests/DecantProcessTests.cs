@@ -290,7 +290,7 @@ public class DecantProcessTests : IDisposable
         {
             try
             {
-                var window = FindWindow(pid).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var window = FindWindow(pid).ToString(CultureInfo.InvariantCulture);
                 Thread.Sleep(300);
                 // The first level: its full tube onto the empty one.
                 foreach (var x in new[] { "200", "340" })
@@ -359,12 +359,7 @@ public class DecantProcessTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(workingFolder));
     }
 
-    private static ulong FindWindow(int pid)
-    {
-        using var search = Tool.Start("xdotool", "search", "--sync", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "^Decant$");
-        search.WaitForExit();
-        return ulong.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
-    }
+    private static ulong FindWindow(int pid) => GameWindow.Of(pid);
 
     [WindowFact]
     public void The_screenshot_is_the_window_as_drawn()

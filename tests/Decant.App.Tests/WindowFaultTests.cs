@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 using Decant.App.Tests.Support;
 using Engine.Mediators;
@@ -27,10 +26,7 @@ public sealed class WindowFaultTests : IDisposable
         {
             try
             {
-                using var search = Tool.Start("xdotool", "search", "--sync", "--pid",
-                    Environment.ProcessId.ToString(CultureInfo.InvariantCulture), "--name", "^Decant$");
-                search.WaitForExit();
-                var window = ulong.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+                var window = GameWindow.Of(Environment.ProcessId);
                 if (!SpinWait.SpinUntil(() => failing.Frames >= 150, TimeSpan.FromSeconds(30)))
                     throw new TimeoutException($"only {failing.Frames} frames in 30 s");
                 X11Client.RequestClose(window);

@@ -18,6 +18,7 @@ namespace Decant.App.Tests.Water;
 /// The pour in the real window, caught at three moments for a short and a tall tube: sliding over, streaming,
 /// swinging back. The pictures stay in the test output folder ("pour-shots") to be looked at.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class PourScreenshotTests
 {
     public static string ShotsFolder => Path.Combine(AppContext.BaseDirectory, "pour-shots");
@@ -37,22 +38,23 @@ public class PourScreenshotTests
         Directory.CreateDirectory(ShotsFolder);
         var shot = Path.Combine(ShotsFolder, $"pour-{size}-{moment.ToString().ToLowerInvariant()}.png");
         var probe = new PourSettings(size, moment);
+        var stderr = new StringWriter();
         try
         {
             var exit = GameRun.Execute(new AppOptions { Scene = "Water", DataDirectory = data, ScreenshotPath = shot },
-                new StringWriter(), services =>
+                stderr, services =>
                 {
                     services.AddSingleton(probe);
                     services.AddSingleton<IUpdatable, PourProbe>();
                 });
-            Assert.Equal(0, exit);
+            Assert.True(exit == 0, $"the game ended with {exit}: {stderr}");
         }
         finally
         {
             Directory.Delete(data, recursive: true);
         }
 
-        Assert.True(probe.Reached, "the pour never reached the moment");
+        Assert.True(probe.Reached, $"no pour was caught at the moment in {PourProbe.GiveUpAfter.TotalSeconds:F0} s ({probe.Pours} pours)");
         var image = PngImage.Read(File.ReadAllBytes(shot));
         // Down the middle of the target, from just under the lip, past the rim, into the empty glass.
         var streamPixels = 0;
@@ -88,6 +90,7 @@ public class PourScreenshotTests
         public int Size { get; } = size;
         public Moment Moment { get; } = moment;
         public bool Reached { get; set; }
+        public int Pours { get; set; }
         public Vector2 Inlet { get; set; }
         public Vector2 Mouth { get; set; }
         public Vector3 Color { get; set; }
@@ -95,18 +98,30 @@ public class PourScreenshotTests
 
     /// <summary>
     /// Deals a two-tube table of the asked capacity, pours the top run of the full tube into the empty one and
-    /// quits the game at the moment asked for, so the run's screenshot shows it.
+    /// quits the game at the moment asked for, so the run's screenshot shows it. A slow frame on a busy machine
+    /// can step over the moment (a frame may take up to a third of a second); the pour then ends uncaught and
+    /// the probe deals and pours again, until a real-time limit gives up.
     /// </summary>
     private sealed class PourProbe(PourSettings settings, ICurrentGameInfo info, ITable table, ITableBuilder builder,
         IGameplayEventChannel gameplay, ITilesMover mover, IWaterTransferAnimator animator, IApplicationQuit quit,
         ITileSkinDatabase skins) : IUpdatable
     {
+        public static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(60);
+
+        private readonly System.Diagnostics.Stopwatch _clock = new();
         private bool _started;
         private bool _done;
 
         public void Update(float deltaTime)
         {
             if (_done) return;
+            if (!_clock.IsRunning) _clock.Start();
+            if (_clock.Elapsed > GiveUpAfter)
+            {
+                _done = true;
+                quit.Quit();
+                return;
+            }
             if (!_started)
             {
                 if (info.Level == null || table.Container.Count == 0) return;
@@ -114,7 +129,11 @@ public class PourScreenshotTests
                 return;
             }
             var running = ((WaterTransferAnimator)animator).Contexts;
-            if (running.Count == 0) return;
+            if (running.Count == 0)
+            {
+                Start();
+                return;
+            }
             var context = running[0];
             var reached = settings.Moment switch
             {
@@ -132,6 +151,7 @@ public class PourScreenshotTests
         private void Start()
         {
             _started = true;
+            settings.Pours++;
             var size = settings.Size;
             // Bottom to top: two odd colours under a run of the first colour.
             var pieces = new List<TileId>();
