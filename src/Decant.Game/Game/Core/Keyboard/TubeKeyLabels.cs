@@ -14,9 +14,9 @@ namespace Game.Core.Keyboard;
 /// </summary>
 public sealed class TubeKeyLabels
 {
-    private static readonly Vector2 BadgeSize = new(84, 84);
-    private const float Gap = 18f;
-    private const float FontSize = 48f;
+    private static readonly Vector2 BadgeSize = new(68, 68);
+    private const float Gap = 10f;
+    private const float FontSize = 40f;
 
     private readonly ITable _table;
     private readonly List<(Node Node, Label Text)> _badges = new();
@@ -41,7 +41,8 @@ public sealed class TubeKeyLabels
         {
             var (node, text) = _badges[i];
             var tube = ordered[i].Rect;
-            var halfHeight = (tube.Rect?.Size.Y ?? 0f) * 0.5f;
+            // The glass is centred on the tube and grows with its capacity, past the tube's own rectangle.
+            var halfHeight = (tube.GetComponent<TubeView>()?.BodySize.Y ?? tube.Rect?.Size.Y ?? 0f) * 0.5f;
             node.WorldPosition = tube.TransformPoint(new Vector3(0, -halfHeight - Gap - BadgeSize.Y * 0.5f, 0));
             text.Text = TubeKeys.LabelFor(i);
             node.SetActive(true);
