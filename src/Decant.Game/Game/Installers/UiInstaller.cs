@@ -9,6 +9,7 @@ using Game.Core.Levels.Hints;
 using Game.Core.Tutorial;
 using Game.Core.UI.Message;
 using Game.Menu;
+using Game.Menu.Help;
 using Game.Menu.Language;
 using Game.Menu.Settings;
 using Microsoft.Extensions.DependencyInjection;
@@ -40,6 +41,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<LanguagePageView>(LanguagePageView.CreateTemplate());
         services.BindViewFromTemplate<MenuWindowView>(MenuWindowView.CreateTemplate());
         services.BindViewFromTemplate<RateAppWindowView>(RateAppWindowView.CreateTemplate());
+        services.BindViewFromTemplate<HelpWindowView>(HelpWindowView.CreateTemplate());
         services.BindViewFromTemplate<SettingsPageView>(SettingsPageView.CreateTemplate());
         services.BindViewFromTemplate<TutorialWindowView>(TutorialWindowView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
@@ -49,6 +51,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<GameplayWindow>();
         services.BindInterfacesTo<GetPrizeWindow>();
         services.BindInterfacesTo<RateAppWindow>();
+        services.BindInterfacesTo<HelpWindow>();
         services.BindInterfacesTo<TutorialWindow>();
         services.BindInterfacesTo<MenuPagePool>();
         services.BindInterfacesTo<MenuWindow>();

@@ -14,4 +14,5 @@ public enum EWindowType
     Levels = 9,
     SkinPreview = 10,
     GetPrize = 11,
+    Help = 12,
 }

@@ -63,6 +63,7 @@ public sealed class SettingsPage : MenuPage
         view.RateText.Text = content.Rate;
         view.LanguageText.Text = content.Language;
         view.SkinsText.Text = content.Skins;
+        view.HelpText.Text = _translator.Get("Help.Keys.Title");
         view.PrivacyPolicyText.Text = content.PrivacyPolicy;
         view.Animation.Initialize(content.Animation.Text, content.Animation.State, content.On, content.Off);
         view.Sound.Initialize(content.Sound.Text, content.Sound.State, content.On, content.Off);
@@ -89,6 +90,7 @@ public sealed class SettingsPage : MenuPage
         view.Rate.Clicked += OnRate;
         view.Language.Clicked += OnLanguage;
         view.Skins.Clicked += OnSkins;
+        view.Help.Clicked += OnHelp;
         view.PrivacyPolicy.Clicked += OnPrivacyPolicy;
         view.Animation.Switcher.OnSwitch = _onAnimation;
         view.Sound.Switcher.OnSwitch = _onSound;
@@ -104,6 +106,7 @@ public sealed class SettingsPage : MenuPage
         view.Rate.Clicked -= OnRate;
         view.Language.Clicked -= OnLanguage;
         view.Skins.Clicked -= OnSkins;
+        view.Help.Clicked -= OnHelp;
         view.PrivacyPolicy.Clicked -= OnPrivacyPolicy;
         view.Animation.Switcher.Unsubscribe();
         view.Sound.Switcher.Unsubscribe();
@@ -114,6 +117,8 @@ public sealed class SettingsPage : MenuPage
     }
 
     private void OnRate() => _uiController.Show(EWindowType.RateApp);
+
+    private void OnHelp() => _uiController.Show(EWindowType.Help);
 
     private void OnSkins() => _menuListener?.Switch(EMenuPageType.Skins);
 

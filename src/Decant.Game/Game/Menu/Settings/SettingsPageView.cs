@@ -30,10 +30,12 @@ public sealed class SettingsPageView : MenuPageView
     public Label RateText { get; private set; } = null!;
     public Label LanguageText { get; private set; } = null!;
     public Label SkinsText { get; private set; } = null!;
+    public Label HelpText { get; private set; } = null!;
     public Label PrivacyPolicyText { get; private set; } = null!;
     public Button Rate { get; private set; } = null!;
     public Button Language { get; private set; } = null!;
     public Button Skins { get; private set; } = null!;
+    public Button Help { get; private set; } = null!;
     public Button PrivacyPolicy { get; private set; } = null!;
 
     private Node List { get; set; } = null!;
@@ -64,6 +66,7 @@ public sealed class SettingsPageView : MenuPageView
         (view.Rate, view.RateText) = MenuWidgets.RowButton(list, "Rate", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         (view.Language, view.LanguageText) = MenuWidgets.RowButton(list, "Language", NavigationSize, MenuIcons.GlobeIcon);
         (view.Skins, view.SkinsText) = MenuWidgets.RowButton(list, "Skins", NavigationSize, MenuIcons.PaletteIcon);
+        (view.Help, view.HelpText) = MenuWidgets.RowButton(list, "Help", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconMenu));
 
         var privacy = UiWidgets.Place(root, "PrivacyPolicy", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(560, 90));
         var reach = privacy.AddComponent<Image>();

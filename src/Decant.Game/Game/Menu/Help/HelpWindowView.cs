@@ -1,0 +1,42 @@
+using System.Numerics;
+using Game.Common.UI;
+using Platform.Templates;
+using Platform.Ui;
+
+namespace Game.Menu.Help;
+
+/// <summary>The keys-and-mouse help: a title, one line per way to play, and an OK button.</summary>
+public sealed class HelpWindowView : WindowView
+{
+    public const string TemplateName = "HelpWindowView";
+
+    /// <summary>How many lines the help has.</summary>
+    public const int LineCount = 6;
+
+    public Label Title { get; private set; } = null!;
+    public Label[] Lines { get; private set; } = null!;
+    public Button Ok { get; private set; } = null!;
+    public Label OkText { get; private set; } = null!;
+
+    public static ObjectTemplate CreateTemplate() => new(TemplateName, () =>
+    {
+        var (root, view) = WindowTemplate.Root<HelpWindowView>(TemplateName, fade: true);
+        UiWidgets.Dim(root, UiPalette.Dim);
+        var centre = new Vector2(0.5f, 0.5f);
+        var panel = UiWidgets.Panel(root, "Panel", centre, Vector2.Zero, new Vector2(960, 1240));
+        var top = new Vector2(0.5f, 1f);
+        view.Title = UiWidgets.Label(panel, "Title", top, new Vector2(0, -90), new Vector2(840, 100), 64, UiPalette.Title);
+        view.Lines = new Label[LineCount];
+        for (var i = 0; i < LineCount; i++)
+        {
+            var line = UiWidgets.Label(panel, "Line" + i, top, new Vector2(0, -240 - i * 140), new Vector2(840, 124), 40, UiPalette.Text);
+            line.Alignment = TextAlignment.Left;
+            view.Lines[i] = line;
+        }
+        Image okFace;
+        (view.Ok, okFace, view.OkText) = UiWidgets.Button(panel, "Ok", new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(420, 130), 48);
+        okFace.Color = UiPalette.Preferred;
+        view.OkText.Color = UiPalette.PreferredText;
+        return root;
+    });
+}
