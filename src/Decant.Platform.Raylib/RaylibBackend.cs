@@ -155,7 +155,9 @@ public sealed class RaylibBackend : IPlatformBackend
     private static bool FullscreenAsked(InputSnapshot input)
     {
         if (Has(input.KeysPressed, Key.F11)) return true;
-        var alt = Has(input.KeysHeld, Key.LeftAlt) || Has(input.KeysHeld, Key.RightAlt);
+        // A quick chord can go down and up between two frames: its Alt then shows only as pressed.
+        var alt = Has(input.KeysHeld, Key.LeftAlt) || Has(input.KeysHeld, Key.RightAlt)
+                  || Has(input.KeysPressed, Key.LeftAlt) || Has(input.KeysPressed, Key.RightAlt);
         if (!alt || !Has(input.KeysPressed, Key.Enter)) return false;
         for (var i = input.KeysPressed.Count - 1; i >= 0; i--)
             if (input.KeysPressed[i] == Key.Enter) input.KeysPressed.RemoveAt(i);

@@ -59,7 +59,7 @@ public sealed class PlayKeyboard : IUpdatable
             return;
         }
 
-        var control = _input.IsKeyHeld(Key.LeftControl) || _input.IsKeyHeld(Key.RightControl);
+        var control = IsDown(Key.LeftControl) || IsDown(Key.RightControl);
         if (control && _input.IsKeyPressed(Key.Z))
             Press(_play.Undo.Button);
         else if (!control && _input.IsKeyPressed(Key.R))
@@ -72,6 +72,9 @@ public sealed class PlayKeyboard : IUpdatable
         else if (_labels.IsShown)
             _labels.Hide();
     }
+
+    // A quick chord can go down and up between two frames: its modifier then shows only as pressed.
+    private bool IsDown(Key key) => _input.IsKeyHeld(key) || _input.IsKeyPressed(key);
 
     // A hidden button (the tutorial hides them) cannot be pressed by the pointer, so not by a key either.
     private static void Press(Button button)
