@@ -18,7 +18,8 @@ internal sealed class RaylibWindowState
     public RaylibWindowState(WindowPlacement? saved)
     {
         var fitted = saved?.FitTo(Screens());
-        if (fitted != null)
+        if (fitted == null) ScaleForDensity();
+        else
         {
             Raylib_cs.Raylib.SetWindowSize(fitted.Width, fitted.Height);
             if (fitted is { X: { } x, Y: { } y }) Raylib_cs.Raylib.SetWindowPosition(x, y);
@@ -49,6 +50,18 @@ internal sealed class RaylibWindowState
     {
         if (!IsFullscreen) Track();
         Raylib_cs.Raylib.ToggleBorderlessWindowed();
+    }
+
+    // X11 windows are in device pixels: on a dense screen a new window grows by the desktop's scale, so the
+    // layout is drawn at that many more pixels, text and sprites included, instead of being a postage stamp.
+    private static void ScaleForDensity()
+    {
+        var scale = Raylib_cs.Raylib.GetWindowScaleDPI().Y;
+        if (scale < 1.25f) return;
+        var monitor = Raylib_cs.Raylib.GetCurrentMonitor();
+        var limit = Raylib_cs.Raylib.GetMonitorHeight(monitor) * 0.9f / Raylib_cs.Raylib.GetScreenHeight();
+        var factor = MathF.Min(scale, MathF.Max(1f, limit));
+        Raylib_cs.Raylib.SetWindowSize((int)(Raylib_cs.Raylib.GetScreenWidth() * factor), (int)(Raylib_cs.Raylib.GetScreenHeight() * factor));
     }
 
     private void RememberNormal()
