@@ -4,7 +4,10 @@ using Platform.Ads.Simulation;
 using Platform.Headless;
 using Platform.Input;
 using Platform.Nodes;
+using Platform.Rendering;
 using Platform.Storage;
+using Platform.Text;
+using Platform.Ui;
 
 namespace Decant.Platform.Tests.Ads;
 
@@ -181,5 +184,22 @@ public sealed class SimulatedAdsTests : IDisposable
         banner.Show();
         banner.Destroy();
         Assert.False(Overlay.IsBannerVisible);
+    }
+
+    [Fact]
+    public void The_house_ad_keeps_the_latin_faces_while_the_game_speaks_a_script_of_its_own()
+    {
+        // A script font carries only ASCII beside its own letters, so the ad's "·" would come out as "?" in it.
+        var fonts = _platform.Fonts;
+        fonts.Current = new FontAsset("Script", "", FontLibrary.BaseSize, GameCodepoints.Basic());
+        Overlay.ShowFullScreen(AdKind.Rewarded, "AdMob", 5, null, () => { });
+
+        var labels = new List<Label>();
+        _scene.World.ProjectRoot.Children.Single(n => n.Name == "Ads").GetComponentsInChildren(labels);
+
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.True(
+            ReferenceEquals(label.Font, fonts.Default) || ReferenceEquals(label.Font, fonts.Bold), label.Text));
+        Assert.Contains(labels, label => label.Text.Contains('\u00B7', StringComparison.Ordinal));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class AdOverlayView
     private static readonly Color Card = Color.FromHex("#182050");
     private static readonly Color Ink = Color.FromHex("#F2F4FF");
     private static readonly Color Muted = Color.FromHex("#AEB7E6");
-    private static readonly Color Accent = Color.FromHex("#5B7CFF");
+    private static readonly Color Accent = Color.FromHex("#3F5BD9");
     private static readonly Color Gold = Color.FromHex("#FFD45C");
     private static readonly Color Track = Color.FromHex("#2A335F");
     private static readonly Color Progress = Color.FromHex("#7FE0A8");
@@ -182,7 +182,9 @@ internal sealed class AdOverlayView
         label.Text = text;
         label.FontSize = size;
         label.Color = color;
-        if (bold) label.Font = _fonts.Bold;
+        // The house ads speak English whatever the game's language, so they keep the faces that carry Latin
+        // text in full rather than the current language's script font, which may hold only ASCII.
+        label.Font = bold ? _fonts.Bold : _fonts.Default;
         return label;
     }
 }
