@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Platform.Logging;
+using Platform.Storage;
 
 namespace Platform.Analytics;
 
@@ -79,9 +80,13 @@ public sealed class FileAnalyticsOutbox : IAnalyticsOutbox
         lock (_gate) return Numbers().Where(n => n != _current).Order().Select(PathOf).ToArray();
     }
 
+    /// <summary>
+    /// The text of a batch; empty when it is no batch of ours (a pipe, a device, a file far too large or not
+    /// text), which is then deleted like an empty one instead of blocking the game on the outbox's lock.
+    /// </summary>
     public string ReadBatch(string path)
     {
-        lock (_gate) return File.Exists(path) ? File.ReadAllText(path) : "";
+        lock (_gate) return ReadText(path) ?? "";
     }
 
     /// <summary>Removes a batch once the collector has taken it.</summary>
@@ -113,15 +118,20 @@ public sealed class FileAnalyticsOutbox : IAnalyticsOutbox
             .ToArray();
     }
 
-    private static string[] ReadLines(string path)
+    private string[] ReadLines(string path) =>
+        ReadText(path)?.Split('\n').Where(l => l.Length > 0).ToArray() ?? [];
+
+    private string? ReadText(string path)
     {
         try
         {
-            return File.ReadAllLines(path).Where(l => l.Length > 0).ToArray();
+            // A file grows past the limit by at most one line before the next one starts.
+            return ReadOnlyFile.ReadAllTextOrNull(path, 2L * MaxFileBytes + 64 * 1024);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or DecoderFallbackException)
         {
-            return [];
+            _log.Error($"analytics: {Path.GetFileName(path)} is not an outbox file ({e.Message}); it is left out");
+            return null;
         }
     }
 }

@@ -36,6 +36,32 @@ public sealed class FileAnalyticsOutboxTests : IDisposable
         Assert.Equal([Path.Combine(second.Folder, "outbox-000001.jsonl")], second.ReadyBatches());
     }
 
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("device link")]
+    public async Task A_batch_that_is_no_file_of_ours_reads_as_empty_at_once_and_the_lines_beside_it_stay(string kind)
+    {
+        var outbox = new FileAnalyticsOutbox(_data, new Log());
+        outbox.Append("kept");
+        var planted = Path.Combine(outbox.Folder, "outbox-000000.jsonl");
+        if (kind == "fifo")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [planted]);
+            await mkfifo.WaitForExitAsync();
+        }
+        else
+        {
+            File.CreateSymbolicLink(planted, "/dev/zero");
+        }
+
+        // A pipe would block the reader, and with it every event of the game waiting on the outbox.
+        var body = await Task.Run(() => outbox.ReadBatch(planted)).WaitAsync(TimeSpan.FromSeconds(10));
+        var all = await Task.Run(outbox.ReadAll).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal("", body);
+        Assert.Equal(["kept"], all);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_loses_the_line_with_a_log_message_not_the_game()
     {
