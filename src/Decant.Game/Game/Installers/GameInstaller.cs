@@ -85,6 +85,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<AdsInterstitialCondition>();
         services.BindInterfacesTo<OfferwallController>();
         services.BindInterfacesTo<TubePrizeController>();
+        services.BindInterfacesTo<FieldReskiner>();
         services.BindInterfacesTo<CoinsIterator>();
         services.BindInterfacesTo<FlightingCoinFactory>();
         services.BindInterfacesTo<FlightingCoinPool>();

@@ -42,7 +42,7 @@ public static class SceneInstallers
             mode,
             new UiInstaller(),
             new StandInsInstaller(),
-            new ThemesInstaller(),
+            new ThemesInstaller(context),
             new DevelopInstaller(context),
         };
     }

@@ -3,13 +3,14 @@ using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Scenes;
 using Platform.Ui;
+using Game.Core.Themes;
 
 namespace Game.Core.Background;
 
 /// <summary>
 /// The backdrop behind the table: a deep blue gradient with a soft light where the tubes stand, painted
 /// into one picture so the whole screen is covered once a frame. It sits on its own canvas under every
-/// other layer; a theme may lay a picture over it.
+/// other layer. A theme replaces the picture and may lay a faint grid over it.
 /// </summary>
 public sealed class BackgroundView
 {
@@ -32,6 +33,7 @@ public sealed class BackgroundView
 
     private readonly Node _canvas;
     private readonly Image _picture;
+    private readonly Image _grid;
 
     public BackgroundView(World world)
     {
@@ -41,19 +43,25 @@ public sealed class BackgroundView
         _canvas.AddComponent<Canvas>().SortOrder = SortOrder;
         _canvas.AddComponent<CanvasScaler>().ScreenMatchMode = ScreenMatchMode.Expand;
 
-        Layer("Gradient", Backdrop.Value, Color.White, Vector2.Zero);
-        _picture = Layer("Picture", null, Color.White, Vector2.Zero);
-        _picture.Enabled = false;
+        _picture = Layer("Picture", Backdrop.Value, Color.White, Vector2.Zero);
+        _grid = Layer("Grid", ThemeSprites.Grid, Color.White, Vector2.Zero);
+        _grid.Enabled = false;
     }
+
+    /// <summary>The backdrop's own picture, which the default theme shows.</summary>
+    public static Sprite DefaultBackground => Backdrop.Value;
+
+    public Sprite? BackgroundSprite => _picture.Sprite;
+
+    public bool IsCanvasEnabled => _canvas.ActiveSelf;
+
+    public bool IsGridEnabled => _grid.Enabled;
 
     public void SetCanvasEnable(bool enable) => _canvas.SetActive(enable);
 
-    /// <summary>Lays a picture over the gradient; none shows the gradient alone.</summary>
-    public void SetBackgroundSprite(Sprite? sprite)
-    {
-        _picture.Sprite = sprite;
-        _picture.Enabled = sprite != null;
-    }
+    public void SetGridEnable(bool enable) => _grid.Enabled = enable;
+
+    public void SetBackgroundSprite(Sprite sprite) => _picture.Sprite = sprite;
 
     private Image Layer(string name, Sprite? sprite, Color color, Vector2 inset)
     {

@@ -1,0 +1,7 @@
+using Engine.Data;
+
+namespace Game.Core.Themes;
+
+public interface IThemesDatabase : IDatabase<EThemeType, ThemeSettings>
+{
+}

@@ -1,0 +1,6 @@
+namespace Game.Core.Themes;
+
+public interface IThemesEventChannel
+{
+    void OnThemeChange(ThemeSignal signal);
+}

@@ -1,0 +1,7 @@
+namespace Game.Core.Themes;
+
+/// <summary>Shows a theme to every service that draws part of it.</summary>
+public interface IThemesReskiner
+{
+    void Reskin(EThemeType theme);
+}

@@ -1,0 +1,17 @@
+namespace Game.Core.Themes;
+
+/// <summary>The authored themes: the camera colour as "#RRGGBB", the background by sprite name (none for a plain backdrop).</summary>
+[Serializable]
+public sealed class ThemesDatabaseAssets
+{
+    public ThemeAsset[] Items = Array.Empty<ThemeAsset>();
+
+    [Serializable]
+    public sealed class ThemeAsset
+    {
+        public EThemeType ThemeType;
+        public string CameraColor = "#000000";
+        public string? Background;
+        public bool HasGrid;
+    }
+}
