@@ -1,6 +1,8 @@
 using Game.Core.Background;
 using Game.Core.Field.Skins;
+using Game.Core.Field.Skins.Balls;
 using Game.Core.Gameplay;
+using Game.Core.Themes;
 using Game.Menu;
 using Platform.Rendering;
 
@@ -10,5 +12,5 @@ namespace Game.Common;
 public static class GameSprites
 {
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
-        [.. FieldSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes()];
+        [.. FieldSprites.Recipes(), .. BallSkinSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes(), .. ThemeSprites.Recipes()];
 }

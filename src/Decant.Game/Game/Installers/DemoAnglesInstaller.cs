@@ -6,6 +6,7 @@ using Game.Core.Background;
 using Game.Core.Field;
 using Game.Core.Field.Mover.WaterTransfer;
 using Game.Core.Field.Skins;
+using Game.Core.Field.Skins.Balls;
 using Game.Core.Field.Tiles;
 using Game.Core.Field.TubeAngles;
 using Game.Core.Field.Tubes;
@@ -31,6 +32,7 @@ public sealed class DemoAnglesInstaller : IInstaller
         services.BindInterfacesTo<CanvasProvider>();
         services.BindInstance(FieldTemplates.Collection());
         services.BindInstance(FieldSprites.Collection);
+        services.BindInstance(BallSkinSprites.Collection);
         services.BindInterfacesTo<PrefabsDatabase>();
         services.BindInterfacesTo<SpritesDatabase>();
         services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());

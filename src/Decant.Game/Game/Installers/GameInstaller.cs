@@ -16,6 +16,7 @@ using Game.Core.Camera;
 using Game.Core.Coins;
 using Game.Core.Field;
 using Game.Core.Field.Skins;
+using Game.Core.Field.Skins.Balls;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
@@ -98,6 +99,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInstance(FieldTemplates.Collection());
         services.BindInstance(new PrefabsCollection(FlightingCoinView.CreateTemplate()));
         services.BindInstance(FieldSprites.Collection);
+        services.BindInstance(BallSkinSprites.Collection);
         services.BindInterfacesTo<TableCanvasConfigProvider>();
         services.BindInterfacesTo<TranslatorEventChannel>();
         services.BindInterfacesTo<TranslatorSubscriber>();

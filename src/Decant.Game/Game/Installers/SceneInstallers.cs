@@ -43,6 +43,7 @@ public static class SceneInstallers
             new UiInstaller(),
             new StandInsInstaller(),
             new ThemesInstaller(context),
+            new SkinsInstaller(context),
             new DevelopInstaller(context),
         };
     }

@@ -6,13 +6,12 @@ namespace Game.Installers;
 
 /// <summary>
 /// The least of services whose real forms come later, in one place so each is easy to find and replace:
-/// the menu's skins page (empty) and the tube skins (none to win).
+/// the menu's skins page (empty).
 /// </summary>
 public sealed class StandInsInstaller : IInstaller
 {
     public void Install(IServiceCollection services)
     {
         services.BindInterfacesTo<PendingSkinsPage>();
-        services.BindInterfacesTo<StandInTubeSkins>();
     }
 }

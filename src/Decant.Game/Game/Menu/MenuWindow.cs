@@ -64,7 +64,18 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
 
     public void OnLanguageChange() => _menuView.Title.Text = _translator.Get("Menu");
 
-    public void OnThemeChange(ThemeSignal signal) => _menuView.Background.Color = signal.Settings.CameraColor;
+    /// <summary>The menu lies over the theme's picture, dimmed so its text keeps its contrast; a theme without one shows its colour.</summary>
+    public void OnThemeChange(ThemeSignal signal)
+    {
+        var settings = signal.Settings;
+        if (settings.Background == null)
+        {
+            _menuView.Background.Color = settings.CameraColor;
+            return;
+        }
+        _menuView.Background.Sprite = settings.Background;
+        _menuView.Background.Color = MenuWindowView.PictureDim;
+    }
 
     protected override void OnOpen()
     {

@@ -25,6 +25,9 @@ public sealed class MenuWindowView : WindowView, ISafeAreaView
     /// <summary>The dark default behind the menu until a theme gives its own colour.</summary>
     public static readonly Color DefaultBackground = Color.FromHex("#0E1233");
 
+    /// <summary>How a theme's picture is tinted behind the menu: dark enough for the menu's text.</summary>
+    public static readonly Color PictureDim = new(0.55f, 0.55f, 0.6f);
+
     private Color _colorSelect = Color.FromHex("#5663C8");
     private Color _colorUnselect = Color.FromHex("#232A6A");
 

@@ -24,6 +24,8 @@ public class TubePrizeTests
 
     private sealed class Shop : IShopTubesController
     {
+        public int CurrentPrice => 0;
+        public bool IsCanUnlock => false;
         public bool IsAvailable { get; set; }
         public ETubeSkin OpenRandom() => ETubeSkin.TubeSkin1;
     }

@@ -28,6 +28,10 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
 
     public bool IsAvailable => true;
 
+    int IShopTubesController.CurrentPrice => 0;
+
+    bool IShopTubesController.IsCanUnlock => true;
+
     public int Language => 10;
 
     private ETubeSkin Won { get; set; } = ETubeSkin.TubeSkin3;
@@ -67,6 +71,8 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
 
     void ISkinsEventChannel.Fire(SkinSignal signal) => _calls.Add($"fire {signal.SkinType} {signal.Args}");
     void IFieldReskiner.Reskin(ETubeSkin tubeSkin) => _calls.Add("reskin " + tubeSkin);
+
+    void IFieldReskiner.Reskin(ETileSkin tileSkin) => _calls.Add("reskin " + tileSkin);
     void IGameplayAnalytics.OnClickButton(string place, string button) => _calls.Add($"analytics {place} {button}");
     string ITranslator.Get(string key) => key;
     string ITranslator.Get(string key, object[] args) => key;

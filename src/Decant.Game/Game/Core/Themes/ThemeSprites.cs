@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Sprites;
 using Platform.Rendering;
 

@@ -1,6 +1,7 @@
 using Game.Common.Configs;
 using Game.Core.Field;
 using Game.Core.Field.Skins;
+using Game.Core.Field.Skins.Balls;
 using Game.Core.Field.Table;
 using Game.Core.Installers;
 using Game.Core.Levels;
@@ -51,7 +52,7 @@ public class FieldAssetsTests
     public void Both_tile_skins_cover_every_colour_the_levels_use_with_distinct_colours()
     {
         var tilesCount = Assets.Load<TileConfigs>().TilesCount;
-        var skins = new TileSkinDatabase(Assets.Load<TileSkinDatabaseAssets>(), new Engine.Sprites.SpritesDatabase(new[] { FieldSprites.Collection }));
+        var skins = LoadTileSkins();
 
         var balls = skins.Get(ETileSkin.Default);
         var water = skins.Get(ETileSkin.Water);
@@ -64,6 +65,30 @@ public class FieldAssetsTests
         AssertApart(water.ImageColorCollection.Colors.Take(tilesCount).ToArray());
         AssertApart(Enumerable.Range(0, tilesCount).Select(FieldPalette.At).ToArray());
     }
+
+    /// <summary>
+    /// Every bought ball skin paints every dealt colour with a picture of its own, and a label skin labels
+    /// each colour differently in a colour that can be read; the catalogue's preview colour exists.
+    /// </summary>
+    [Fact]
+    public void Every_ball_skin_covers_every_colour_with_its_own_picture_and_label()
+    {
+        var tilesCount = Assets.Load<TileConfigs>().TilesCount;
+        var skins = LoadTileSkins();
+        foreach (var type in Enum.GetValues<ETileSkin>().Where(s => s != ETileSkin.Water))
+        {
+            var skin = skins.Get(type);
+            Assert.True(skin.SpritesCollection!.Sprites.Count >= tilesCount, $"{type} pictures");
+            Assert.Equal(tilesCount, skin.SpritesCollection.Sprites.Take(tilesCount).Distinct().Count());
+            Assert.InRange(skin.PreviewIndex, 0, tilesCount - 1);
+            if (skin.TextCollection == null) continue;
+            Assert.Equal(tilesCount, skin.TextCollection.Texts.Take(tilesCount).Distinct().Count());
+            Assert.True(skin.TextColorCollection!.Colors.Count >= tilesCount, $"{type} label colours");
+        }
+    }
+
+    private static TileSkinDatabase LoadTileSkins() =>
+        new(Assets.Load<TileSkinDatabaseAssets>(), new Engine.Sprites.SpritesDatabase(new[] { FieldSprites.Collection, BallSkinSprites.Collection }));
 
     [Fact]
     public void Every_tube_skin_has_its_glass_glow_and_a_tint_of_its_own()

@@ -15,9 +15,11 @@ public sealed class TileBallView : Component
     public Image Image { get; private set; } = null!;
     public Label Text { get; private set; } = null!;
 
-    public static ObjectTemplate CreateTemplate(string name) => new(name, Build);
+    /// <param name="name">The template's name, as tile skins ask for it.</param>
+    /// <param name="fontSize">Size of the label: skins with longer labels (coin values) take a smaller one.</param>
+    public static ObjectTemplate CreateTemplate(string name, float fontSize = 46f) => new(name, () => Build(fontSize));
 
-    private static Node Build()
+    private static Node Build(float fontSize)
     {
         var root = new Node("Ball");
         root.EnsureRect().SetSize(new Vector2(Diameter, Diameter));
@@ -28,7 +30,7 @@ public sealed class TileBallView : Component
         var text = new Node("Text", root);
         text.EnsureRect().Stretch();
         view.Text = text.AddComponent<Label>();
-        view.Text.FontSize = 46f;
+        view.Text.FontSize = fontSize;
         view.Text.Text = "";
         return root;
     }
