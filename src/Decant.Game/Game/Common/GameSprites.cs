@@ -1,6 +1,7 @@
 using Game.Core.Background;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Skins.Balls;
+using Game.Core.Field.Skins.Tubes;
 using Game.Core.Gameplay;
 using Game.Core.Themes;
 using Game.Menu;
@@ -12,5 +13,5 @@ namespace Game.Common;
 public static class GameSprites
 {
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
-        [.. FieldSprites.Recipes(), .. BallSkinSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes(), .. ThemeSprites.Recipes()];
+        [.. FieldSprites.Recipes(), .. BallSkinSprites.Recipes(), .. TubeSkinSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes(), .. ThemeSprites.Recipes()];
 }

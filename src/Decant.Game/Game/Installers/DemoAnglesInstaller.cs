@@ -7,6 +7,7 @@ using Game.Core.Field;
 using Game.Core.Field.Mover.WaterTransfer;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Skins.Balls;
+using Game.Core.Field.Skins.Tubes;
 using Game.Core.Field.Tiles;
 using Game.Core.Field.TubeAngles;
 using Game.Core.Field.Tubes;
@@ -33,6 +34,7 @@ public sealed class DemoAnglesInstaller : IInstaller
         services.BindInstance(FieldTemplates.Collection());
         services.BindInstance(FieldSprites.Collection);
         services.BindInstance(BallSkinSprites.Collection);
+        services.BindInstance(TubeSkinSprites.Collection);
         services.BindInterfacesTo<PrefabsDatabase>();
         services.BindInterfacesTo<SpritesDatabase>();
         services.BindInstance(_context.Assets.Load<TileSkinDatabaseAssets>());

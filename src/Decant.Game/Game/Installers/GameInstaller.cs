@@ -17,6 +17,7 @@ using Game.Core.Coins;
 using Game.Core.Field;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Skins.Balls;
+using Game.Core.Field.Skins.Tubes;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
@@ -100,6 +101,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInstance(new PrefabsCollection(FlightingCoinView.CreateTemplate()));
         services.BindInstance(FieldSprites.Collection);
         services.BindInstance(BallSkinSprites.Collection);
+        services.BindInstance(TubeSkinSprites.Collection);
         services.BindInterfacesTo<TableCanvasConfigProvider>();
         services.BindInterfacesTo<TranslatorEventChannel>();
         services.BindInterfacesTo<TranslatorSubscriber>();

@@ -29,7 +29,7 @@ public static class ThemeSprites
     {
         var recipes = new List<SpriteRecipe>();
         foreach (var (theme, paint) in ThemePictures.All)
-            recipes.Add(SpriteRecipe.Painted(Name(theme), Width, Height, 2, paint));
+            recipes.Add(SpriteRecipe.Painted(Name(theme), Width, Height, 1, paint));
         recipes.Add(SpriteRecipe.Painted(GridName, 540, 960, 1, PaintGrid));
         return recipes;
     }

@@ -2,6 +2,7 @@ using Game.Common.Configs;
 using Game.Core.Field;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Skins.Balls;
+using Game.Core.Field.Skins.Tubes;
 using Game.Core.Field.Table;
 using Game.Core.Installers;
 using Game.Core.Levels;
@@ -93,7 +94,7 @@ public class FieldAssetsTests
     [Fact]
     public void Every_tube_skin_has_its_glass_glow_and_a_tint_of_its_own()
     {
-        var skins = new TubeSkinsDatabase(Assets.Load<TubeSkinsDatabaseAssets>(), new Engine.Sprites.SpritesDatabase(new[] { FieldSprites.Collection }));
+        var skins = new TubeSkinsDatabase(Assets.Load<TubeSkinsDatabaseAssets>(), new Engine.Sprites.SpritesDatabase(new[] { FieldSprites.Collection, TubeSkinSprites.Collection }));
 
         var all = Enum.GetValues<ETubeSkin>().Select(skins.Get).ToArray();
 

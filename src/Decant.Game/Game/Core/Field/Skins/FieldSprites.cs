@@ -16,7 +16,7 @@ public static class FieldSprites
     public const string TubeGlow = "Tube.Glow";
 
     /// <summary>Bottom rounding of the glass, less its wall.</summary>
-    private const float GlassInnerRadius = 22f;
+    internal const float GlassInnerRadius = 22f;
 
     private const int Supersample = 4;
     private const int BallSize = 128;
@@ -88,7 +88,7 @@ public static class FieldSprites
     }
 
     /// <summary>A tube open at the top: straight walls and a rounded bottom.</summary>
-    private static float OpenTube(Vector2 p, RectangleF body, float radius)
+    internal static float OpenTube(Vector2 p, RectangleF body, float radius)
     {
         var extended = new RectangleF(body.X, body.Y - radius, body.Width, body.Height + radius);
         return MathF.Max(PixelCanvas.RoundedBox(p, extended, radius), body.Y - p.Y);

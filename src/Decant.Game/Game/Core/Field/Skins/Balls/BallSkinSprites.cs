@@ -13,7 +13,7 @@ public static class BallSkinSprites
     /// <summary>How many colours each skin paints: every colour the levels deal.</summary>
     public const int Colours = 16;
 
-    private const int Supersample = 3;
+    private const int Supersample = 2;
 
     private static readonly (ETileSkin Skin, Action<PixelCanvas, int, Color> Paint)[] Skins =
     [
