@@ -23,10 +23,7 @@ public class BackgroundTapTests
     {
         using var harness = SceneHarness.Boot(scene);
         var info = harness.Get<ICurrentGameInfo>();
-        Assert.True(harness.RunUntil(() => info.Level != null, 60));
-        harness.Get<IGameplayStart>().Start(12);
-        Assert.True(harness.RunUntil(() => info.Level?.Id == 12, 30));
-        harness.WaitForTableFill();
+        harness.StartLevel(12);
         var table = harness.Get<ITable>();
         var selector = harness.Get<ITubeSelector>();
         var moves = (MoveAnimator)harness.Get<IMoveAnimator>();

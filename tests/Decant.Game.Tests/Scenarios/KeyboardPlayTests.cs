@@ -54,13 +54,8 @@ public class KeyboardPlayTests
 
     private static Level StartLevel(SceneHarness harness, int number)
     {
-        var info = harness.Get<ICurrentGameInfo>();
-        Assert.True(harness.RunUntil(() => info.Level != null, 60));
-        harness.Get<IProgressStorage>().LastLevel = number;
-        harness.Get<IGameplayStart>().Start(number);
-        Assert.True(harness.RunUntil(() => info.Level?.Id == number, 30), "the level did not start");
-        harness.WaitForTableFill();
-        return info.Level!;
+        harness.StartLevel(number);
+        return harness.Get<ICurrentGameInfo>().Level!;
     }
 
     [Theory]
@@ -73,6 +68,7 @@ public class KeyboardPlayTests
         StartLevel(harness, levelNumber);
         var tubes = harness.Get<ITable>().Container;
         var selector = harness.Get<ITubeSelector>();
+        Assert.Equal(levelNumber == 0 ? EWindowType.Tutorial : EWindowType.Gameplay, harness.Get<IWindowsStack>().Peek()?.Type);
 
         // Screen order worked out here from the drawn positions: the top row first, each row left to right.
         var byRow = tubes.GroupBy(t => MathF.Round(t.Rect.WorldPosition.Y)).OrderByDescending(g => g.Key).ToList();

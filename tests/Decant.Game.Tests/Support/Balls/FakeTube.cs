@@ -75,10 +75,7 @@ public sealed class FakeTube : ITube
     public Vector3 GetDeltaTiles() => Delta;
     public bool GetEnable() => _enable;
 
-    /// <summary>Taps that reached the tube by <see cref="ITube.Tap"/>.</summary>
-    public int Taps { get; private set; }
-
-    public void Tap() => Taps++;
+    public void Tap() { }
 
     /// <summary>Colours bottom to top.</summary>
     public int[] Colours() => Container.Reverse().Select(t => (int)t.Id).ToArray();
