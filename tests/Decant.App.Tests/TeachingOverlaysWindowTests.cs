@@ -9,6 +9,7 @@ using Game.Core.Gameplay.Timer;
 using Game.Core.Levels.Hints;
 using Game.Core.Tutorial;
 using Microsoft.Extensions.DependencyInjection;
+using Platform.Services;
 using ITimer = Game.Core.Gameplay.ITimer;
 
 namespace Decant.App.Tests;
@@ -112,8 +113,11 @@ public sealed class TeachingOverlaysWindowTests : IDisposable
     [WindowFact]
     public void The_timer_panel_shows_the_running_time_against_the_best()
     {
-        Run("Timer", 200, static (services, frame) =>
+        // Frames run slower on a busy machine, and the timer counts their real time: the run ends once it
+        // shows three seconds (the new table has rained in), the frame count only bounds a timer that never counts.
+        Run("Timer", 1200, static (services, frame) =>
         {
+            if (frame > 5 && services.GetRequiredService<ITimer>().CurrentTime >= 3) services.GetRequiredService<IApplicationQuit>().Quit();
             if (frame != 5) return;
             services.GetRequiredService<IGameStorage>().HintLevelsShowed = true;
             services.GetRequiredService<ISettingsStorage>().IsTime = true;
