@@ -1,9 +1,14 @@
 using Engine.HierarchyParents;
 using Platform.Nodes;
+using Platform.Ui;
 
 namespace Game.Common.UI;
 
-/// <summary>Every window of the scene by its type, parked under the "WindowsPool" node where nothing draws it.</summary>
+/// <summary>
+/// Every window of the scene by its type, parked under the "WindowsPool" node where nothing draws it. The
+/// parked windows stay active (their behaviours keep their state up to date) but take no press: their
+/// rectangles are still laid out over the screen, and a tap on the table must not reach a closed window.
+/// </summary>
 public sealed class WindowsPool : IWindowsPool
 {
     public const string ParentName = "WindowsPool";
@@ -14,6 +19,9 @@ public sealed class WindowsPool : IWindowsPool
     public WindowsPool(IEnumerable<IWindow> windows, IParentsProvider parentsProvider)
     {
         _rootParent = parentsProvider.Get(ParentName);
+        var shield = _rootParent.GetComponent<CanvasGroup>() ?? _rootParent.AddComponent<CanvasGroup>();
+        shield.BlocksRaycasts = false;
+        shield.Interactable = false;
         foreach (var window in windows)
         {
             if (!_dictionary.TryAdd(window.Type, window))
