@@ -22,5 +22,7 @@ public sealed class SkinsInstaller : IInstaller
         services.BindInterfacesTo<ShopThemesController>();
         services.BindInterfacesTo<SkinsEventChannel>();
         services.BindInterfacesTo<SkinsEventSubscriber>();
+        services.BindViewFromTemplate<SkinsPageView>(SkinsPageView.CreateTemplate());
+        services.BindInterfacesAndSelfTo<SkinsPage>();
     }
 }
