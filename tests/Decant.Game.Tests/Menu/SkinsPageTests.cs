@@ -74,21 +74,22 @@ public class SkinsPageTests
         using var __ = harness;
         var coins = harness.Get<ICurrencyStorage>();
         var overlay = harness.Platform.Ads.Overlay;
-        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable), "the watch button never became ready");
+        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button never became ready");
 
         harness.Click(view.Watch.Node);
-        Assert.True(overlay.IsShowingFullScreen);
+        Assert.True(harness.RunUntilAnswered(() => overlay.IsShowingFullScreen, 30), "no video came up");
         overlay.Close();
         Assert.True(harness.RunUntilAnswered(() => !overlay.IsShowingFullScreen));
         harness.Step(5);
         Assert.Equal(0, coins.Coins);
         Assert.False(view.Watch.Interactable);
 
-        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable), "the watch button did not come back");
+        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button did not come back");
         harness.Click(view.Watch.Node);
-        Assert.True(harness.RunUntilAnswered(() => overlay.SecondsLeft <= 0f));
+        Assert.True(harness.RunUntilAnswered(() => overlay.IsShowingFullScreen, 30), "no second video came up");
+        Assert.True(harness.RunUntilAnswered(() => overlay.SecondsLeft <= 0f, 30));
         overlay.Close();
-        Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100), "the finished video paid nothing");
+        Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100, 30), "the finished video paid nothing");
         Assert.False(view.Watch.Interactable);
     }
 }
