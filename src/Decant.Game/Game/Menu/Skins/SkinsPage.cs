@@ -3,6 +3,7 @@ using Engine.Plugins.Advertising;
 using Engine.Plugins.Analytics;
 using Game.Common.Configs;
 using Game.Common.Data.Storages;
+using Game.Common.UI;
 using Game.Core.Coins;
 using Game.Core.Field.Skins;
 using Game.Core.Fx;
@@ -230,7 +231,9 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         _skinsView.Price.Text = kind.PriceUnlock().ToString(System.Globalization.CultureInfo.InvariantCulture);
         _skinsView.WatchText.Text = "+" + _gameConfigs.RewardVideoPrize.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _skinsView.Open.Node.SetActive(kind.Available());
-        _skinsView.Open.TargetGraphic!.Color = kind.IsCanUnlock() ? Color.White : new Color(0.6f, 0.6f, 0.65f);
+        var affordable = kind.IsCanUnlock();
+        _skinsView.Open.TargetGraphic!.Color = affordable ? UiPalette.Preferred : UiPalette.Unwanted;
+        _skinsView.Price.Color = affordable ? UiPalette.PreferredText : UiPalette.UnwantedText;
         if (_watchTimer >= WatchDelay) _skinsView.Watch.Interactable = _adReward.IsReady;
     }
 

@@ -21,6 +21,7 @@ public sealed class SkinsPageView : MenuPageView
     public static readonly Color BackUnselected = Color.FromHex("#1E2560");
     public static readonly Color TabSelected = Color.FromHex("#4A58C8");
     public static readonly Color TabUnselected = Color.FromHex("#262E70");
+    public static readonly Color WatchFace = Color.FromHex("#23844C");
 
     public Button[] Tabs { get; private set; } = [];
     public Image[] TabBacks { get; private set; } = [];
@@ -57,7 +58,10 @@ public sealed class SkinsPageView : MenuPageView
         var bottom = new Vector2(0.5f, 0f);
         (view.Open, _, view.Price) = UiWidgets.Button(root, "Open", bottom, new Vector2(-190, 200), new Vector2(340, 140), 52);
         Coin(view.Open.Node);
-        (view.Watch, _, view.WatchText) = UiWidgets.Button(root, "Watch", bottom, new Vector2(190, 200), new Vector2(340, 140), 52);
+        Image watchImage;
+        (view.Watch, watchImage, view.WatchText) = UiWidgets.Button(root, "Watch", bottom, new Vector2(190, 200), new Vector2(340, 140), 52);
+        watchImage.Color = WatchFace;
+        view.WatchText.Color = Color.White;
         var video = UiWidgets.Place(view.Watch.Node, "Video", new Vector2(0f, 0.5f), new Vector2(62, 4), new Vector2(70, 70)).AddComponent<Image>();
         video.Sprite = WindowIcons.VideoIcon;
         video.RaycastTarget = false;
