@@ -42,6 +42,9 @@ public sealed class SkinsPage : MenuPage, IUpdatable
     private ESkinType _active = ESkinType.Themes;
     private bool _shown;
     private float _watchTimer = WatchDelay;
+    // After a video the watch button rests until the next check, even when the next video loaded already
+    // and the page is refreshed meanwhile (the video's overlay closes and reopens the page).
+    private bool _watchResting;
 
     public SkinsPage(SkinsPageView view, IShopTilesController tiles, IShopThemesController themes,
         SkinTilesConfig tilesConfig, SkinTubesConfig tubesConfig, SkinThemesConfig themesConfig, IGameStorage gameStorage,
@@ -135,6 +138,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         if (!_shown) return;
         _watchTimer -= deltaTime;
         if (_watchTimer >= 0) return;
+        _watchResting = false;
         _skinsView.Watch.Interactable = _adReward.IsReady;
         _watchTimer = WatchDelay;
     }
@@ -205,6 +209,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
             _adsAnalytics.ShowRewardVideo("get coins");
         }
         _skinsView.Watch.Interactable = false;
+        _watchResting = true;
         _watchTimer = WatchDelay;
         RefreshButtons();
     }
@@ -234,7 +239,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         var affordable = kind.IsCanUnlock();
         _skinsView.Open.TargetGraphic!.Color = affordable ? UiPalette.Preferred : UiPalette.Unwanted;
         _skinsView.Price.Color = affordable ? UiPalette.PreferredText : UiPalette.UnwantedText;
-        if (_watchTimer >= WatchDelay) _skinsView.Watch.Interactable = _adReward.IsReady;
+        if (!_watchResting && _watchTimer >= WatchDelay) _skinsView.Watch.Interactable = _adReward.IsReady;
     }
 
     private void BuildSlots()
