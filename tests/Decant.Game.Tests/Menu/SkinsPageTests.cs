@@ -92,4 +92,29 @@ public class SkinsPageTests
         Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100, 30), "the finished video paid nothing");
         Assert.False(view.Watch.Interactable);
     }
+
+    [Fact]
+    public void A_bought_ball_skin_is_shown_in_its_preview_with_one_ball_of_each_colour_until_taken()
+    {
+        var (harness, _, view) = OpenSkins();
+        using var _ = harness;
+        var coins = harness.Get<ICurrencyStorage>();
+        var owned = harness.Get<IGameStorage>().Tiles;
+        harness.Click(view.Tabs[(int)ESkinType.Tiles].Node);
+        coins.Coins = 300;
+
+        harness.Click(view.Open.Node);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.SkinPreview, 60), "no preview of the new skin");
+        var preview = (SkinPreviewWindow)harness.Get<ISkinPreviewWindow>();
+        var previewView = harness.Get<SkinPreviewWindowView>();
+        Assert.Equal(2, owned.Count);
+        Assert.Equal(owned[1], harness.Get<ISettingsStorage>().TileSkin);
+        Assert.Equal(Enumerable.Range(0, SkinPreviewWindow.TileCount), preview.Tiles.Select(t => (int)t.Id));
+        Assert.Equal(SkinPreviewWindow.TileCount, previewView.Container.Children.Count);
+
+        harness.Click(previewView.Ok.Node);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.Menu, 60), "the preview did not close");
+        Assert.Empty(preview.Tiles);
+        Assert.DoesNotContain(previewView.Container.Children, n => !n.IsDestroyed);
+    }
 }

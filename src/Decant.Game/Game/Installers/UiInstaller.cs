@@ -12,6 +12,7 @@ using Game.Menu;
 using Game.Menu.Help;
 using Game.Menu.Language;
 using Game.Menu.Settings;
+using Game.Menu.Skins;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -42,6 +43,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<MenuWindowView>(MenuWindowView.CreateTemplate());
         services.BindViewFromTemplate<RateAppWindowView>(RateAppWindowView.CreateTemplate());
         services.BindViewFromTemplate<HelpWindowView>(HelpWindowView.CreateTemplate());
+        services.BindViewFromTemplate<SkinPreviewWindowView>(SkinPreviewWindowView.CreateTemplate());
         services.BindViewFromTemplate<SettingsPageView>(SettingsPageView.CreateTemplate());
         services.BindViewFromTemplate<TutorialWindowView>(TutorialWindowView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
@@ -52,6 +54,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<GetPrizeWindow>();
         services.BindInterfacesTo<RateAppWindow>();
         services.BindInterfacesTo<HelpWindow>();
+        services.BindInterfacesTo<SkinPreviewWindow>();
         services.BindInterfacesTo<TutorialWindow>();
         services.BindInterfacesTo<MenuPagePool>();
         services.BindInterfacesTo<MenuWindow>();

@@ -51,7 +51,8 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         ISettingsStorage settingsStorage, ICurrencyStorage currencyStorage, ITileSkinDatabase tileSkins, ITubeSkinsDatabase tubeSkins,
         IThemesDatabase themesDatabase, IFieldReskiner fieldReskiner, IThemesReskiner themesReskiner, IAdReward adReward,
         IMenuCoinsPanel menuCoinsPanel, IFlightingCoinsController flightingCoins, IAdsEventAnalytics adsAnalytics,
-        IGameConfigs gameConfigs, IMessageController messageController, IFxController fxController) : base(view)
+        IGameConfigs gameConfigs, IMessageController messageController, IFxController fxController,
+        ISkinPreviewWindow skinPreviewWindow, IUiController uiController) : base(view)
     {
         _skinsView = view;
         _currencyStorage = currencyStorage;
@@ -79,7 +80,13 @@ public sealed class SkinsPage : MenuPage, IUpdatable
                 PriceUnlock = () => tiles.CurrentPrice,
                 Available = () => tiles.IsAvailable,
                 IsCanUnlock = () => tiles.IsCanUnlock,
-                Unlock = () => Pay(tiles.CurrentPrice, () => (int)tiles.OpenRandom()),
+                Unlock = () =>
+                {
+                    var skin = (ETileSkin)Pay(tiles.CurrentPrice, () => (int)tiles.OpenRandom());
+                    skinPreviewWindow.SetSkins(skin);
+                    uiController.Show(EWindowType.SkinPreview);
+                    return (int)skin;
+                },
             },
             [ESkinType.Tubes] = new()
             {
