@@ -110,9 +110,6 @@ public sealed class RaylibBackend : IPlatformBackend
         set => X11Errors.ConnectionBroken = value;
     }
 
-    /// <summary>Frames drawn and frames left as they were on screen, for measurements.</summary>
-    public (long Presented, long Kept) FrameCounts => (_renderer.FramesPresented, _renderer.FramesKept);
-
     public IRenderer Renderer => _renderer;
 
     /// <summary>The window's size, position and state now, to be kept for the next run.</summary>

@@ -218,11 +218,13 @@ public class DecantProcessTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_data, "preferences.json")), "the game saves when the window closes");
     }
 
-    [WindowFact(Needs = "xdotool")]
-    public void Losing_the_window_focus_reaches_the_game_which_saves_while_still_running()
+    [WindowTheory(Needs = "xdotool")]
+    [InlineData("focus lost")]
+    [InlineData("minimised")]
+    public void Leaving_the_window_reaches_the_game_which_saves_while_still_running(string how)
     {
         var saves = Path.Combine(_data, "preferences.json");
-        bool? savedBeforeFocusLoss = null, savedAfterFocusLoss = null;
+        bool? savedBefore = null, savedAfter = null;
         string? failure = null;
         var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
         {
@@ -231,41 +233,11 @@ public class DecantProcessTests : IDisposable
                 var window = FindWindow(pid);
                 X11Client.Focus(window);
                 Thread.Sleep(500);
-                savedBeforeFocusLoss = File.Exists(saves);
-                X11Client.Focus(null);
-                savedAfterFocusLoss = SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
-                X11Client.RequestClose(window);
-            }
-            catch (Exception e)
-            {
-                failure = e.ToString();
-                DecantProcess.Signal(pid, "KILL");
-            }
-        });
-
-        Assert.Null(failure);
-        Assert.Equal(0, run.ExitCode);
-        Assert.False(savedBeforeFocusLoss, "nothing is saved while the window has the focus");
-        Assert.True(savedAfterFocusLoss, "the game saves when the window loses the focus");
-    }
-
-    [WindowFact(Needs = "xdotool")]
-    public void Minimising_the_window_saves_and_the_game_goes_on_until_closed()
-    {
-        var saves = Path.Combine(_data, "preferences.json");
-        bool? savedBeforeMinimise = null, savedWhenMinimised = null;
-        string? failure = null;
-        var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
-        {
-            try
-            {
-                var window = FindWindow(pid);
-                X11Client.Focus(window);
-                Thread.Sleep(500);
-                savedBeforeMinimise = File.Exists(saves);
-                X11Client.SetMinimised(window, true);
-                savedWhenMinimised = SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
-                X11Client.SetMinimised(window, false);
+                savedBefore = File.Exists(saves);
+                if (how == "minimised") X11Client.SetMinimised(window, true);
+                else X11Client.Focus(null);
+                savedAfter = SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
+                if (how == "minimised") X11Client.SetMinimised(window, false);
                 X11Client.RequestClose(window);
             }
             catch (Exception e)
@@ -277,8 +249,8 @@ public class DecantProcessTests : IDisposable
 
         Assert.Null(failure);
         Assert.True(run.ExitCode == 0, run.Stderr);
-        Assert.False(savedBeforeMinimise, "nothing is saved while the window is shown");
-        Assert.True(savedWhenMinimised, "the game saves when its window is minimised");
+        Assert.False(savedBefore, "nothing is saved while the window has the focus");
+        Assert.True(savedAfter, $"the game saves when its window is {how}");
     }
 
     [WindowFact(Needs = "xdotool")]
