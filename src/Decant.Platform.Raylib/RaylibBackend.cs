@@ -190,6 +190,7 @@ public sealed class RaylibBackend : IPlatformBackend
         _nativeAudio?.Dispose();
         _taps?.Dispose();
         _renderer.Dispose();
+        X11Errors.Closing = true;
         Raylib_cs.Raylib.CloseWindow();
     }
 }

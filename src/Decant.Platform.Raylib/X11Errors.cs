@@ -26,8 +26,14 @@ internal static unsafe partial class X11Errors
     /// <summary>Runs when the connection to the display breaks, before the process ends.</summary>
     public static Action? ConnectionBroken { get; set; }
 
+    /// <summary>While true (our own window being closed), errors about it are expected and ignored.</summary>
+    public static bool Closing { get; set; }
+
+    /// <summary>Takes the handlers over once per process and starts afresh for a new window.</summary>
     public static void Install()
     {
+        Lost = null;
+        Closing = false;
         if (_installed || !OperatingSystem.IsLinux()) return;
         try
         {
@@ -44,7 +50,7 @@ internal static unsafe partial class X11Errors
     [UnmanagedCallersOnly]
     private static int OnError(IntPtr display, IntPtr error)
     {
-        if (Lost != null) return 0;
+        if (Lost != null || Closing) return 0;
         var code = Marshal.ReadByte(error, ErrorCodeOffset);
         var name = code switch
         {
@@ -61,6 +67,8 @@ internal static unsafe partial class X11Errors
     [UnmanagedCallersOnly]
     private static int OnConnectionBroken(IntPtr display)
     {
+        // Only the game's own window run can be saved; a connection lost while closing it ends nothing more.
+        if (Closing) return 0;
         Lost ??= "the connection to the display was lost";
         var saved = false;
         try
