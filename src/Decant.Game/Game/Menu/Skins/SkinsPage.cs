@@ -45,6 +45,8 @@ public sealed class SkinsPage : MenuPage, IUpdatable
     // After a video the watch button rests until the next check, even when the next video loaded already
     // and the page is refreshed meanwhile (the video's overlay closes and reopens the page).
     private bool _watchResting;
+    // From the tap until the game hears how the video ended, which may come some frames after it closed.
+    private bool _watching;
 
     public SkinsPage(SkinsPageView view, IShopTilesController tiles, IShopThemesController themes,
         SkinTilesConfig tilesConfig, SkinTubesConfig tubesConfig, SkinThemesConfig themesConfig, IGameStorage gameStorage,
@@ -145,8 +147,11 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         if (!_shown) return;
         _watchTimer -= deltaTime;
         if (_watchTimer >= 0) return;
-        _watchResting = false;
-        _skinsView.Watch.Interactable = _adReward.IsReady;
+        if (!_watching)
+        {
+            _watchResting = false;
+            _skinsView.Watch.Interactable = _adReward.IsReady;
+        }
         _watchTimer = WatchDelay;
     }
 
@@ -204,6 +209,9 @@ public sealed class SkinsPage : MenuPage, IUpdatable
     private void OnWatchClick()
     {
         if (!_adReward.IsReady) return;
+        _watching = true;
+        _watchResting = true;
+        _skinsView.Watch.Interactable = false;
         _adReward.Show(_onWatched);
     }
 
@@ -215,6 +223,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
             _flightingCoins.Flight(_skinsView.Watch.Node, _skinsView.CoinTarget, FlyingCoins);
             _adsAnalytics.ShowRewardVideo("get coins");
         }
+        _watching = false;
         _skinsView.Watch.Interactable = false;
         _watchResting = true;
         _watchTimer = WatchDelay;
