@@ -41,7 +41,6 @@ public static class SceneInstallers
             new GameInstaller(context),
             mode,
             new UiInstaller(),
-            new StandInsInstaller(),
             new ThemesInstaller(context),
             new SkinsInstaller(context),
             new DevelopInstaller(context),

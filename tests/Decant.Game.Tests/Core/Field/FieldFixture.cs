@@ -32,11 +32,11 @@ internal sealed class FieldFixture
             TubeBallsView.CreateTemplate(), TubeWaterView.CreateTemplate(),
             TileBallView.CreateTemplate(BallTemplate), TileWaterView.CreateTemplate(WaterTemplate));
         Parents = new SceneParents(World);
-        var tubeSkins = new TubeSkinsStandIn();
+        var tubeSkins = new EmptyTubeSkins();
         tubeSkins.Add(ETubeSkin.Default, new TubeSkinData { TubeSkin = ETubeSkin.Default, Color = Color.White });
         tubeSkins.Add(ETubeSkin.TubeSkin1, new TubeSkinData { TubeSkin = ETubeSkin.TubeSkin1, Color = new Color(1, 0, 0) });
         TubeSkins = tubeSkins;
-        var tileSkins = new TileSkinsStandIn();
+        var tileSkins = new EmptyTileSkins();
         tileSkins.Add(ETileSkin.Default, new TileSkinData
         {
             TileSkinType = ETileSkin.Default, PrefabName = BallTemplate, ImageColorCollection = Palette(0.1f),
@@ -172,7 +172,7 @@ internal sealed class FieldFixture
         }
     }
 
-    private sealed class TubeSkinsStandIn : ADatabase<ETubeSkin, TubeSkinData>, ITubeSkinsDatabase;
+    private sealed class EmptyTubeSkins : ADatabase<ETubeSkin, TubeSkinData>, ITubeSkinsDatabase;
 
-    private sealed class TileSkinsStandIn : ADatabase<ETileSkin, TileSkinData>, ITileSkinDatabase;
+    private sealed class EmptyTileSkins : ADatabase<ETileSkin, TileSkinData>, ITileSkinDatabase;
 }

@@ -20,7 +20,7 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
 
     public GetPrizeWindowTests()
     {
-        var skins = new TubeSkinsStandIn();
+        var skins = new EmptyTubeSkins();
         skins.Add(ETubeSkin.TubeSkin3, new TubeSkinData { TubeSkin = ETubeSkin.TubeSkin3, Barrel = _barrel, Color = new Color(1, 0.5f, 0), IsBacklight = true });
         skins.Add(ETubeSkin.TubeSkin4, new TubeSkinData { TubeSkin = ETubeSkin.TubeSkin4, Barrel = _barrel, IsBacklight = false });
         _window = new GetPrizeWindow(_view, this, this, skins, this, this, this);
@@ -88,5 +88,5 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
     void IWindowActionListen.Switch(EWindowType windowType) { }
     void IWindowActionListen.Show(EWindowType windowType) { }
 
-    private sealed class TubeSkinsStandIn : ADatabase<ETubeSkin, TubeSkinData>, ITubeSkinsDatabase;
+    private sealed class EmptyTubeSkins : ADatabase<ETubeSkin, TubeSkinData>, ITubeSkinsDatabase;
 }
