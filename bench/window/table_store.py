@@ -10,6 +10,7 @@ import os
 import pathlib
 import sys
 
+ENGLISH = 10  # the game's language number for English
 
 def md5(text: str) -> str:
     return hashlib.md5(text.encode("utf-8")).hexdigest()
@@ -27,7 +28,12 @@ def main() -> int:
         "_level": level, "_currentLevel": level, "_levelSaveNumber": -1, "_levelTime": 0,
         "_levelSaveData": {"UndoCounter": 0, "UndoLeft": 0, "RestartCount": 0, "AddBarrelCount": 0, "Barrels": []},
     }
-    storages = {"GameProgressStorage": json.dumps(progress, separators=(",", ":"))}
+    # The levels-button note (shown once, a second into a level past the first ones) is marked as seen: its
+    # arrow bobs for as long as it is up, so a still screen would not be still and both programs would differ.
+    game = {"_skins": [0], "_tubes": [0], "_themes": [0], "_language": ENGLISH, "_hintToolsShowed": False,
+            "_hintLevelsShowed": True, "_prizeProgress": 0}
+    storages = {key: json.dumps(value, separators=(",", ":")) for key, value in
+                (("GameProgressStorage", progress), ("GameStorage", game))}
     hashes = json.dumps({key: md5(text) for key, text in storages.items()}, separators=(",", ":"))
     store = dict(storages, StoragesHashes=hashes, HashesControl=md5(hashes + salt))
     folder.mkdir(parents=True, exist_ok=True)
