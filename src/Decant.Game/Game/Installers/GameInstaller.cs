@@ -80,6 +80,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<GameQuitController>();
         services.BindInterfacesTo<InputMediator>();
         services.BindInterfacesAndSelfTo<PlayKeyboard>();
+        services.BindInterfacesTo<GameplayTableBand>();
         services.BindInterfacesTo<RateAppCondition>();
         services.BindInterfacesTo<RateAppShowHandler>();
         services.BindInterfacesTo<AdsController>();

@@ -7,7 +7,7 @@ namespace Game.Common.Animations;
 /// <summary>Lifts a selected water tube a fixed distance above its table place and puts it back.</summary>
 public sealed class TubeWaterSelectAnimator : ITubeSelectAnimator
 {
-    private static readonly Vector3 Lift = new(0f, 50f, 0f);
+    private static readonly Vector3 Lift = new(0f, TubeWaterView.SelectLift, 0f);
 
     private readonly IMoveAnimator _moveAnimator;
     private readonly ITablePositionProvider _positionProvider;

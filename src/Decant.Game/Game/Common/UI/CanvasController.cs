@@ -14,6 +14,8 @@ public sealed class CanvasController : ICanvas
 
     public Vector3 Scale => _view.Node.LocalScale;
 
+    public float ScaleFor(Vector2 screen) => _view.Scaler.ComputeScale(screen);
+
     public void SetEnable(bool enable) => _view.Node.SetActive(enable);
 
     public void SetConfigs(CanvasConfig config)

@@ -12,6 +12,9 @@ public interface ICanvas
     /// <summary>The canvas object's local scale.</summary>
     Vector3 Scale { get; }
 
+    /// <summary>The scale the canvas takes on a screen of this size, with its present scaler settings.</summary>
+    float ScaleFor(Vector2 screen);
+
     void SetEnable(bool enable);
     void SetConfigs(CanvasConfig config);
 }

@@ -21,6 +21,22 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
     private const float BoosterButton = 176f;
     private const float TopRow = -110f;
     private const float BoosterRow = 190f;
+    private const float TooltipRow = -235f;
+    private const float TooltipHeight = 80f;
+    private const float TimePanelRow = -330f;
+    private const float TimePanelHeight = 90f;
+
+    /// <summary>How far the top bar reaches down from the window's top edge, in layout units.</summary>
+    public const float TopBarDepth = -TopRow + TopButton * 0.5f;
+
+    /// <summary>How far the advice line under the title reaches down, while it has text.</summary>
+    public const float TooltipDepth = -TooltipRow + TooltipHeight * 0.5f;
+
+    /// <summary>How far the timer's panel reaches down, while it shows.</summary>
+    public const float TimePanelDepth = -TimePanelRow + TimePanelHeight * 0.5f;
+
+    /// <summary>How far the booster row reaches up from the bottom edge: the ad badges stand above the buttons.</summary>
+    public const float BoosterRowHeight = BoosterRow + BoosterButton * 0.58f;
 
     public Label Title { get; private set; } = null!;
     public UndoCountBadge UndoCount { get; private set; } = null!;
@@ -64,8 +80,8 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
 
         view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(480, 110), 66, UiPalette.Title);
         view.Title.Wrap = false;
-        view.Tooltip = UiWidgets.Label(root, "Tooltip", topCentre, new Vector2(0, -235), new Vector2(940, 80), 42, UiPalette.Text);
-        view.TimePanelPlace = UiWidgets.Place(root, "TimePanel", topCentre, new Vector2(0, -330), new Vector2(600, 90));
+        view.Tooltip = UiWidgets.Label(root, "Tooltip", topCentre, new Vector2(0, TooltipRow), new Vector2(940, TooltipHeight), 42, UiPalette.Text);
+        view.TimePanelPlace = UiWidgets.Place(root, "TimePanel", topCentre, new Vector2(0, TimePanelRow), new Vector2(600, TimePanelHeight));
         view.ParentContent = new Node("Content", root);
         view.ParentContent.EnsureRect().Stretch();
         return root;

@@ -2,7 +2,7 @@ using Engine.Mediators;
 
 namespace Game.Core.Field.Table;
 
-/// <summary>Lays the table out again when the window turns from portrait to landscape or back.</summary>
+/// <summary>Lays the running table out again when the window changes size or the play screen's band moves.</summary>
 public sealed class TableShapeFollower : IUpdatable
 {
     private readonly ITable _table;
@@ -16,7 +16,7 @@ public sealed class TableShapeFollower : IUpdatable
 
     public void Update(float deltaTime)
     {
-        if (_table.Container.Count == 0 || _aligner.IsLandscape == _aligner.AlignedForLandscape) return;
-        _aligner.Align(_table.Container);
+        if (_table.Container.Count == 0 || _aligner.MatchesWindow) return;
+        _aligner.Relayout(_table.Container);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Core.Field.Tiles;
 using System.Numerics;
 using Platform.Nodes;
 using Platform.Templates;
@@ -20,6 +21,9 @@ public sealed class TubeBallsView : TubeView
     {
         new(250f, 650f), new(212f, 760f), new(172f, 970f), new(150f, 970f),
     };
+
+    /// <summary>A lifted run's top ball sits on the mouth point, a ball's radius below its upper edge.</summary>
+    public override float LiftedReach => MathF.Max(InputPoint.LocalPosition.Y + TileBallView.Diameter * 0.5f, DrawnHalfHeight);
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
 

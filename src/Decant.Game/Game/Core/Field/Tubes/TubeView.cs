@@ -53,6 +53,12 @@ public abstract class TubeView : Component
 
     public Vector2 BodySize => Body.Rect!.Size;
 
+    /// <summary>How far the drawn tube, its soft light included, reaches below and above its origin at rest.</summary>
+    public float DrawnHalfHeight => Halo.Node.Rect!.Size.Y * 0.5f;
+
+    /// <summary>How far above its origin the tube or its pieces reach while it is selected.</summary>
+    public abstract float LiftedReach { get; }
+
     /// <summary>
     /// Both templates start alike: a root the size of the glass with the glow behind everything else.
     /// What goes between the glow and the glass is up to the mode, so the glass is made separately.

@@ -34,6 +34,9 @@ public sealed class TubeWaterView : TubeView
         new(250f, 600f), new(212f, 700f), new(172f, 880f), new(150f, 880f),
     };
 
+    /// <summary>How far a selected tube rises above its place on the table.</summary>
+    public const float SelectLift = 50f;
+
     public Node TilesContainer { get; private set; } = null!;
 
     /// <summary>Cuts the layers to the inside of the glass; turns with the tube.</summary>
@@ -43,6 +46,8 @@ public sealed class TubeWaterView : TubeView
     public Node LipLeft { get; private set; } = null!;
     public Node LipRight { get; private set; } = null!;
     public Node Bottom { get; private set; } = null!;
+
+    public override float LiftedReach => DrawnHalfHeight + SelectLift;
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
 
