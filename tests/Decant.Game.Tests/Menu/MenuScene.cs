@@ -1,7 +1,9 @@
 using Game.Common.UI;
 using Game.Core.Gameplay;
 using Game.Installers;
+using Game.Core.Field.Skins;
 using Game.Menu;
+using Game.Menu.Skins;
 using Game.Tests.Scenarios;
 using Platform.Storage;
 
@@ -35,6 +37,26 @@ internal static class MenuScene
 
     public static MenuWindow Menu(this SceneHarness harness) =>
         harness.GetAll<IWindow>().OfType<MenuWindow>().Single();
+
+    public static SkinsPage SkinsPage(this SceneHarness harness) => harness.GetAll<IMenuPage>().OfType<SkinsPage>().Single();
+
+    public static ShopTilesPanel TilesPanel(this SceneHarness harness) => (ShopTilesPanel)harness.Get<IShopTilesPanel>();
+
+    public static ShopTubesPanel TubesPanel(this SceneHarness harness) => (ShopTubesPanel)harness.Get<IShopTubesPanel>();
+
+    public static ShopThemesPanel ThemesPanel(this SceneHarness harness) => (ShopThemesPanel)harness.Get<IShopThemesPanel>();
+
+    /// <summary>The slots of one catalogue's grid, in grid order.</summary>
+    public static IReadOnlyList<SkinContainerView> Slots(this SceneHarness harness, ESkinType type)
+    {
+        IEnumerable<ISkinContainer> containers = type switch
+        {
+            ESkinType.Tiles => harness.TilesPanel().Items.Select(m => m.Container),
+            ESkinType.Tubes => harness.TubesPanel().Items.Select(m => m.Container),
+            _ => harness.ThemesPanel().Items.Select(m => m.Container),
+        };
+        return containers.Cast<SkinContainerView>().ToList();
+    }
 
     public static MenuPageIconView Tab(this MenuWindowView view, EMenuPageType type) =>
         view.PageIcons.Single(icon => icon.PageType == type);

@@ -1,23 +1,30 @@
 using Game.Common.Data.Storages;
 using Game.Common.UI;
+using Game.Core.Coins;
 using Game.Core.Field.Skins;
+using Game.Core.Field.Tiles;
+using Game.Core.Gameplay;
 using Game.Core.Themes;
+using Game.Installers;
 using Game.Menu;
 using Game.Menu.Skins;
 using Game.Tests.Scenarios;
 
 namespace Menu;
 
-/// <summary>The skins page driven through the real menu: its grids, buying a theme, and the coins a video pays.</summary>
+/// <summary>The skins page driven through the real menu: its grids, buying, the prize's tube skins, and the coins a video pays.</summary>
 public class SkinsPageTests
 {
-    private static (SceneHarness Harness, SkinsPage Page, SkinsPageView View) OpenSkins()
+    private static (SceneHarness Harness, SkinsPage Page, SkinsPageView View) OpenSkins(Action<SceneHarness>? beforeOpen = null,
+        string scene = SceneInstallers.Balls)
     {
-        var harness = MenuScene.BootToPlay();
+        var harness = scene == SceneInstallers.Balls ? MenuScene.BootToPlay() : SceneHarness.Boot(scene);
+        if (scene != SceneInstallers.Balls) harness.StartLevel(1);
+        beforeOpen?.Invoke(harness);
         var menu = harness.OpenMenu();
         harness.Click(menu.Tab(EMenuPageType.Skins).Node);
         harness.Step(30);
-        return (harness, harness.Get<SkinsPage>(), harness.Get<SkinsPageView>());
+        return (harness, harness.SkinsPage(), harness.Get<SkinsPageView>());
     }
 
     [Fact]
@@ -27,21 +34,43 @@ public class SkinsPageTests
         using var _ = harness;
 
         Assert.Equal(ESkinType.Themes, page.Active);
-        Assert.Equal(9, page.Slots.Count);
-        Assert.True(page.Slots[0].Button.Interactable);
-        Assert.All(page.Slots.Skip(1), slot => Assert.False(slot.Button.Interactable));
+        Assert.True(view.TabSwitcher.Node.ActiveInHierarchy);
+        var themes = harness.Slots(ESkinType.Themes);
+        Assert.Equal(9, themes.Count);
+        Assert.True(themes[0].Button.Interactable);
+        Assert.True(themes[0].IsSelected);
+        Assert.All(themes.Skip(1), slot => Assert.False(slot.Button.Interactable));
+        Assert.All(themes.Skip(1), slot => Assert.True(slot.Lock.Node.ActiveSelf));
+        Assert.False(view.TabSwitcher.Button(ESkinType.Themes).Button.Interactable);
 
-        harness.Click(view.Tabs[(int)ESkinType.Tubes].Node);
+        harness.Click(view.TabSwitcher.Button(ESkinType.Tubes).Node);
         Assert.Equal(ESkinType.Tubes, page.Active);
-        Assert.Equal(11, page.Slots.Count);
+        Assert.True(harness.Get<SkinsTubesTabView>().Node.ActiveSelf);
+        Assert.False(harness.Get<SkinsThemesTabView>().Node.ActiveSelf);
+        Assert.Equal(11, harness.Slots(ESkinType.Tubes).Count);
         Assert.False(view.Open.Node.ActiveSelf);
         Assert.Equal("0", view.Price.Text);
+        Assert.False(view.TabSwitcher.Button(ESkinType.Tubes).Button.Interactable);
+        Assert.True(view.TabSwitcher.Button(ESkinType.Themes).Button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tab_switcher_shows_only_when_the_menu_settings_ask_for_it(bool visible)
+    {
+        var (harness, page, view) = OpenSkins(h => h.Get<MenuWindowSettings>().IsTabPanelVisible = visible);
+        using var _ = harness;
+
+        Assert.Equal(visible, view.TabSwitcher.Node.ActiveInHierarchy);
+        Assert.Equal(ESkinType.Themes, page.Active);
+        Assert.True(harness.Get<SkinsThemesTabView>().Node.ActiveInHierarchy);
     }
 
     [Fact]
     public void Opening_a_theme_short_of_coins_says_so_and_with_the_exact_price_buys_and_shows_a_new_one()
     {
-        var (harness, page, view) = OpenSkins();
+        var (harness, _, view) = OpenSkins();
         using var _ = harness;
         var coins = harness.Get<ICurrencyStorage>();
         var owned = harness.Get<IGameStorage>().Themes;
@@ -63,8 +92,30 @@ public class SkinsPageTests
         Assert.NotEqual(EThemeType.Default, theme);
         Assert.Equal(theme, harness.Get<ISettingsStorage>().ThemeType);
         Assert.Equal(harness.Get<IThemesDatabase>().Get(theme).CameraColor, harness.World.Camera.BackgroundColor);
-        Assert.True(page.Slots[1].Button.Interactable);
+        var slots = harness.Slots(ESkinType.Themes);
+        Assert.True(slots[1].Button.Interactable);
+        Assert.True(slots[1].IsSelected);
+        Assert.False(slots[0].IsSelected);
+        Assert.Equal(theme, harness.ThemesPanel().Items[1].SkinData!.Skin);
         Assert.Equal("700", view.Price.Text);
+        Assert.Equal("0", harness.Get<MenuWindowView>().CoinsText.Text);
+    }
+
+    [Fact]
+    public void The_open_button_follows_every_coin_update_while_the_page_is_shown()
+    {
+        var (harness, _, view) = OpenSkins(h => h.Get<ICurrencyStorage>().Coins = 0);
+        using var _ = harness;
+        Assert.Equal(UiPalette.Unwanted, view.Open.TargetGraphic!.Color);
+
+        harness.Get<IMenuCoinsPanel>().Add(400);
+        harness.Step();
+        Assert.Equal(UiPalette.Preferred, view.Open.TargetGraphic!.Color);
+        Assert.Equal(UiPalette.PreferredText, view.Price.Color);
+
+        harness.Get<ICurrencyStorage>().Coins = 399;
+        harness.Get<IMenuCoinsPanel>().Set(399);
+        Assert.Equal(UiPalette.Unwanted, view.Open.TargetGraphic!.Color);
     }
 
     [Fact]
@@ -100,7 +151,7 @@ public class SkinsPageTests
         using var _ = harness;
         var coins = harness.Get<ICurrencyStorage>();
         var owned = harness.Get<IGameStorage>().Tiles;
-        harness.Click(view.Tabs[(int)ESkinType.Tiles].Node);
+        harness.Click(view.TabSwitcher.Button(ESkinType.Tiles).Node);
         coins.Coins = 300;
 
         harness.Click(view.Open.Node);
@@ -110,11 +161,138 @@ public class SkinsPageTests
         Assert.Equal(2, owned.Count);
         Assert.Equal(owned[1], harness.Get<ISettingsStorage>().TileSkin);
         Assert.Equal(Enumerable.Range(0, SkinPreviewWindow.TileCount), preview.Tiles.Select(t => (int)t.Id));
+        Assert.All(preview.Tiles, t => Assert.Same(harness.Get<ITileSkinDatabase>().Get(owned[1]).SpritesCollection!.Sprites[t.Id],
+            ((TileBallController)t).View.Image.Sprite));
         Assert.Equal(SkinPreviewWindow.TileCount, previewView.Container.Children.Count);
+        Assert.Equal(owned[1], harness.TilesPanel().Items[1].SkinData!.Skin);
+        Assert.True(harness.Slots(ESkinType.Tiles)[1].IsSelected);
 
         harness.Click(previewView.Ok.Node);
         Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.Menu, 60), "the preview did not close");
         Assert.Empty(preview.Tiles);
         Assert.DoesNotContain(previewView.Container.Children, n => !n.IsDestroyed);
+    }
+
+    [Fact]
+    public void Buying_the_last_ball_skin_hides_the_open_button_and_a_tap_on_an_owned_skin_puts_it_on_the_table()
+    {
+        var offered = new List<ETileSkin>();
+        var (harness, _, view) = OpenSkins(h =>
+        {
+            offered.AddRange(h.Get<Game.Core.Installers.SkinTilesConfig>().Skins);
+            h.Get<IGameStorage>().Tiles = offered.Take(offered.Count - 1).ToList();
+            h.Get<ICurrencyStorage>().Coins = 5000;
+        });
+        using var _ = harness;
+        harness.Click(view.TabSwitcher.Button(ESkinType.Tiles).Node);
+        Assert.True(view.Open.Node.ActiveSelf);
+
+        harness.Click(view.Open.Node);
+        Assert.Equal(offered[^1], harness.Get<ISettingsStorage>().TileSkin);
+        Assert.False(view.Open.Node.ActiveSelf);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.SkinPreview, 60));
+        harness.Click(harness.Get<SkinPreviewWindowView>().Ok.Node);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.Menu, 60));
+
+        var slots = harness.Slots(ESkinType.Tiles);
+        harness.Click(slots[1].Node);
+        Assert.Equal(offered[1], harness.Get<ISettingsStorage>().TileSkin);
+        Assert.True(slots[1].IsSelected);
+        Assert.False(slots[^1].IsSelected);
+        var sprites = harness.Get<ITileSkinDatabase>().Get(offered[1]).SpritesCollection!.Sprites;
+        Assert.All(harness.Get<Game.Core.Field.Table.ITable>().Container.SelectMany(t => t.Container).Cast<TileBallController>(),
+            ball => Assert.Same(sprites[ball.Id], ball.View.Image.Sprite));
+    }
+
+    [Theory]
+    [InlineData(ETileSkin.Billiard)]
+    [InlineData(ETileSkin.Money)]
+    [InlineData(ETileSkin.Basketball)]
+    public void A_grid_preview_is_a_ball_of_the_skin_at_its_preview_colour_with_its_label(ETileSkin skin)
+    {
+        var (harness, _, _) = OpenSkins(h => h.Get<IGameStorage>().Tiles.Add(skin));
+        using var _ = harness;
+        var data = harness.Get<ITileSkinDatabase>().Get(skin);
+
+        var item = harness.TilesPanel().Items[1].SkinData!;
+        var ball = Assert.IsType<TileBallController>(item.Tile);
+        Assert.Equal(skin, item.Skin);
+        Assert.Equal(data.PreviewIndex, (int)ball.Id);
+        Assert.Same(data.SpritesCollection!.Sprites[data.PreviewIndex], ball.View.Image.Sprite);
+        Assert.Equal(data.TextCollection!.Texts[data.PreviewIndex], ball.View.Text.Text);
+        Assert.NotEqual("", ball.View.Text.Text);
+        Assert.Same(harness.Slots(ESkinType.Tiles)[1].Container, ball.View.Node.Parent);
+    }
+
+    [Fact]
+    public void In_the_water_scene_the_ball_skins_are_still_shown_as_balls()
+    {
+        var (harness, _, _) = OpenSkins(h => h.Get<IGameStorage>().Tiles.Add(ETileSkin.Billiard), SceneInstallers.Water);
+        using var _ = harness;
+
+        var balls = harness.TilesPanel().Items.Where(m => !m.IsEmpty).Select(m => m.SkinData!.Tile);
+        Assert.All(balls, tile => Assert.IsType<TileBallController>(tile));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tube_skin_won_through_the_prize_joins_the_grid_and_the_mark_follows_the_skin_in_use(bool pageOpenedBefore)
+    {
+        var harness = MenuScene.BootToPlay();
+        using var _ = harness;
+        if (pageOpenedBefore)
+        {
+            var menu = harness.OpenMenu();
+            harness.Click(menu.Tab(EMenuPageType.Skins).Node);
+            harness.Step(30);
+            harness.Click(harness.Get<MenuWindowView>().Back.Node);
+            harness.Click(harness.Get<MenuWindowView>().Back.Node);
+            harness.WaitForPlay();
+        }
+        var owned = harness.Get<IGameStorage>().Tubes;
+        var before = owned.Count;
+
+        harness.Get<IUiController>().Show(EWindowType.GetPrize);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.GetPrize, 60), "the prize window did not open");
+        Assert.Equal(before + 1, owned.Count);
+        var won = owned[^1];
+        if (pageOpenedBefore)
+        {
+            // Shown at once, while the mark stays on the tube still on the table.
+            Assert.Equal(won, harness.TubesPanel().Items[before].SkinData!.Skin);
+            Assert.False(harness.Slots(ESkinType.Tubes)[before].IsSelected);
+            Assert.True(harness.Slots(ESkinType.Tubes)[0].IsSelected);
+        }
+        harness.Click(harness.Get<GetPrizeWindowView>().Apply.Node);
+        harness.WaitForPlay();
+
+        var view = harness.OpenMenu();
+        harness.Click(view.Tab(EMenuPageType.Skins).Node);
+        harness.Step(30);
+        harness.Click(harness.Get<SkinsPageView>().TabSwitcher.Button(ESkinType.Tubes).Node);
+        var slots = harness.Slots(ESkinType.Tubes);
+        Assert.Equal(won, harness.TubesPanel().Items[before].SkinData!.Skin);
+        Assert.True(slots[before].Button.Interactable);
+        Assert.True(slots[before].IsSelected);
+        Assert.False(slots[0].IsSelected);
+        Assert.Equal(before + 1, harness.TubesPanel().Items.Count(m => !m.IsEmpty));
+    }
+
+    [Fact]
+    public void Clearing_a_grid_empties_and_locks_every_slot_and_destroys_the_previews()
+    {
+        var (harness, _, _) = OpenSkins(h => h.Get<IGameStorage>().Tiles.Add(ETileSkin.Money));
+        using var _ = harness;
+        var panel = harness.TilesPanel();
+        var balls = panel.Items.Where(m => !m.IsEmpty).Select(m => (TileBallController)m.SkinData!.Tile).ToList();
+
+        panel.Add(ETileSkin.Money);
+        Assert.Equal(2, panel.Items.Count(m => !m.IsEmpty));
+
+        panel.Clear();
+        Assert.All(panel.Items, m => Assert.True(m.IsEmpty));
+        Assert.All(harness.Slots(ESkinType.Tiles), slot => Assert.False(slot.Button.Interactable));
+        Assert.All(balls, ball => Assert.True(ball.View.Node.IsDestroyed));
     }
 }

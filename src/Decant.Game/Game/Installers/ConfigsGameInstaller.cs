@@ -14,6 +14,9 @@ public sealed class ConfigsGameInstaller : IInstaller
     public void Install(IServiceCollection services)
     {
         services.BindInstance(_context.Assets.Load<TileConfigs>());
+        services.BindInstance(_context.Assets.Load<SkinTilesConfig>());
+        services.BindInstance(_context.Assets.Load<SkinTubesConfig>());
+        services.BindInstance(_context.Assets.Load<SkinThemesConfig>());
         services.BindInstance(_context.Assets.Load<MenuWindowSettings>());
     }
 }

@@ -38,7 +38,7 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<TilePool>();
         services.BindInterfacesTo<MoveConfigs>();
         services.BindInterfacesTo<MoveAnimator>();
-        services.BindInterfacesTo<TileBallsFactory>();
+        services.BindInterfacesAndSelfTo<TileBallsFactory>();
         services.BindInterfacesTo<TilesDatabase>();
         services.BindInstance(_context.Assets.Load<TubeSkinsDatabaseAssets>());
         services.BindInterfacesTo<TubeSkinsDatabase>();

@@ -43,6 +43,8 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<MoveConfigs>();
         services.BindInterfacesTo<MoveAnimator>();
         services.BindInterfacesTo<TileWaterFactory>();
+        // Ball skins are still sold here: the catalogue shows them as balls.
+        services.BindSelf<TileBallsFactory>();
         services.BindInterfacesTo<TilesDatabase>();
         services.BindInstance(_context.Assets.Load<TubeSkinsDatabaseAssets>());
         services.BindInterfacesTo<TubeSkinsDatabase>();

@@ -24,6 +24,7 @@ using Game.Core.Hints;
 using Game.Core.Keyboard;
 using Game.Core.Levels;
 using Game.Core.Tutorial;
+using Game.Menu.Skins;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
@@ -86,6 +87,17 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<AdsController>();
         services.BindInterfacesTo<AdsBannerCondition>();
         services.BindInterfacesTo<AdsInterstitialCondition>();
+        services.BindInterfacesTo<ShopContainerFactory>();
+        services.BindInterfacesTo<ShopThemesController>();
+        services.BindInterfacesTo<ShopThemesPanel>();
+        services.BindInterfacesTo<ShopTilesController>();
+        services.BindInterfacesTo<ShopTilesPanel>();
+        services.BindInterfacesTo<ShopTubeFactory>();
+        services.BindInterfacesTo<ShopTubesController>();
+        services.BindInterfacesTo<ShopTubesPanel>();
+        services.BindInterfacesTo<SkinsEventChannel>();
+        services.BindInterfacesTo<SkinsEventSubscriber>();
+        services.BindInterfacesTo<ThemeFactory>();
         services.BindInterfacesTo<OfferwallController>();
         services.BindInterfacesTo<TubePrizeController>();
         services.BindInterfacesTo<FieldReskiner>();
@@ -100,6 +112,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<NoMoveCondition>();
         services.BindInstance(FieldTemplates.Collection());
         services.BindInstance(new PrefabsCollection(FlightingCoinView.CreateTemplate()));
+        services.BindInstance(ShopTemplates.Collection());
         services.BindInstance(FieldSprites.Collection);
         services.BindInstance(BallSkinSprites.Collection);
         services.BindInstance(TubeSkinSprites.Collection);

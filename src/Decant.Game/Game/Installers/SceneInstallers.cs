@@ -42,7 +42,6 @@ public static class SceneInstallers
             mode,
             new UiInstaller(),
             new ThemesInstaller(context),
-            new SkinsInstaller(context),
             new DevelopInstaller(context),
         };
     }

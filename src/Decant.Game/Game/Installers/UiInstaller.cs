@@ -44,8 +44,12 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<RateAppWindowView>(RateAppWindowView.CreateTemplate());
         services.BindViewFromTemplate<HelpWindowView>(HelpWindowView.CreateTemplate());
         services.BindViewFromTemplate<SkinPreviewWindowView>(SkinPreviewWindowView.CreateTemplate());
+        services.BindViewFromTemplate<SkinsPageView>(SkinsPageView.CreateTemplate());
         services.BindViewFromTemplate<SettingsPageView>(SettingsPageView.CreateTemplate());
         services.BindViewFromTemplate<TutorialWindowView>(TutorialWindowView.CreateTemplate());
+        services.BindViewFromTemplate<SkinsThemesTabView>(SkinsThemesTabView.CreateTemplate());
+        services.BindViewFromTemplate<SkinsTubesTabView>(SkinsTubesTabView.CreateTemplate());
+        services.BindViewFromTemplate<SkinsTilesTabView>(SkinsTilesTabView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
         services.BindInterfacesTo<BlockerWindow>();
@@ -62,6 +66,11 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<SettingsPage>();
         services.BindInterfacesTo<LanguageItemFactory>();
         services.BindInterfacesTo<LanguagePage>();
+        services.BindInterfacesTo<SkinsPage>();
+        services.BindInterfacesTo<SkinsTabsMediator>();
+        services.BindInterfacesTo<SkinsThemesTab>();
+        services.BindInterfacesTo<SkinsTubesTab>();
+        services.BindInterfacesTo<SkinsTilesTab>();
         services.BindInterfacesAndSelfTo<GameplayWindowsInfrastructure>();
         services.BindViewFromTemplate<TimePanelView>(TimePanelView.CreateTemplate());
         services.BindInterfacesAndSelfTo<TimePanel>();

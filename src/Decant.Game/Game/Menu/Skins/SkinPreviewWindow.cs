@@ -9,20 +9,20 @@ namespace Game.Menu.Skins;
 
 /// <summary>
 /// Shows the ball skin just opened in the catalogue: fifteen balls of it, one of each colour, made by the
-/// field's own tile factory so they look exactly as they will on the table. OK (or the back key) closes it.
+/// table's own ball factory so they look exactly as they will in play (in either mode). OK (or the back key) closes it.
 /// </summary>
 public sealed class SkinPreviewWindow : WindowController, ISkinPreviewWindow, IInputEscapeListener, IWindowSwitchListener
 {
     public const int TileCount = 15;
 
     private readonly SkinPreviewWindowView _previewView;
-    private readonly ITileFactory _tileFactory;
+    private readonly TileBallsFactory _tileFactory;
     private readonly ITranslator _translator;
     private readonly List<ITile> _tiles = new(TileCount);
     private ETileSkin _skin;
     private EWindowType _topWindow;
 
-    public SkinPreviewWindow(SkinPreviewWindowView view, ITileFactory tileFactory, ITranslator translator) : base(view)
+    public SkinPreviewWindow(SkinPreviewWindowView view, TileBallsFactory tileFactory, ITranslator translator) : base(view)
     {
         _previewView = view;
         _tileFactory = tileFactory;

@@ -1,0 +1,43 @@
+using Game.Core.Field.Skins;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Ui;
+
+namespace Game.Menu.Skins;
+
+/// <summary>The switcher's button of one kind: its face takes the selected colour, its picture is the skin of that kind in use.</summary>
+public sealed class SkinsTabButton : Component
+{
+    private readonly Action _onClicked;
+
+    public SkinsTabButton() => _onClicked = () => Clicked?.Invoke(Type);
+
+    public event Action<ESkinType>? Clicked;
+
+    public ESkinType Type { get; set; }
+    public Button Button { get; private set; } = null!;
+    public Image Face { get; private set; } = null!;
+    public Image Icon { get; private set; } = null!;
+
+    public void Bind(ESkinType type, Button button, Image face, Image icon)
+    {
+        Type = type;
+        Button = button;
+        Face = face;
+        Icon = icon;
+        Button.Clicked += _onClicked;
+    }
+
+    /// <summary>The chosen tab takes no touches: it is shown already.</summary>
+    public void SetSelected(bool selected, Color color)
+    {
+        Face.Color = color;
+        Button.Interactable = !selected;
+    }
+
+    public void SetIcon(Sprite? sprite, Color tint)
+    {
+        Icon.Sprite = sprite;
+        Icon.Color = tint;
+    }
+}
