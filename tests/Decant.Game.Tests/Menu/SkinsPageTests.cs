@@ -277,6 +277,9 @@ public class SkinsPageTests
         Assert.True(slots[before].IsSelected);
         Assert.False(slots[0].IsSelected);
         Assert.Equal(before + 1, harness.TubesPanel().Items.Count(m => !m.IsEmpty));
+        var tubeSkins = harness.Get<ITubeSkinsDatabase>();
+        Assert.All(harness.TubesPanel().Items.Where(m => !m.IsEmpty),
+            m => Assert.Equal(tubeSkins.Get(m.SkinData!.Skin).IsBacklight, ((SkinContainerView)m.Container).Backlight.Node.ActiveSelf));
     }
 
     [Fact]

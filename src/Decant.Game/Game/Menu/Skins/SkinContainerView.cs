@@ -61,7 +61,7 @@ public sealed class SkinContainerView : Component, ISkinContainer
         Paint();
     }
 
-    public void SetBacklight(bool enable) => Backlight.Node.SetActive(enable && !IsLocked);
+    public void SetBacklight(bool enable) => Backlight.Node.SetActive(enable);
 
     private void Paint()
     {
@@ -92,7 +92,7 @@ public sealed class SkinContainerView : Component, ISkinContainer
         view.Back = Fill(root, "Back", BorderWidth, sprites.Panel);
         view.Back.Type = ImageType.Sliced;
         view.Backlight = Fill(root, "Backlight", BorderWidth, sprites.Glow);
-        view.Backlight.Color = Color.FromHex("#FFE08AB0");
+        view.Backlight.Color = new Color(1f, 0.86f, 0.45f, 0.6f);
         view.Backlight.Node.SetActive(false);
 
         view.Container = new Node("Content", root);

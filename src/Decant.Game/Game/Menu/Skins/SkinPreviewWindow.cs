@@ -57,6 +57,7 @@ public sealed class SkinPreviewWindow : WindowController, ISkinPreviewWindow, II
             tile.Position = new Vector3(
                 (column - (SkinPreviewWindowView.Columns - 1) / 2f) * SkinPreviewWindowView.Pitch,
                 ((rows - 1) / 2f - row) * SkinPreviewWindowView.Pitch, 0);
+            tile.SetScale(SkinPreviewWindowView.BallScale);
             tile.SetActive(true);
             _tiles.Add(tile);
         }

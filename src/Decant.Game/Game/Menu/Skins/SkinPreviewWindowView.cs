@@ -11,7 +11,10 @@ public sealed class SkinPreviewWindowView : WindowView
 {
     public const string TemplateName = "SkinPreviewWindowView";
     public const int Columns = 5;
-    public const float Pitch = 150f;
+    public const float Pitch = 160f;
+
+    /// <summary>The balls are shown a little larger than on the table.</summary>
+    public const float BallScale = 1.25f;
 
     public Label Title { get; private set; } = null!;
     public Node Container { get; private set; } = null!;

@@ -176,7 +176,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         var active = _tabsMediator.Active;
         _skinsView.Price.Text = (active?.PriceUnlock ?? 0).ToString(CultureInfo.InvariantCulture);
         _skinsView.WatchText.Text = "+" + _gameConfigs.RewardVideoPrize.ToString(CultureInfo.InvariantCulture);
-        _skinsView.Open.Node.SetActive(active?.Available == true);
+        _skinsView.ShowOpen(active?.Available == true);
         RefreshOpen();
         if (!_watchResting && _watchTimer >= WatchDelay) _skinsView.Watch.Interactable = _adReward.IsReady;
     }

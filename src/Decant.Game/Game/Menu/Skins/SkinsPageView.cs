@@ -12,6 +12,7 @@ namespace Game.Menu.Skins;
 public sealed class SkinsPageView : MenuPageView
 {
     public const float SwitcherTop = 24f;
+    private const float ButtonOffset = 200f, ButtonsY = 150f;
     public static readonly Color WatchFace = Color.FromHex("#23844C");
 
     public SkinsTabSwitcherView TabSwitcher { get; private set; } = null!;
@@ -36,10 +37,10 @@ public sealed class SkinsPageView : MenuPageView
         view.TabSwitcher = SkinsTabSwitcherView.Create(root, SwitcherTop);
 
         var bottom = new Vector2(0.5f, 0f);
-        (view.Open, _, view.Price) = UiWidgets.Button(root, "Open", bottom, new Vector2(-200, 150), new Vector2(360, 140), 52);
+        (view.Open, _, view.Price) = UiWidgets.Button(root, "Open", bottom, new Vector2(-ButtonOffset, ButtonsY), new Vector2(360, 140), 52);
         Icon(view.Open.Node, SpriteLibrary.Shared.Get(SpriteNames.IconCoin));
         Image watchImage;
-        (view.Watch, watchImage, view.WatchText) = UiWidgets.Button(root, "Watch", bottom, new Vector2(200, 150), new Vector2(360, 140), 52);
+        (view.Watch, watchImage, view.WatchText) = UiWidgets.Button(root, "Watch", bottom, new Vector2(ButtonOffset, ButtonsY), new Vector2(360, 140), 52);
         watchImage.Color = WatchFace;
         view.WatchText.Color = Color.White;
         Icon(view.Watch.Node, WindowIcons.VideoIcon);
@@ -48,6 +49,13 @@ public sealed class SkinsPageView : MenuPageView
         view.CoinTarget = UiWidgets.Place(root, "CoinTarget", new Vector2(1f, 1f), new Vector2(-120, -60), new Vector2(80, 80));
         return root;
     });
+
+    /// <summary>Open on the left and watch on the right; watch alone stands in the middle.</summary>
+    public void ShowOpen(bool shown)
+    {
+        Open.Node.SetActive(shown);
+        Watch.Node.Rect!.AnchoredPosition = new Vector2(shown ? ButtonOffset : 0, ButtonsY);
+    }
 
     private static void Icon(Node parent, Sprite sprite)
     {

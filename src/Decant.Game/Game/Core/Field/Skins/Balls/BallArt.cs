@@ -41,9 +41,28 @@ internal static class BallArt
     public static Color Ink(Color colour, float alpha) =>
         FieldPalette.IsLight(colour) ? new Color(0.08f, 0.08f, 0.1f, alpha) : new Color(1, 1, 1, alpha);
 
+    /// <summary>Relative luminance, as contrast ratios are measured.</summary>
+    public static float Luminance(Color c) => 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+
+    /// <summary>
+    /// A flat plate of the colour for a label to sit on: lifted until dark ink reads on it at 4.5:1, or sunk
+    /// until white ink does.
+    /// </summary>
+    public static Color LabelPlate(Color colour, bool darkInk)
+    {
+        var plate = colour;
+        if (darkInk)
+            while (Luminance(plate) < 0.27f) plate = Lift(plate, 0.05f);
+        else
+            while (Luminance(plate) > 0.15f) plate = Scale(plate, 0.95f);
+        return plate;
+    }
+
     public static Color Scale(Color c, float k) => new(c.R * k, c.G * k, c.B * k, c.A);
 
     public static Color Lift(Color c, float k) => Color.Lerp(c, Color.White, k);
+
+    private static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
 
     public static float Ellipse(Vector2 p, Vector2 centre, Vector2 radii, float degrees)
     {

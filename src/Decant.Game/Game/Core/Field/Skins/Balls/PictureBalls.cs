@@ -141,11 +141,30 @@ internal static class PictureBalls
             c.Capsule(O + d * (R - 5), O + d * (R - 1), 0.8f, Scale(metal, 0.55f) with { A = 0.8f });
         }
         c.FillCircle(O, R - 8, Paint.Linear(new Vector2(80, 90), new Vector2(30, 20), Lift(metal, 0.35f), Scale(metal, 0.6f)));
-        c.FillCircle(O, R - 11, Paint.Linear(new Vector2(30, 20), new Vector2(80, 90), Lift(metal, 0.2f), Scale(metal, 0.78f)));
+        var face = MoneyFace(metal);
+        c.FillCircle(O, R - 11, Paint.Linear(new Vector2(30, 20), new Vector2(80, 90), Lift(face, FaceLift), Scale(face, FaceScale)));
         // A ring of small stars round the value.
         for (var k = 0; k < 12; k++)
             c.FillPolygon(StarPoints(O + PixelCanvas.Direction(k * 30f) * (R - 17), 2.6f, 1.1f), Lift(metal, 0.6f) with { A = 0.9f });
         Shine(c, 0.4f);
+    }
+
+    // The raised face keeps only a gentle sheen, so the value written on it reads at 4.5:1 or more all across.
+    private const float FaceLift = 0.08f, FaceScale = 0.92f;
+
+    /// <summary>
+    /// The face behind the value: a light metal is lifted until dark ink reads on its darkest part, a dark one
+    /// is sunk until white ink reads on its lightest. The values' inks (TileSkinDatabaseAssets "Text.Money")
+    /// follow the same split: dark on a metal of luminance 0.2 or more, white below.
+    /// </summary>
+    private static Color MoneyFace(Color metal)
+    {
+        var face = metal;
+        if (Luminance(metal) >= 0.2f)
+            while (Luminance(Scale(face, FaceScale)) < 0.27f) face = Lift(face, 0.05f);
+        else
+            while (Luminance(Lift(face, FaceLift)) > 0.15f) face = Scale(face, 0.95f);
+        return face;
     }
 
     /// <summary>A poker chip: edge spots and a dashed ring round a face that carries the colour's mark.</summary>

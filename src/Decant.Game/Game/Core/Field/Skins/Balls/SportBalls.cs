@@ -14,8 +14,9 @@ internal static class SportBalls
     {
         Shadow(c);
         PoolBody(c, i, colour);
-        c.FillCircle(O, 21, Ivory);
-        c.Fill(p => MathF.Abs(BallArt.Circle(p, O, 21)) - 0.8f, new Color(0, 0, 0, 0.25f));
+        // Wide enough for the two-digit numbers to stay on the ivory.
+        c.FillCircle(O, 24, Ivory);
+        c.Fill(p => MathF.Abs(BallArt.Circle(p, O, 24)) - 0.8f, new Color(0, 0, 0, 0.25f));
         Outline(c, 0.5f);
     }
 
@@ -24,8 +25,10 @@ internal static class SportBalls
     {
         Shadow(c);
         PoolBody(c, i, colour);
-        c.Fill(p => Ellipse(p, O + new Vector2(-3, -3), new Vector2(21, 19), 20f), Ivory);
         Shade(c, 0.55f);
+        // The disc takes its own, lighter shading, so the number keeps its contrast across it.
+        c.Fill(p => Ellipse(p, O + new Vector2(-1, -1), new Vector2(27, 24), 20f),
+            Paint.Linear(O + new Vector2(-20, -20), O + new Vector2(20, 20), Ivory, Scale(Ivory, 0.8f)));
         c.SoftGlow(O + new Vector2(-19, -24), 14, new Color(1, 1, 1, 0.9f), 1.3f);
         c.Fill(p => Ellipse(p, O + new Vector2(-19, -24), new Vector2(7, 4), -35f), new Color(1, 1, 1, 0.95f));
     }
@@ -80,6 +83,9 @@ internal static class SportBalls
     }
 
     /// <summary>A pebbled basketball in the colour with black seams; its label is a shirt number.</summary>
+    /// <summary>From this luminance of the ball's colour on, its number is written in dark ink.</summary>
+    public const float BasketballDarkInk = 0.4f;
+
     public static void Basketball(PixelCanvas c, int _, Color colour)
     {
         Shadow(c);
@@ -93,7 +99,8 @@ internal static class SportBalls
         c.Fill(Inside(p => MathF.Abs(p.Y - 56) - 1.6f), seam);
         c.Fill(Inside(p => MathF.Abs(Vector2.Distance(p, new Vector2(-14, 56)) - 52) - 1.6f), seam);
         c.Fill(Inside(p => MathF.Abs(Vector2.Distance(p, new Vector2(126, 56)) - 52) - 1.6f), seam);
-        c.FillCircle(O, 19, Scale(colour, 0.75f) with { A = 0.9f });
+        // The shirt number's patch: dark numbers on light colours (Text.Basketball follows the same split).
+        c.FillCircle(O, 24, LabelPlate(Scale(colour, 0.75f), darkInk: Luminance(colour) >= BasketballDarkInk));
         Outline(c, 0.5f);
     }
 }
