@@ -33,10 +33,16 @@ public abstract class Selectable : Component
 
     /// <summary>The colour factor for the current state.</summary>
     public Color StateTint =>
-        Transition == SelectableTransition.None ? Color.White : !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+        Transition == SelectableTransition.None ? Color.White
+        : !Interactable ? DisabledTint
+        : IsPressed || ShowsPressed ? PressedTint
+        : Color.White;
 
     /// <summary>True while the pointer that pressed this control is still down.</summary>
     public bool IsPressed { get; internal set; }
+
+    /// <summary>Shows the pressed look with no pointer on the control: a key standing in for a click sets it briefly.</summary>
+    public bool ShowsPressed { get; set; }
 
     protected internal override void OnAdded() => Node.EnsureRect();
 

@@ -8,6 +8,7 @@ using Game.Core.Gameplay;
 using Game.Core.Keyboard;
 using Game.Core.Levels;
 using Game.Installers;
+using Platform.Headless;
 using Platform.Input;
 using Support;
 
@@ -140,6 +141,48 @@ public class KeyboardPlayTests
         Press(harness, Key.R);
         var dealtText = Text(dealt);
         Assert.True(harness.RunUntil(() => Text(Contents(table)) == dealtText, 120), "R did not deal the level again");
+    }
+
+    [Theory]
+    [InlineData(Key.Z, true)]
+    [InlineData(Key.R, false)]
+    public void A_key_gives_its_button_the_pressed_look_a_click_gives_while_held_and_for_a_moment(Key key, bool withControl)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var level = StartLevel(harness, 12);
+        var view = harness.Get<GameplayWindowView>();
+        var button = key == Key.Z ? view.Undo.Button : view.Restart;
+        var move = LevelSolver.Solve(Contents(harness.Get<ITable>()), level.BarrelSize)![0];
+        Pour(harness, move.From, move.To);
+        Assert.True(button.Interactable);
+        Assert.Equal(Platform.Rendering.Color.White, button.StateTint);
+
+        if (withControl) harness.Backend.HoldKey(Key.LeftControl);
+        harness.Step();
+        // A tap of the key: pressed for a quick click's moment, give or take a frame.
+        Press(harness, key);
+        Assert.Equal(button.PressedTint, button.StateTint);
+        var frames = FramesUntilReleased(harness, button);
+        Assert.InRange(frames * HeadlessBackend.Step, KeyPressLook.Duration - 2 * HeadlessBackend.Step, KeyPressLook.Duration + HeadlessBackend.Step);
+
+        // A held key: pressed while it is down, released with it.
+        harness.Backend.HoldKey(key);
+        harness.Step(30);
+        Assert.Equal(button.PressedTint, button.StateTint);
+        harness.Backend.ReleaseKey(key);
+        Assert.InRange(FramesUntilReleased(harness, button), 0, 2);
+        harness.Backend.ReleaseKey(Key.LeftControl);
+    }
+
+    private static int FramesUntilReleased(SceneHarness harness, Platform.Ui.Button button)
+    {
+        var frames = 0;
+        while (button.StateTint != Platform.Rendering.Color.White && frames < 60)
+        {
+            harness.Step();
+            frames++;
+        }
+        return frames;
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _play;
     private readonly TubeKeyLabels _labels;
+    private readonly KeyPressLook _look = new();
     private readonly List<Vector2> _points = new();
     private readonly List<int> _order = new();
     private readonly List<ITube> _ordered = new();
@@ -40,6 +41,9 @@ public sealed class PlayKeyboard : IUpdatable
 
     public TubeKeyLabels Labels => _labels;
 
+    /// <summary>The pressed look of the buttons the keys click.</summary>
+    public KeyPressLook Look => _look;
+
     /// <summary>The tubes in the order their keys name them (refreshed on every key frame).</summary>
     public IReadOnlyList<ITube> Ordered
     {
@@ -52,6 +56,7 @@ public sealed class PlayKeyboard : IUpdatable
 
     public void Update(float deltaTime)
     {
+        _look.Update(deltaTime, _input);
         // The first level's tutorial points at tubes and lets the taps through to them, so the keys go through too.
         if (_windows.Peek()?.Type is not (EWindowType.Gameplay or EWindowType.Tutorial))
         {
@@ -61,9 +66,9 @@ public sealed class PlayKeyboard : IUpdatable
 
         var control = IsDown(Key.LeftControl) || IsDown(Key.RightControl);
         if (control && _input.IsKeyPressed(Key.Z))
-            Press(_play.Undo.Button);
+            Press(_play.Undo.Button, Key.Z);
         else if (!control && _input.IsKeyPressed(Key.R))
-            Press(_play.Restart);
+            Press(_play.Restart, Key.R);
         else if (!control)
             TapPressedTube();
 
@@ -77,9 +82,11 @@ public sealed class PlayKeyboard : IUpdatable
     private bool IsDown(Key key) => _input.IsKeyHeld(key) || _input.IsKeyPressed(key);
 
     // A hidden button (the tutorial hides them) cannot be pressed by the pointer, so not by a key either.
-    private static void Press(Button button)
+    private void Press(Button button, Key key)
     {
-        if (button.Node.ActiveInHierarchy) button.Click();
+        if (!button.Node.ActiveInHierarchy) return;
+        if (button.Interactable) _look.Press(button, key);
+        button.Click();
     }
 
     private void TapPressedTube()
@@ -89,7 +96,9 @@ public sealed class PlayKeyboard : IUpdatable
         {
             if (!_input.IsKeyPressed(TubeKeys.For(i))) continue;
             Order();
-            _ordered[i].Tap();
+            var tube = _ordered[i];
+            if (tube.Rect.GetComponent<Button>() is { Interactable: true } button) _look.Press(button, TubeKeys.For(i));
+            tube.Tap();
         }
     }
 
