@@ -142,6 +142,11 @@ public class SkinsPageTests
         overlay.Close();
         Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100, 30), "the finished video paid nothing");
         Assert.False(view.Watch.Interactable);
+        // It rests for its five seconds even though the next video may be ready.
+        harness.Step(240);
+        Assert.False(view.Watch.Interactable);
+        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button did not come back after paying");
+        Assert.Equal(100, coins.Coins);
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public sealed class SkinsPageView : MenuPageView
         Image watchImage;
         (view.Watch, watchImage, view.WatchText) = UiWidgets.Button(root, "Watch", bottom, new Vector2(ButtonOffset, ButtonsY), new Vector2(360, 140), 52);
         watchImage.Color = WatchFace;
+        // Resting between videos, the button greys so it does not look pressable.
+        view.Watch.DisabledTint = new Color(0.5f, 0.5f, 0.55f);
         view.WatchText.Color = Color.White;
         Icon(view.Watch.Node, WindowIcons.VideoIcon);
         view.Price.Node.Rect!.Stretch(110, 12, 24, 16);
