@@ -22,29 +22,57 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null)
     public string PathFor(string key) => Path.Combine(Folder, Prefix + key + Extension);
 
     /// <summary>The cached pixels of a sheet of this size, or null when there are none that can be trusted.</summary>
+    /// <remarks>The pixels are read straight into the array the sheet keeps: a sheet is tens of megabytes, and a
+    /// second copy of it would stay in the process as heap the collector has grown for it.</remarks>
     public byte[]? TryRead(string key, int width, int height)
     {
         var path = PathFor(key);
         if (!File.Exists(path)) return null;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            using var file = File.OpenHandle(path);
             var length = width * height * 4;
-            if (bytes.Length != HeaderSize + length + DigestSize || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)
-                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8)) != width
-                || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12)) != height
-                || !SHA256.HashData(bytes.AsSpan(0, HeaderSize + length)).AsSpan().SequenceEqual(bytes.AsSpan(HeaderSize + length)))
-            {
-                log?.Info($"the sprite cache {path} is damaged; the sprites are painted again");
-                return null;
-            }
-            return bytes.AsSpan(HeaderSize, length).ToArray();
+            Span<byte> header = stackalloc byte[HeaderSize];
+            Span<byte> stored = stackalloc byte[DigestSize];
+            Span<byte> digest = stackalloc byte[DigestSize];
+            if (RandomAccess.GetLength(file) != HeaderSize + length + DigestSize || RandomAccess.Read(file, header, 0) != HeaderSize
+                || !header[..Magic.Length].SequenceEqual(Magic)
+                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != width
+                || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != height)
+                return Damaged(path);
+            var pixels = GC.AllocateUninitializedArray<byte>(length);
+            if (ReadFully(file, pixels, HeaderSize) != length || ReadFully(file, stored, HeaderSize + length) != DigestSize)
+                return Damaged(path);
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            hash.AppendData(header);
+            hash.AppendData(pixels);
+            hash.GetHashAndReset(digest);
+            return digest.SequenceEqual(stored) ? pixels : Damaged(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log?.Info($"the sprite cache {path} cannot be read ({e.Message}); the sprites are painted again");
             return null;
         }
+    }
+
+    private byte[]? Damaged(string path)
+    {
+        log?.Info($"the sprite cache {path} is damaged; the sprites are painted again");
+        return null;
+    }
+
+    // A read may return less than asked for; it is repeated until the span is full or the file ends.
+    private static int ReadFully(Microsoft.Win32.SafeHandles.SafeFileHandle file, Span<byte> into, long offset)
+    {
+        var total = 0;
+        while (total < into.Length)
+        {
+            var read = RandomAccess.Read(file, into[total..], offset + total);
+            if (read == 0) break;
+            total += read;
+        }
+        return total;
     }
 
     /// <summary>Stores a sheet and drops the files of older sheets; a folder that cannot be written costs only the cache.</summary>
@@ -55,13 +83,23 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null)
         try
         {
             Directory.CreateDirectory(Folder);
-            var bytes = new byte[HeaderSize + pixels.Length + DigestSize];
-            Magic.CopyTo(bytes, 0);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), width);
-            BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(12), height);
-            pixels.CopyTo(bytes.AsSpan(HeaderSize));
-            SHA256.HashData(bytes.AsSpan(0, HeaderSize + pixels.Length), bytes.AsSpan(HeaderSize + pixels.Length));
-            File.WriteAllBytes(temporary, bytes);
+            Span<byte> header = stackalloc byte[HeaderSize];
+            Span<byte> digest = stackalloc byte[DigestSize];
+            Magic.CopyTo(header);
+            BinaryPrimitives.WriteInt32LittleEndian(header[8..], width);
+            BinaryPrimitives.WriteInt32LittleEndian(header[12..], height);
+            using (var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256))
+            {
+                hash.AppendData(header);
+                hash.AppendData(pixels);
+                hash.GetHashAndReset(digest);
+            }
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, header, 0);
+                RandomAccess.Write(file, pixels, HeaderSize);
+                RandomAccess.Write(file, digest, HeaderSize + pixels.Length);
+            }
             File.Move(temporary, path, overwrite: true);
             foreach (var old in Directory.EnumerateFiles(Folder, Prefix + "*" + Extension))
                 if (old != path) File.Delete(old);

@@ -12,21 +12,17 @@ public static class OfferwallIcons
     public const string DecantAndroid = "Offer.DecantAndroid";
     private const int Size = 192;
 
-    private static readonly Lazy<Sprite> DecantAndroidSprite = new(() => Paint(DecantAndroid, PaintDecantAndroid));
+    private static readonly Lazy<Sprite[]> Painted = new(() => SpriteLibrary.SharedOrOwn(Recipes()), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The icon named <paramref name="name"/>; an unknown name is an authoring error.</summary>
     public static Sprite Get(string name) => name switch
     {
-        DecantAndroid => DecantAndroidSprite.Value,
+        DecantAndroid => Painted.Value[0],
         _ => throw new InvalidOperationException($"OfferwallSettings: Icon '{name}' is not an offer icon."),
     };
 
-    private static Sprite Paint(string name, Action<PixelCanvas> paint)
-    {
-        var canvas = new PixelCanvas(Size, Size, 4);
-        paint(canvas);
-        return new Sprite(name, canvas.ToTexture(name));
-    }
+    /// <summary>How each offer's icon is painted; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() => [SpriteRecipe.Painted(DecantAndroid, Size, Size, 4, PaintDecantAndroid)];
 
     private static void PaintDecantAndroid(PixelCanvas c)
     {

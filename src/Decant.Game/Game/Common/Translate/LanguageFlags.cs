@@ -41,21 +41,19 @@ public static class LanguageFlags
         (23, Korea),
     ];
 
-    private static SpritesCollection Paint()
+    private static SpritesCollection Paint() => new(SpriteLibrary.SharedOrOwn(Recipes()));
+
+    /// <summary>How each flag is painted; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+        Array.ConvertAll(Painters, painter => SpriteRecipe.Painted(NameOf(painter.Language), W, H, 4, canvas => Flag(canvas, painter.Paint)));
+
+    private static void Flag(PixelCanvas canvas, Action<PixelCanvas> paint)
     {
-        var sprites = new Sprite[Painters.Length];
-        Parallel.For(0, Painters.Length, i =>
-        {
-            var canvas = new PixelCanvas(W, H, 4);
-            Painters[i].Paint(canvas);
-            var outline = new RectangleF(0.5f, 0.5f, W - 1, H - 1);
-            canvas.Erase(p => -PixelCanvas.RoundedBox(p, outline, Corner));
-            // A faint rim keeps a white flag apart from a light background.
-            canvas.StrokeRoundedRect(new RectangleF(1, 1, W - 2, H - 2), Corner - 0.5f, 1.5f, new Color(0, 0, 0, 0.22f));
-            var name = NameOf(Painters[i].Language);
-            sprites[i] = new Sprite(name, canvas.ToTexture(name));
-        });
-        return new SpritesCollection(sprites);
+        paint(canvas);
+        var outline = new RectangleF(0.5f, 0.5f, W - 1, H - 1);
+        canvas.Erase(p => -PixelCanvas.RoundedBox(p, outline, Corner));
+        // A faint rim keeps a white flag apart from a light background.
+        canvas.StrokeRoundedRect(new RectangleF(1, 1, W - 2, H - 2), Corner - 0.5f, 1.5f, new Color(0, 0, 0, 0.22f));
     }
 
     private static Color Hex(string hex) => Color.FromHex(hex);

@@ -14,16 +14,22 @@ public static class OverlayIcons
     public const int Size = 128;
 
     private static readonly Color Rim = Color.FromHex("#10142F");
-    private static readonly Lazy<Sprite> PointerSprite = new(() => Paint("Icon.Pointer", c => Arrow(c, Color.FromHex("#FFB23E"))));
-    private static readonly Lazy<Sprite> AllowedSprite = new(() => Paint("Icon.Allowed", c => Arrow(c, Color.FromHex("#3DDC84"))));
-    private static readonly Lazy<Sprite> RefusedSprite = new(() => Paint("Icon.Refused", Cross));
+    private static readonly Lazy<Sprite[]> Painted = new(() => SpriteLibrary.SharedOrOwn(Recipes()), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Points down at the tube to tap; its tip is the image's bottom centre.</summary>
-    public static Sprite Pointer => PointerSprite.Value;
+    public static Sprite Pointer => Painted.Value[0];
 
-    public static Sprite Allowed => AllowedSprite.Value;
+    public static Sprite Allowed => Painted.Value[1];
 
-    public static Sprite Refused => RefusedSprite.Value;
+    public static Sprite Refused => Painted.Value[2];
+
+    /// <summary>How each marker is painted, in the order of the properties; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+    [
+        Icon("Icon.Pointer", c => Arrow(c, Color.FromHex("#FFB23E"))),
+        Icon("Icon.Allowed", c => Arrow(c, Color.FromHex("#3DDC84"))),
+        Icon("Icon.Refused", Cross),
+    ];
 
     private static void Arrow(PixelCanvas c, Color fill)
     {
@@ -51,10 +57,5 @@ public static class OverlayIcons
 
     private static Vector2 P(float x, float y) => new(x * Size, y * Size);
 
-    private static Sprite Paint(string name, Action<PixelCanvas> paint)
-    {
-        var canvas = new PixelCanvas(Size, Size, 4);
-        paint(canvas);
-        return new Sprite(name, canvas.ToTexture(name));
-    }
+    private static SpriteRecipe Icon(string name, Action<PixelCanvas> paint) => SpriteRecipe.Painted(name, Size, Size, 4, paint);
 }

@@ -9,22 +9,23 @@ public static class LevelIcons
     private const int Size = 96;
     private const float Stroke = Size * 0.065f;
 
-    private static readonly Lazy<Sprite> LeftSprite = new(() => Paint("Icon.PageLeft", c => Chevron(c, -1)));
-    private static readonly Lazy<Sprite> RightSprite = new(() => Paint("Icon.PageRight", c => Chevron(c, 1)));
-    private static readonly Lazy<Sprite> HomeSprite = new(() => Paint("Icon.PageHome", Home));
+    private static readonly Lazy<Sprite[]> Painted = new(() => SpriteLibrary.SharedOrOwn(Recipes()), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    public static Sprite Left => LeftSprite.Value;
-    public static Sprite Right => RightSprite.Value;
+    public static Sprite Left => Painted.Value[0];
+    public static Sprite Right => Painted.Value[1];
 
     /// <summary>A house: back to the page of the newest level.</summary>
-    public static Sprite HomeIcon => HomeSprite.Value;
+    public static Sprite HomeIcon => Painted.Value[2];
 
-    private static Sprite Paint(string name, Action<PixelCanvas> paint)
-    {
-        var canvas = new PixelCanvas(Size, Size, 4);
-        paint(canvas);
-        return new Sprite(name, canvas.ToTexture(name));
-    }
+    /// <summary>How each icon is painted, in the order of the properties; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+    [
+        Icon("Icon.PageLeft", c => Chevron(c, -1)),
+        Icon("Icon.PageRight", c => Chevron(c, 1)),
+        Icon("Icon.PageHome", Home),
+    ];
+
+    private static SpriteRecipe Icon(string name, Action<PixelCanvas> paint) => SpriteRecipe.Painted(name, Size, Size, 4, paint);
 
     // Two strokes meeting at a point to the side of <paramref name="side"/> (-1 left, 1 right).
     private static void Chevron(PixelCanvas c, int side)

@@ -23,29 +23,32 @@ public static class ConfettiSprites
 
     public static Sprite Get(string name) => Array.Find(Collection.Sprites, s => s.Name == name)!;
 
-    private static SpritesCollection Paint() => new(PaperSprite(), SpangleSprite(), RibbonSprite());
+    private static SpritesCollection Paint() => new(SpriteLibrary.SharedOrOwn(Recipes()));
 
-    private static Sprite PaperSprite()
+    /// <summary>How each scrap is painted; the app puts them on the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+    [
+        SpriteRecipe.Painted(Paper, 32, 20, Supersample, PaperScrap),
+        SpriteRecipe.Painted(Spangle, 24, 24, Supersample, SpangleScrap),
+        SpriteRecipe.Painted(Ribbon, 56, 18, Supersample, RibbonScrap),
+    ];
+
+    private static void PaperScrap(PixelCanvas c)
     {
-        var c = new PixelCanvas(32, 20, Supersample);
         c.FillRoundedRect(new RectangleF(1, 1, 30, 18), 3f,
             Platform.Rendering.Paint.Linear(new Vector2(0, 1), new Vector2(0, 19), Color.White, new Color(0.78f, 0.78f, 0.78f)));
         c.Fill(p => PixelCanvas.SegmentDistance(p, new Vector2(16, 2), new Vector2(16, 18)) - 0.6f, new Color(0, 0, 0, 0.10f));
-        return new Sprite(Paper, c.ToTexture(Paper));
     }
 
-    private static Sprite SpangleSprite()
+    private static void SpangleScrap(PixelCanvas c)
     {
-        var c = new PixelCanvas(24, 24, Supersample);
         var centre = new Vector2(12, 12);
         c.FillCircle(centre, 11f, Platform.Rendering.Paint.Radial(centre - new Vector2(3, 3), 14f, Color.White, new Color(0.72f, 0.72f, 0.72f)));
         c.FillCircle(centre - new Vector2(4, 4), 2.5f, new Color(1, 1, 1, 0.9f));
-        return new Sprite(Spangle, c.ToTexture(Spangle));
     }
 
-    private static Sprite RibbonSprite()
+    private static void RibbonScrap(PixelCanvas c)
     {
-        var c = new PixelCanvas(56, 18, Supersample);
         // A strip curled twice: short capsules along a sine wave.
         var previous = new Vector2(3, 9);
         for (var x = 4f; x <= 53f; x += 1f)
@@ -55,6 +58,5 @@ public static class ConfettiSprites
             c.Capsule(previous, point, 2.6f, new Color(shade, shade, shade));
             previous = point;
         }
-        return new Sprite(Ribbon, c.ToTexture(Ribbon));
     }
 }
