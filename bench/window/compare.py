@@ -23,7 +23,9 @@ import threading
 import time
 
 ROOT = pathlib.Path(__file__).resolve().parents[2]
-GAME = ROOT / "src/Decant.App/bin/Release/net10.0/decant"
+# The game as it ships: published, so compiled ahead of time.
+GAME_FOLDER = ROOT / "src/Decant.App/bin/Release/published"
+GAME = GAME_FOLDER / "decant"
 BARE = ROOT / "bench/Decant.BareWindow/bin/Release/net10.0/Decant.BareWindow"
 LEVEL = 687  # the first level dealt on 16 tubes
 # The game takes taps once its table has come in; both programs get the same time to settle.
@@ -169,8 +171,8 @@ def main():
     if not os.environ.get("DISPLAY"):
         sys.exit("compare.py: DISPLAY is not set (start Xvfb, or run under xvfb-run)")
     if not args.no_build:
-        for project in ("src/Decant.App", "bench/Decant.BareWindow"):
-            subprocess.run(["dotnet", "build", "-c", "Release", "--nologo", "-v", "q", str(ROOT / project)], check=True)
+        subprocess.run(["dotnet", "publish", "-c", "Release", "--nologo", "-v", "q", "-o", str(GAME_FOLDER), str(ROOT / "src/Decant.App")], check=True)
+        subprocess.run(["dotnet", "build", "-c", "Release", "--nologo", "-v", "q", str(ROOT / "bench/Decant.BareWindow")], check=True)
 
     fonts = [font("DejaVu Sans"), font("DejaVu Sans:style=Bold")]
     cache = tempfile.mkdtemp(prefix="decant-bench-cache-")

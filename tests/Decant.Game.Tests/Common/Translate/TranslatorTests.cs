@@ -11,7 +11,14 @@ public class TranslatorTests
     private sealed class AnyFonts : ILanguageFonts
     {
         public List<int> Used { get; } = new();
-        public bool CanDraw(LanguageList list) => true;
+        public List<int> Asked { get; } = new();
+
+        public bool CanDraw(LanguageList list)
+        {
+            Asked.Add(list.Language);
+            return true;
+        }
+
         public FontAsset FontFor(int language) => new("Any", "", 64, Array.Empty<int>());
         public void Use(int language) => Used.Add(language);
     }
@@ -39,14 +46,33 @@ public class TranslatorTests
     };
 
     private static (TranslatorController Translator, GameStorage Storage, AnyFonts Fonts) Start(int stored, SystemLanguage device,
-        TranslationDatabaseAssets? table = null, ITranslatorEventChannel? channel = null)
+        TranslationDatabaseAssets? table = null, ITranslatorEventChannel? channel = null) =>
+        Start(stored, device, out _, table, channel);
+
+    private static (TranslatorController Translator, GameStorage Storage, AnyFonts Fonts) Start(int stored, SystemLanguage device,
+        out LanguageDatabase database, TranslationDatabaseAssets? table = null, ITranslatorEventChannel? channel = null)
     {
         var storage = new GameStorage { Language = stored };
         var fonts = new AnyFonts();
-        var translator = new TranslatorController(new LanguageDatabase(table ?? Table(), fonts), storage,
-            channel ?? new TranslatorEventChannel(), new FixedSystemLanguage(device), fonts);
+        database = new LanguageDatabase(table ?? Table(), fonts);
+        var translator = new TranslatorController(database, storage, channel ?? new TranslatorEventChannel(), new FixedSystemLanguage(device), fonts);
         translator.Initialize();
         return (translator, storage, fonts);
+    }
+
+    [Theory]
+    // The start asks the fonts about the language it opens in (and the device's when the stored one is not in
+    // the table); the others' fonts are looked up once the list of offered languages is first read.
+    [InlineData(10, SystemLanguage.Russian, new[] { 10 })]
+    [InlineData(15, SystemLanguage.Russian, new[] { 30 })]
+    [InlineData(15, SystemLanguage.German, new[] { 10 })]
+    public void The_start_asks_the_fonts_only_about_the_language_it_opens_in(int stored, SystemLanguage device, int[] asked)
+    {
+        var (_, _, fonts) = Start(stored, device, out var database);
+
+        Assert.Equal(asked, fonts.Asked.Distinct());
+        Assert.Equal(new[] { 10, 30 }, database.Available);
+        Assert.Equal(new[] { 10, 30 }, fonts.Asked.Distinct().Order());
     }
 
     [Theory]

@@ -5,6 +5,9 @@ public interface ILanguageDatabase
     /// <summary>The language numbers the game offers, in table order.</summary>
     IReadOnlyList<int> Available { get; }
 
+    /// <summary>Whether the game offers the language: the table has it and the fonts draw all of it (the default always).</summary>
+    bool Offers(int language);
+
     int DefaultLanguage { get; }
 
     /// <summary>The display name of a language (the default language's for one the table lacks).</summary>

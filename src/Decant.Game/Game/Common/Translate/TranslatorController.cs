@@ -32,11 +32,10 @@ public sealed class TranslatorController : ITranslator, IInitializable
 
     public void Initialize()
     {
-        var available = _languageDatabase.Available;
-        if (!available.Contains(_gameStorage.Language))
+        if (!_languageDatabase.Offers(_gameStorage.Language))
         {
             var device = (int)_systemLanguage.Current;
-            _gameStorage.Language = available.Contains(device) ? device : _languageDatabase.DefaultLanguage;
+            _gameStorage.Language = _languageDatabase.Offers(device) ? device : _languageDatabase.DefaultLanguage;
         }
         Load(_gameStorage.Language);
     }
@@ -58,6 +57,6 @@ public sealed class TranslatorController : ITranslator, IInitializable
     {
         _dictionary = _languageDatabase.Get(language);
         // Labels that name no font draw in the current language's.
-        _languageFonts.Use(_languageDatabase.Available.Contains(language) ? language : _languageDatabase.DefaultLanguage);
+        _languageFonts.Use(_languageDatabase.Offers(language) ? language : _languageDatabase.DefaultLanguage);
     }
 }
