@@ -42,6 +42,8 @@ public class SkinsPageTests
         Assert.All(themes.Skip(1), slot => Assert.False(slot.Button.Interactable));
         Assert.All(themes.Skip(1), slot => Assert.True(slot.Lock.Node.ActiveSelf));
         Assert.False(view.TabSwitcher.Button(ESkinType.Themes).Button.Interactable);
+        Assert.Equal(("1/16", "1/11", "1/9"), (view.TabSwitcher.Button(ESkinType.Tiles).Count.Text,
+            view.TabSwitcher.Button(ESkinType.Tubes).Count.Text, view.TabSwitcher.Button(ESkinType.Themes).Count.Text));
 
         harness.Click(view.TabSwitcher.Button(ESkinType.Tubes).Node);
         Assert.Equal(ESkinType.Tubes, page.Active);
@@ -98,6 +100,7 @@ public class SkinsPageTests
         Assert.False(slots[0].IsSelected);
         Assert.Equal(theme, harness.ThemesPanel().Items[1].SkinData!.Skin);
         Assert.Equal("700", view.Price.Text);
+        Assert.Equal("2/9", view.TabSwitcher.Button(ESkinType.Themes).Count.Text);
         Assert.Equal("0", harness.Get<MenuWindowView>().CoinsText.Text);
     }
 

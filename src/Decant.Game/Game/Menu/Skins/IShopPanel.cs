@@ -5,6 +5,12 @@ namespace Game.Menu.Skins;
 /// <summary>A catalogue grid of one kind of skin: a slot per offered skin, owned ones first.</summary>
 public interface IShopPanel<TSkin> where TSkin : struct, Enum
 {
+    /// <summary>How many slots the grid has, one per skin on offer.</summary>
+    int Slots { get; }
+
+    /// <summary>How many slots show an owned skin.</summary>
+    int Filled { get; }
+
     /// <summary>Makes the slots under <paramref name="parent"/> and fills one per owned skin, in the order they were won.</summary>
     void Build(Node parent);
 

@@ -18,6 +18,9 @@ public interface ISkinsTab
     /// <summary>The picture of the skin in use, for this tab's button.</summary>
     (Sprite? Sprite, Color Tint) Icon { get; }
 
+    /// <summary>How many skins of this kind the player owns, of how many there are.</summary>
+    (int Owned, int Offered) Collected { get; }
+
     /// <summary>Places the tab under <paramref name="parent"/> and builds its grid there.</summary>
     void Initialize(Node parent);
 

@@ -22,6 +22,10 @@ public abstract class ShopPanel<TSkin, TItem> : IShopPanel<TSkin> where TSkin : 
     /// <summary>The slots in grid order.</summary>
     public IReadOnlyList<SkinItemModel<TItem>> Items => _items;
 
+    public int Slots => _items.Count;
+
+    public int Filled => _items.Count(m => !m.IsEmpty);
+
     protected abstract string TemplateName { get; }
 
     protected abstract IReadOnlyList<TSkin> Offered { get; }

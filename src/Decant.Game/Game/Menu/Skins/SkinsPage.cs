@@ -170,8 +170,11 @@ public sealed class SkinsPage : MenuPage, IUpdatable
     {
         foreach (var tab in _tabsMediator.Tabs)
         {
+            var button = _skinsView.TabSwitcher.Button(tab.Type);
             var (sprite, tint) = tab.Icon;
-            _skinsView.TabSwitcher.Button(tab.Type).SetIcon(sprite, tint);
+            button.SetIcon(sprite, tint);
+            var (owned, offered) = tab.Collected;
+            button.SetCollected(owned, offered);
         }
         var active = _tabsMediator.Active;
         _skinsView.Price.Text = (active?.PriceUnlock ?? 0).ToString(CultureInfo.InvariantCulture);

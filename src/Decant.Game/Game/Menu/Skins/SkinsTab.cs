@@ -25,6 +25,8 @@ public abstract class SkinsTab<TSkin> : ISkinsTab where TSkin : struct, Enum
 
     public abstract (Sprite? Sprite, Color Tint) Icon { get; }
 
+    public (int Owned, int Offered) Collected => (Panel.Filled, Panel.Slots);
+
     /// <summary>The grid has been built.</summary>
     public bool IsInitialized { get; private set; }
 

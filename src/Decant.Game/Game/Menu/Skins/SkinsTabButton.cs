@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Core.Field.Skins;
 using Platform.Nodes;
 using Platform.Rendering;
@@ -19,8 +20,12 @@ public sealed class SkinsTabButton : Component
     public Image Face { get; private set; } = null!;
     public Image Icon { get; private set; } = null!;
 
-    public void Bind(ESkinType type, Button button, Image face, Image icon)
+    /// <summary>How much of the kind is collected, as "6/16".</summary>
+    public Label Count { get; private set; } = null!;
+
+    public void Bind(ESkinType type, Button button, Image face, Image icon, Label count)
     {
+        Count = count;
         Type = type;
         Button = button;
         Face = face;
@@ -34,6 +39,9 @@ public sealed class SkinsTabButton : Component
         Face.Color = color;
         Button.Interactable = !selected;
     }
+
+    public void SetCollected(int owned, int offered) =>
+        Count.Text = owned.ToString(CultureInfo.InvariantCulture) + "/" + offered.ToString(CultureInfo.InvariantCulture);
 
     public void SetIcon(Sprite? sprite, Color tint)
     {

@@ -28,6 +28,20 @@ public sealed class SkinsTabSwitcherView : Component
             button.SetSelected(button.Type == type, button.Type == type ? Selected : Unselected);
     }
 
+    // A dark pill beside the picture, so the count reads on either face colour.
+    private static Label CountBadge(Node button)
+    {
+        var pill = UiWidgets.Place(button, "Count", new Vector2(1f, 0.5f), new Vector2(-54, 0), new Vector2(92, 46));
+        var back = pill.AddComponent<Image>();
+        back.Sprite = SpriteLibrary.Shared.Pill;
+        back.Type = ImageType.Sliced;
+        back.Color = UiPalette.Panel;
+        back.RaycastTarget = false;
+        var label = UiWidgets.Label(pill, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84, 40), 32, UiPalette.Title);
+        label.Wrap = false;
+        return label;
+    }
+
     /// <summary>The switcher at the top of <paramref name="parent"/>: balls, tubes, themes from left to right.</summary>
     public static SkinsTabSwitcherView Create(Node parent, float top)
     {
@@ -40,11 +54,11 @@ public sealed class SkinsTabSwitcherView : Component
         {
             var (button, face, _) = UiWidgets.Button(node, types[k] + "Tab", new Vector2(0.5f, 0.5f),
                 new Vector2((k - 1) * (ButtonSize.X + ButtonGap), 0), ButtonSize, 40);
-            var icon = UiWidgets.Place(button.Node, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(112, 112)).AddComponent<Image>();
+            var icon = UiWidgets.Place(button.Node, "Icon", new Vector2(0.5f, 0.5f), new Vector2(-36, 4), new Vector2(112, 112)).AddComponent<Image>();
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
             var tabButton = button.Node.AddComponent<SkinsTabButton>();
-            tabButton.Bind(types[k], button, face, icon);
+            tabButton.Bind(types[k], button, face, icon, CountBadge(button.Node));
             tabButton.Clicked += type => view.OnClick?.Invoke(type);
             buttons[k] = tabButton;
         }
