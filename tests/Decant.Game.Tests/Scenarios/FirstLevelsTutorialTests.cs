@@ -5,6 +5,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Core.Levels.Hints;
 using Game.Core.Tutorial;
+using Game.Core.Field.Tiles;
 using Game.Installers;
 using Game.Common.Animations;
 using Support;
@@ -103,5 +104,58 @@ public class FirstLevelsTutorialTests
         Assert.NotNull(Overlay<HintToolsView>(harness));
         Assert.True(harness.RunUntil(() => harness.Get<IGameStorage>().HintToolsShowed, 60));
         Assert.Equal(EWindowType.Gameplay, Top(harness));
+    }
+
+    [Theory]
+    [InlineData(SceneInstallers.Balls, 540, 960)]
+    [InlineData(SceneInstallers.Balls, 360, 640)]
+    [InlineData(SceneInstallers.Balls, 1200, 500)]
+    [InlineData(SceneInstallers.Balls, 1920, 600)]
+    [InlineData(SceneInstallers.Water, 1200, 500)]
+    public void The_pointer_stands_over_its_tube_under_the_title_and_the_callout_covers_no_tube(string scene, int width, int height)
+    {
+        using var harness = SceneHarness.Boot(scene);
+        harness.Backend.Resize(width, height);
+        Assert.True(harness.RunUntil(() => Top(harness) == EWindowType.Tutorial, 300), "no pointer");
+        harness.Step(30);
+        var table = harness.Get<ITable>();
+        var view = harness.Get<TutorialWindowView>();
+        var title = ScreenBox.Drawn(harness.Get<GameplayWindowView>().Title.Node);
+
+        void AssertPlaced(ITube pointed, string step)
+        {
+            var callout = ScreenBox.Drawn(view.Callout);
+            var arrow = ScreenBox.Drawn(view.Arrow.Node);
+            var rim = ScreenBox.Drawn(pointed.Rect.GetComponent<TubeView>()!.Body);
+            foreach (var tube in table.Container)
+                Assert.False(callout.Overlaps(ScreenBox.Drawn(tube.Rect)), $"{step}: the callout {callout} covers a tube {ScreenBox.Drawn(tube.Rect)}");
+            Assert.False(arrow.Overlaps(title), $"{step}: the arrow {arrow} runs over the title {title}");
+            Assert.False(arrow.Overlaps(callout), $"{step}: the arrow {arrow} runs over the callout {callout}");
+            Assert.True(arrow.Left < rim.Right && arrow.Right > rim.Left, $"{step}: the arrow {arrow} is not over the tube {rim}");
+            foreach (var piece in pointed.TilesParent.Children.Where(c => c.GetComponent<TileBallView>() != null || c.GetComponent<TileWaterView>() != null))
+                Assert.False(arrow.Overlaps(ScreenBox.Drawn(piece)), $"{step}: the arrow {arrow} covers a piece {ScreenBox.Drawn(piece)}");
+            Assert.InRange(callout.Bottom, 0f, harness.Host.ScreenSize.Y);
+        }
+
+        var first = table.Container.Single(t => t.Container.Count == 1);
+        // The bobbing arrow at its highest and its lowest.
+        for (var i = 0; i < 24; i++)
+        {
+            harness.Step(2);
+            AssertPlaced(first, "step 0");
+        }
+
+        // The window changes shape under the pointer: it follows its tube.
+        harness.Backend.Resize(height, width);
+        harness.Step(3);
+        Assert.Equal(MouthX(first), view.HorizontalPointer.WorldPosition.X, 1f);
+        AssertPlaced(first, "step 0 turned");
+        harness.Backend.Resize(width, height);
+        harness.Step(3);
+
+        Tap(harness, first);
+        var second = table.Container.Single(t => t.Container.Count >= 2);
+        harness.Step(2);
+        AssertPlaced(second, "step 1");
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Common.Animations;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tiles;
@@ -7,8 +6,6 @@ using Game.Core.Gameplay;
 using Game.Core.Gameplay.Timer;
 using Game.Core.Levels;
 using Game.Installers;
-using Platform.Nodes;
-using Platform.Ui;
 
 namespace Game.Tests.Scenarios;
 
@@ -23,15 +20,6 @@ public class WindowShapeTests
 
     // The smallest and the largest capacity the generators give.
     private static readonly int[] Capacities = { 4, 7 };
-
-    private readonly record struct Box(float Left, float Bottom, float Right, float Top)
-    {
-        public static readonly Box Empty = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        public bool IsEmpty => Left > Right;
-        public Box Union(Box o) => new(MathF.Min(Left, o.Left), MathF.Min(Bottom, o.Bottom), MathF.Max(Right, o.Right), MathF.Max(Top, o.Top));
-        public bool Overlaps(Box o) => Left < o.Right && o.Left < Right && Bottom < o.Top && o.Bottom < Top;
-        public override string ToString() => $"[{Left:0}..{Right:0} x {Bottom:0}..{Top:0}]";
-    }
 
     [Theory]
     [InlineData(SceneInstallers.Balls, 360, 640)]
@@ -113,15 +101,15 @@ public class WindowShapeTests
     private static void AssertApart(SceneHarness harness, string what, int width)
     {
         var view = harness.Get<GameplayWindowView>();
-        var topBar = Drawn(view.Option.Node).Union(Drawn(view.Levels.Node)).Union(Drawn(view.Title.Node))
-            .Union(Drawn(view.Balance.Node.Parent!)).Union(Drawn(view.TimePanelPlace));
-        var boosters = Drawn(view.Restart.Node).Union(Drawn(view.Undo.Node)).Union(Drawn(view.AddTube.Node));
+        var topBar = ScreenBox.Drawn(view.Option.Node).Union(ScreenBox.Drawn(view.Levels.Node)).Union(ScreenBox.Drawn(view.Title.Node))
+            .Union(ScreenBox.Drawn(view.Balance.Node.Parent!)).Union(ScreenBox.Drawn(view.TimePanelPlace));
+        var boosters = ScreenBox.Drawn(view.Restart.Node).Union(ScreenBox.Drawn(view.Undo.Node)).Union(ScreenBox.Drawn(view.AddTube.Node));
         Assert.False(topBar.IsEmpty || boosters.IsEmpty, what + ": the play window is not on screen");
 
         var table = harness.Get<ITable>();
         var aligner = harness.Get<TableAlignerController>();
-        var tubes = table.Container.Select(t => (Row: aligner.Get(t.Id).Y, Box: Drawn(t.Rect),
-            Glass: Drawn(t.Rect.GetComponent<TubeView>()!.Body), Lifted: Lifted(t))).ToArray();
+        var tubes = table.Container.Select(t => (Row: aligner.Get(t.Id).Y, Box: ScreenBox.Drawn(t.Rect),
+            Glass: ScreenBox.Drawn(t.Rect.GetComponent<TubeView>()!.Body), Lifted: Lifted(t))).ToArray();
         // The phone cells let a lifted ball graze the rounded foot of the glass above by a few table units.
         var graze = 8f * table.Scale.X;
         foreach (var (_, box, _, _) in tubes)
@@ -138,36 +126,14 @@ public class WindowShapeTests
     }
 
     /// <summary>What a selection lifted: the balls that stand out of the glass, or the whole water tube.</summary>
-    private static Box Lifted(ITube tube)
+    private static ScreenBox Lifted(ITube tube)
     {
-        if (tube.Rect.GetComponent<TubeWaterView>() != null) return tube.Container.IsEmpty ? Box.Empty : Drawn(tube.Rect);
-        var glassTop = Drawn(tube.Rect.GetComponent<TubeView>()!.Body).Top;
-        var box = Box.Empty;
+        if (tube.Rect.GetComponent<TubeWaterView>() != null) return tube.Container.IsEmpty ? ScreenBox.Empty : ScreenBox.Drawn(tube.Rect);
+        var glassTop = ScreenBox.Drawn(tube.Rect.GetComponent<TubeView>()!.Body).Top;
+        var box = ScreenBox.Empty;
         foreach (var child in tube.Rect.Children)
-            if (child.GetComponent<TileBallView>() != null && Drawn(child) is { Top: var top } ball && top > glassTop)
+            if (child.GetComponent<TileBallView>() != null && ScreenBox.Drawn(child) is { Top: var top } ball && top > glassTop)
                 box = box.Union(ball);
         return box;
-    }
-
-    /// <summary>Everything visible drawn by the node and its active children, in window pixels.</summary>
-    private static Box Drawn(Node node)
-    {
-        var box = Box.Empty;
-        if (!node.ActiveInHierarchy) return box;
-        foreach (var component in node.Components)
-            if (component is Graphic { Enabled: true } g && g.Color.A > 0.01f && node.Rect is { } rect)
-                box = box.Union(WorldBox(node, rect));
-        foreach (var child in node.Children)
-            box = box.Union(Drawn(child));
-        return box;
-    }
-
-    private static Box WorldBox(Node node, RectTransform rect)
-    {
-        var min = rect.LocalMin;
-        var size = rect.Size;
-        var a = node.TransformPoint(new Vector3(min, 0));
-        var b = node.TransformPoint(new Vector3(min + size, 0));
-        return new Box(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
     }
 }

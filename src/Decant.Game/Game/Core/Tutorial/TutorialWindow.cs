@@ -3,18 +3,31 @@ using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
+using Game.Core.Gameplay;
+using Engine.Mediators;
+using Platform.Nodes;
 
 namespace Game.Core.Tutorial;
 
 /// <summary>
 /// Walks the player through the first level's move: first the tube holding one piece (pick it up), then
 /// the tube holding more (put it there); the next tap closes the pointer. The taps still reach the game.
+/// The pointer follows its tube when the table is laid out again, and the callout keeps off the tubes.
 /// </summary>
-public sealed class TutorialWindow : WindowController, ITubeClickListener
+public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpdatable
 {
+    // The arrow shrinks no further than this where the top bar leaves little room above the tubes.
+    private const float MinArrowScale = 0.35f;
+
+    // Air between the callout and the tubes, and between a lowered arrow's tip and the rim, in layout units.
+    private const float CalloutGap = 24f;
+    private const float RimGap = 10f;
+
     private readonly TutorialWindowView _tutorialView;
     private readonly ITable _table;
     private readonly ITranslator _translator;
+    private ITube? _pointedAt;
+    private Vector3 _pointedMouth;
 
     public TutorialWindow(TutorialWindowView view, ITable table, ITranslator translator) : base(view)
     {
@@ -51,7 +64,17 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener
         PointAt(count => count == 1, "Tutorial.Step.0");
     }
 
-    protected override void OnClose() => _tutorialView.ArrowAnimation.Stop();
+    public void Update(float deltaTime)
+    {
+        if (_windowListen == null || _pointedAt == null || TubeMouth.InWorld(_pointedAt) == _pointedMouth) return;
+        MovePointer(_pointedAt);
+    }
+
+    protected override void OnClose()
+    {
+        _tutorialView.ArrowAnimation.Stop();
+        _pointedAt = null;
+    }
 
     // With several such tubes the last one wins.
     private void PointAt(Func<int, bool> holds, string key)
@@ -64,14 +87,71 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener
         }
     }
 
-    // Sideways onto the tube; the height is set once, above the mouth of the first tube pointed at (the
-    // first level's tubes stand in one row).
+    // Over the tube's mouth (the first level's tubes stand in one row, so the arrow only moves sideways
+    // from the first tube to the second); a lifted piece does not move the mouth. Where the top bar leaves
+    // too little room, the arrow comes down to the glass's rim, then into the glass's empty top, and
+    // shrinks to fit under the bar.
     private void MovePointer(ITube tube)
     {
-        var pointer = _tutorialView.HorizontalPointer;
-        var parent = pointer.Parent!;
-        var mouth = parent.InverseTransformPoint(TubeMouth.InWorld(tube));
-        var y = Step == 0 ? mouth.Y + TutorialWindowView.ArrowGap : pointer.LocalPosition.Y;
-        pointer.LocalPosition = new Vector3(mouth.X, y, 0f);
+        var view = _tutorialView;
+        var pointer = view.HorizontalPointer;
+        var root = pointer.Parent!;
+        _pointedAt = tube;
+        _pointedMouth = TubeMouth.InWorld(tube);
+        var mouth = root.InverseTransformPoint(_pointedMouth);
+
+        var rect = root.Rect!;
+        var top = rect.LocalMin.Y + rect.Size.Y;
+        var limit = top - GameplayWindowView.TopBarDepth;
+        var full = TutorialWindowView.ArrowSize + TutorialWindowView.ArrowBob;
+        var tip = mouth.Y + TutorialWindowView.ArrowGap;
+        if (tip + full > limit) tip = MathF.Max(Edge(root, tube, +1f) + RimGap, limit - full);
+        if (tip + full * MinArrowScale > limit) tip = MathF.Max(PiecesTop(root, tube) + RimGap, limit - full * MinArrowScale);
+        var scale = Math.Clamp((limit - tip) / full, MinArrowScale, 1f);
+        view.Arrow.Node.LocalScale = new Vector3(scale, scale, 1f);
+        view.ArrowAnimation.Amplitude = TutorialWindowView.ArrowBob * scale;
+        pointer.LocalPosition = new Vector3(mouth.X, tip, 0f);
+        PlaceCallout(root, top, limit, tip + full * scale);
+    }
+
+    // Under the title, raised as far as the title lets it to clear the bobbing arrow; in a short window,
+    // under the tubes instead.
+    private void PlaceCallout(Node root, float top, float limit, float arrowTop)
+    {
+        var half = TutorialWindowView.CalloutHeight * 0.5f;
+        var centre = top + TutorialWindowView.CalloutRow;
+        if (centre - half < arrowTop + RimGap)
+        {
+            centre = arrowTop + RimGap + half;
+            if (centre + half > limit)
+                centre = MathF.Max(TableBottom(root) - CalloutGap - half, root.Rect!.LocalMin.Y + half + CalloutGap);
+        }
+        _tutorialView.Callout.Rect!.AnchoredPosition = new Vector2(0f, centre - top);
+    }
+
+    private float TableBottom(Node root)
+    {
+        var bottom = float.MaxValue;
+        foreach (var tube in _table.Container)
+            bottom = MathF.Min(bottom, Edge(root, tube, -1f));
+        return bottom;
+    }
+
+    /// <summary>The tube's upper edge (the glass's rim) or lower edge (its soft light), local to the window.</summary>
+    private static float Edge(Node root, ITube tube, float side)
+    {
+        var half = tube.Rect.GetComponent<TubeView>() is { } view
+            ? (side > 0 ? view.BodySize.Y * 0.5f : view.DrawnHalfHeight) * tube.Rect.WorldScale.Y
+            : 0f;
+        return root.InverseTransformPoint(tube.Rect.WorldPosition + new Vector3(0f, side * half, 0f)).Y;
+    }
+
+    /// <summary>A slot above the tube's top piece, local to the window: what the arrow must not cover.</summary>
+    private static float PiecesTop(Node root, ITube tube)
+    {
+        if (tube.Container.IsEmpty || tube.Rect.GetComponent<TubeView>() is not { } view) return Edge(root, tube, -1f);
+        var peek = tube.TilesParent.TransformPoint(tube.PeekPosition);
+        var slot = view.SlotSpacing * tube.TilesParent.WorldScale.Y;
+        return root.InverseTransformPoint(peek + new Vector3(0f, slot, 0f)).Y;
     }
 }
