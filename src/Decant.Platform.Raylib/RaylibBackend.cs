@@ -136,7 +136,7 @@ public sealed class RaylibBackend : IPlatformBackend
         _nextStats += 1;
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0}"));
+            $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints}"));
     }
 
     public void PollInput(InputSnapshot input)
@@ -186,7 +186,7 @@ public sealed class RaylibBackend : IPlatformBackend
     {
         if (_disposed) return;
         _disposed = true;
-        _log?.Info($"frames: {_renderer.FramesPresented} drawn, {_renderer.FramesKept} kept as they were on screen");
+        _log?.Info($"frames: {_renderer.FramesPresented} drawn ({_renderer.FramesOverLayer} of them over the still layer, painted {_renderer.LayerPaints} times), {_renderer.FramesKept} kept as they were on screen");
         _nativeAudio?.Dispose();
         _taps?.Dispose();
         _renderer.Dispose();

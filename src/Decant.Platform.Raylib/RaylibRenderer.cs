@@ -19,8 +19,9 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private readonly Dictionary<int, RlTexture> _textures = new();
     private readonly Dictionary<FontAsset, (Font Font, int Version)> _fonts = new(ReferenceEqualityComparer.Instance);
-    private readonly Stack<RectangleF> _clips = new();
-    private readonly Stack<RectangleF> _replayClips = new();
+    private readonly StillLayer _still = new();
+    private readonly LayerPicture _layerPicture = new();
+    private RectangleF? _scissor;
     private byte[] _utf8 = new byte[256];
     private DrawList _frame = new();
     private DrawList _shown = new();
@@ -34,6 +35,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Frames sent to the graphics library.</summary>
     public long FramesPresented { get; private set; }
 
+    /// <summary>How many times the still layer, the picture under the frames' moving parts, was painted.</summary>
+    public int LayerPaints => _still.Paints;
+
+    /// <summary>Frames drawn as a copy of the still layer with their moving parts over it.</summary>
+    public long FramesOverLayer { get; private set; }
+
     /// <summary>Frames that matched the picture on screen and were not drawn again.</summary>
     public long FramesKept { get; private set; }
 
@@ -45,7 +52,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (!_hasShown || _inFrame) return null;
         var size = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
-        return Present(_shown, size, readBack: true);
+        return Present(_shown, previous: null, size, readBack: true);
     }
 
     /// <summary>
@@ -57,7 +64,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(Platform.Rendering.Color background)
     {
         _frame.Clear(background.WithAlpha(1f));
-        _clips.Clear();
         _inFrame = true;
     }
 
@@ -81,16 +87,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginClip(RectangleF windowRect)
     {
-        var clip = _clips.Count > 0 ? Intersect(_clips.Peek(), windowRect) : windowRect;
-        _clips.Push(clip);
-        if (_inFrame) _frame.AddBeginClip(clip);
+        if (_inFrame) _frame.BeginClip(windowRect);
     }
 
     public void EndClip()
     {
-        if (_clips.Count == 0) return;
-        _clips.Pop();
-        if (_inFrame) _frame.AddEndClip();
+        if (_inFrame) _frame.EndClip();
     }
 
     public void EndFrame()
@@ -102,53 +104,91 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // A minimised window shows nothing; drawing into it is wasted.
         if (unchanged || Raylib_cs.Raylib.IsWindowMinimized())
         {
+            _still.FrameKept();
             FramesKept++;
             return;
         }
-        Present(_frame, size, readBack: false);
+        Present(_frame, _hasShown ? _shown : null, size, readBack: false);
         (_frame, _shown) = (_shown, _frame);
         _shownSize = size;
         _hasShown = true;
         if (++FramesPresented == 1) FirstFrameShown?.Invoke();
     }
 
-    private (int Width, int Height, byte[] Pixels)? Present(DrawList frame, (int Width, int Height) size, bool readBack)
+    private (int Width, int Height, byte[] Pixels)? Present(DrawList frame, DrawList? previous, (int Width, int Height) size, bool readBack)
     {
+        var plan = _still.PlanFor(frame, previous, size.Width, size.Height, this);
+        if (plan == StillLayer.Plan.Repaint) PaintLayer(_still.Layer, size);
         Raylib_cs.Raylib.BeginDrawing();
-        Raylib_cs.Raylib.ClearBackground(ToNative(frame.Background));
-        // Plain alpha blending would also scale the buffer's own alpha, leaving the frame partly
-        // transparent wherever something translucent was drawn; keep it opaque instead.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, GlOne, Rlgl.ONE_MINUS_SRC_ALPHA,
-            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        int sprite = 0, text = 0, quad = 0, clip = 0;
-        _replayClips.Clear();
-        for (var i = 0; i < frame.Count; i++)
+        if (plan == StillLayer.Plan.Direct)
         {
-            switch (frame.OpAt(i))
-            {
-                case DrawList.Op.Sprite: Draw(frame.Sprites[sprite++]); break;
-                case DrawList.Op.Text: Draw(frame.Texts[text++]); break;
-                case DrawList.Op.Quad: Draw(frame.Quads[quad++]); break;
-                case DrawList.Op.BeginClip:
-                    _replayClips.Push(frame.Clips[clip]);
-                    ApplyClip(frame.Clips[clip++]);
-                    break;
-                case DrawList.Op.EndClip:
-                    _replayClips.Pop();
-                    if (_replayClips.Count > 0) ApplyClip(_replayClips.Peek());
-                    else Raylib_cs.Raylib.EndScissorMode();
-                    break;
-            }
+            Raylib_cs.Raylib.ClearBackground(ToNative(frame.Background));
+            DrawAll(frame);
         }
-        if (_replayClips.Count > 0) Raylib_cs.Raylib.EndScissorMode();
-        Raylib_cs.Raylib.EndBlendMode();
-        Rlgl.DrawRenderBatchActive();
+        else
+        {
+            if (!readBack) FramesOverLayer++;
+            _layerPicture.CopyToScreen(size.Width, size.Height);
+            BeginBlending();
+            var live = _still.Live;
+            for (var i = 0; i < live.Count; i++) Draw(frame, live[i]);
+            EndBlending();
+        }
         var picture = readBack ? ReadBackBuffer(size.Width, size.Height) : null;
         // The library's own end of frame would also pace the loop and take its own F12 pictures into the
         // working folder; the backend paces, and the game's F12 writes to the pictures folder.
         Raylib_cs.Raylib.SwapScreenBuffer();
         return picture;
+    }
+
+    private void DrawAll(DrawList list)
+    {
+        BeginBlending();
+        for (var i = 0; i < list.Count; i++) Draw(list, i);
+        EndBlending();
+    }
+
+    private static void BeginBlending()
+    {
+        // Plain alpha blending would also scale the buffer's own alpha, leaving the frame partly
+        // transparent wherever something translucent was drawn; keep it opaque instead.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, GlOne, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    private void EndBlending()
+    {
+        if (_scissor != null) Raylib_cs.Raylib.EndScissorMode();
+        _scissor = null;
+        Raylib_cs.Raylib.EndBlendMode();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void PaintLayer(DrawList layer, (int Width, int Height) size)
+    {
+        _layerPicture.BeginPaint(size.Width, size.Height);
+        Raylib_cs.Raylib.ClearBackground(ToNative(layer.Background));
+        DrawAll(layer);
+        _layerPicture.EndPaint();
+    }
+
+    private void Draw(DrawList list, int index)
+    {
+        var clip = list.ClipAt(index);
+        if (clip != _scissor)
+        {
+            if (clip is { } rect) ApplyClip(rect);
+            else Raylib_cs.Raylib.EndScissorMode();
+            _scissor = clip;
+        }
+        var item = list.ItemAt(index);
+        switch (list.OpAt(index))
+        {
+            case DrawList.Op.Sprite: Draw(list.Sprites[item]); break;
+            case DrawList.Op.Text: Draw(list.Texts[item]); break;
+            default: Draw(list.Quads[item]); break;
+        }
     }
 
     private static (int Width, int Height, byte[] Pixels)? ReadBackBuffer(int width, int height)
@@ -237,6 +277,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        _layerPicture.Dispose();
         foreach (var texture in _textures.Values) Raylib_cs.Raylib.UnloadTexture(texture);
         _textures.Clear();
         foreach (var (font, _) in _fonts.Values) Unload(font);
@@ -335,22 +376,21 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return bytes;
     }
 
-    private static void ApplyClip(RectangleF clip)
+    private void ApplyClip(RectangleF clip)
     {
         var x = (int)MathF.Floor(clip.X);
         var y = (int)MathF.Floor(clip.Y);
         var width = Math.Max(0, (int)MathF.Ceiling(clip.X + clip.Width) - x);
         var height = Math.Max(0, (int)MathF.Ceiling(clip.Y + clip.Height) - y);
+        // The library counts clip rows from the bottom; a picture painted top row first counts them from the top.
+        if (_layerPicture is { Painting: true, TopFirst: true })
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x, y, width, height);
+            return;
+        }
         Raylib_cs.Raylib.BeginScissorMode(x, y, width, height);
-    }
-
-    private static RectangleF Intersect(RectangleF a, RectangleF b)
-    {
-        var left = Math.Max(a.X, b.X);
-        var top = Math.Max(a.Y, b.Y);
-        var right = Math.Min(a.X + a.Width, b.X + b.Width);
-        var bottom = Math.Min(a.Y + a.Height, b.Y + b.Height);
-        return new RectangleF(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 
     private static RlColor ToNative(Platform.Rendering.Color c) =>

@@ -26,6 +26,7 @@ public sealed class HeadlessBackend : IPlatformBackend
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The screen needs a positive size.");
         ScreenSize = new Vector2(width, height);
+        RecordingRenderer.WindowSize = (width, height);
     }
 
     public Vector2 ScreenSize { get; private set; }
@@ -78,6 +79,7 @@ public sealed class HeadlessBackend : IPlatformBackend
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "The screen needs a positive size.");
         ScreenSize = new Vector2(width, height);
+        RecordingRenderer.WindowSize = (width, height);
     }
 
     public void PollInput(InputSnapshot input)

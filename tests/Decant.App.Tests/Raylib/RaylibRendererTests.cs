@@ -111,6 +111,85 @@ public class RaylibRendererTests : IDisposable
         Assert.True(after > before * 1.2f, $"the Feh ({after}) should be wider than a question mark ({before})");
     }
 
+    [WindowFact]
+    public void A_frame_drawn_over_the_still_layer_shows_exactly_the_pixels_of_the_frame_drawn_whole()
+    {
+        FontAsset font;
+        try
+        {
+            font = FontLibrary.Locate().Default;
+        }
+        catch (FontNotFoundException e)
+        {
+            Assert.Fail($"the window tests need DejaVu Sans (fonts-dejavu-core): {e.Message}");
+            return;
+        }
+        var picture = GradientTexture();
+        // Translucent layers at uneven places, turned, clipped and lettered, with a ball moving through them,
+        // drawn before the last of them.
+        void Scene(IRenderer renderer, float ball)
+        {
+            renderer.DrawSprite(new SpriteDraw(picture, new RectangleF(0, 0, 16, 16), Vector2.Zero, new Vector2(540, 960), Vector2.Zero, 0, Color.White));
+            renderer.DrawSprite(new SpriteDraw(picture, new RectangleF(2, 3, 9, 7), Vector2.Zero, new Vector2(540, 960), Vector2.Zero, 0, new Color(1, 1, 1, 0.3f)));
+            for (var i = 0; i < 8; i++)
+                renderer.DrawSprite(new SpriteDraw(picture, new RectangleF(0, 0, 16, 16), new Vector2(30.37f + i * 64.21f, 200.5f),
+                    new Vector2(51.9f, 240.25f), new Vector2(25.95f, 0), i * 3f, new Color(0.55f, 0.78f, 1, 0.2f + i * 0.1f)));
+            renderer.DrawSprite(new SpriteDraw(picture, new RectangleF(1, 1, 14, 14), new Vector2(40 + ball, 150.3f), new Vector2(38.57f, 38.57f),
+                Vector2.Zero, 0, new Color(1, 0.4f, 0.2f)));
+            renderer.BeginClip(new RectangleF(100.5f, 600.25f, 300, 80));
+            renderer.DrawSprite(new SpriteDraw(picture, new RectangleF(0, 0, 16, 16), new Vector2(0, 560), new Vector2(540, 200), Vector2.Zero, 0, new Color(0, 0, 1, 0.5f)));
+            renderer.DrawText(new TextDraw(font, "Level 688", new Vector2(120.4f, 610.7f), Vector2.Zero, 33, 1.65f, 0, Color.White));
+            renderer.EndClip();
+            renderer.DrawQuad(new QuadDraw(picture, new(300, 800), new(400, 790.5f), new(410, 900), new(290, 880.25f),
+                new(0, 0), new(16, 0), new(16, 16), new(0, 16), new Color(1, 1, 1, 0.6f)));
+        }
+
+        PngImage moved, whole;
+        using (var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" }))
+        {
+            foreach (var ball in new[] { 0f, 13.3f, 27.9f, 41.2f })
+            {
+                backend.Renderer.BeginFrame(Background);
+                Scene(backend.Renderer, ball);
+                backend.Renderer.EndFrame();
+            }
+            Assert.True(((RaylibRenderer)backend.Renderer).FramesOverLayer >= 2, "the moving frames were not drawn over the layer");
+            moved = Screenshot(backend);
+        }
+        using (var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" }))
+        {
+            backend.Renderer.BeginFrame(Background);
+            Scene(backend.Renderer, 41.2f);
+            backend.Renderer.EndFrame();
+            Assert.Equal(0, ((RaylibRenderer)backend.Renderer).FramesOverLayer);
+            whole = Screenshot(backend);
+        }
+
+        var differing = 0;
+        for (var i = 0; i < whole.Rgba.Length; i += 4)
+            if (!whole.Rgba.AsSpan(i, 4).SequenceEqual(moved.Rgba.AsSpan(i, 4))) differing++;
+        Assert.Equal(0, differing);
+    }
+
+    private PngImage Screenshot(RaylibBackend backend)
+    {
+        var path = Path.Combine(_folder, "frame.png");
+        Assert.True(backend.SaveScreenshot(path));
+        return PngImage.Read(File.ReadAllBytes(path));
+    }
+
+    private static Texture GradientTexture()
+    {
+        var pixels = new byte[16 * 16 * 4];
+        for (var y = 0; y < 16; y++)
+        for (var x = 0; x < 16; x++)
+        {
+            var i = (y * 16 + x) * 4;
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)(x * 17), (byte)(y * 17), (byte)(255 - x * 8 - y * 7), (byte)(128 + x * 8));
+        }
+        return new Texture("gradient", 16, 16, pixels);
+    }
+
     private PngImage Draw(Action<IRenderer> draw)
     {
         using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
@@ -120,9 +199,7 @@ public class RaylibRendererTests : IDisposable
             draw(backend.Renderer);
             backend.Renderer.EndFrame();
         }
-        var path = Path.Combine(_folder, "frame.png");
-        Assert.True(backend.SaveScreenshot(path));
-        return PngImage.Read(File.ReadAllBytes(path));
+        return Screenshot(backend);
     }
 
     private static Texture SolidTexture(byte r, byte g, byte b)
