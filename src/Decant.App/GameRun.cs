@@ -44,6 +44,10 @@ internal static class GameRun
 
         var log = Log.Console();
         SpriteStart.Begin(log);
+        // Work the first frame waits for starts on workers while the main thread opens the window.
+        var assets = new AssetLoader();
+        AssetWarmUp.Begin(assets);
+        var fonts = Task.Run(() => FontLibrary.Locate());
         IPlatformBackend backend;
         try
         {
@@ -59,7 +63,7 @@ internal static class GameRun
         PlatformServices platform;
         try
         {
-            platform = PlatformServices.CreateDesktop(host, dataDir, options.Ads);
+            platform = PlatformServices.CreateDesktop(host, dataDir, options.Ads, fonts.GetAwaiter().GetResult());
         }
         catch (Exception e) when (e is FontNotFoundException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
@@ -77,6 +81,7 @@ internal static class GameRun
             using var game = new GameApplication(host, platform, new GameOptions
             {
                 Develop = options.Develop,
+                Assets = assets,
                 ExtraSceneServices = extraSceneServices,
             });
             game.LoadScene(options.Scene);

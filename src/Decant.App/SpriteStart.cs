@@ -1,4 +1,5 @@
 using Game.Common;
+using Platform.Ads.Simulation;
 using Platform.Logging;
 using Platform.Rendering;
 using Platform.Storage;
@@ -13,7 +14,7 @@ internal static class SpriteStart
 {
     public static Task Begin(ILog log)
     {
-        SpriteLibrary.Include(GameSprites.Recipes());
+        SpriteLibrary.Include([.. GameSprites.Recipes(), .. AdOverlay.Recipes()]);
         if (CacheFolder.Resolve() is { } folder) SpriteLibrary.UseCache(new SpriteSheetCache(folder, log));
         return Task.Run(() => SpriteLibrary.Shared);
     }

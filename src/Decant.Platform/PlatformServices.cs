@@ -105,11 +105,14 @@ public sealed class PlatformServices : IDisposable
             new MemoryCrashReportStore(), new NoVibrator(), analyticsOutbox, ads ?? AdSimulationOptions.Instant);
     }
 
-    /// <summary>The desktop services over a data folder; a missing font stops here with <see cref="FontNotFoundException"/>.</summary>
-    public static PlatformServices CreateDesktop(GameHost host, string dataDir, AdSimulationOptions? ads = null)
+    /// <summary>
+    /// The desktop services over a data folder, with the fonts <see cref="FontLibrary.Locate"/> found (looked up here
+    /// when null); a missing font stops here with <see cref="FontNotFoundException"/>.
+    /// </summary>
+    public static PlatformServices CreateDesktop(GameHost host, string dataDir, AdSimulationOptions? ads = null, FontLibrary? fonts = null)
     {
         Directory.CreateDirectory(dataDir);
-        var fonts = FontLibrary.Locate();
+        fonts ??= FontLibrary.Locate();
         var store = new FilePreferenceStore(Path.Combine(dataDir, FilePreferenceStore.FileName), host.Log);
         host.SceneRenderer.WhiteSprite = SpriteLibrary.Shared.White;
         return new PlatformServices(host, new RandomSource(), store, fonts, SpriteLibrary.Shared,

@@ -21,7 +21,7 @@ public sealed class GameApplication : IDisposable
         Host = host ?? throw new ArgumentNullException(nameof(host));
         ArgumentNullException.ThrowIfNull(platform);
         _options = options ?? throw new ArgumentNullException(nameof(options));
-        Assets = new AssetLoader(options.AssetsDirectory);
+        Assets = options.Assets ?? new AssetLoader(options.AssetsDirectory);
         Scenes = new SceneManager(platform.World, BuildScene);
         _project = ProjectScope.Build(new IInstaller[] { new ProjectInstaller(platform, Assets, Scenes) });
     }

@@ -11,6 +11,9 @@ public sealed class GameOptions
     /// <summary>The authored assets folder; null means the <c>assets</c> folder next to the binaries.</summary>
     public string? AssetsDirectory { get; init; }
 
+    /// <summary>The loader the game reads its assets with; null makes one over <see cref="AssetsDirectory"/>.</summary>
+    public Platform.Assets.AssetLoader? Assets { get; init; }
+
     /// <summary>
     /// Registrations added to every scene after its production installers: probes for scenario tests and
     /// tools. They can only add services; an interface asked for singly must still be registered once.

@@ -51,6 +51,9 @@ public sealed class AdOverlay
     /// </summary>
     public static void Prepare() => HouseAdArt.Prepare();
 
+    /// <summary>How the house ads' pictures are painted, for the shared sprite sheet.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() => HouseAdArt.Recipes();
+
     /// <summary>
     /// Shows a full-screen ad; false when one already shows. <paramref name="onRewardEarned"/> (rewarded
     /// only) runs when the countdown ends, <paramref name="onClosed"/> when the player closes it.

@@ -5,13 +5,26 @@ namespace Platform.Ads.Simulation;
 
 /// <summary>
 /// The pictures of our own house ads, painted once: the water mode (tubes of layered colour) for the
-/// full-screen ads and a cluster of ball skins for the banner.
+/// full-screen ads and a cluster of ball skins for the banner. The app puts them on the shared sprite sheet,
+/// so a start reads them from its cache instead of painting them again.
 /// </summary>
 internal static class HouseAdArt
 {
-    // Painted once per process, off the main thread: the pictures take a moment and never change.
+    // Made once per process, off the main thread: painting the pictures (where no sheet holds them) takes a moment.
     private static readonly Lazy<Task<(Sprite Water, Sprite Skins, Sprite Balls)>> Painted =
-        new(() => Task.Run(() => (Water(), Skins(), Balls())), LazyThreadSafetyMode.ExecutionAndPublication);
+        new(() => Task.Run(() =>
+        {
+            var sprites = SpriteLibrary.SharedOrOwn(Recipes());
+            return (sprites[0], sprites[1], sprites[2]);
+        }), LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>How the water, skins and balls pictures are painted, in that order.</summary>
+    public static IReadOnlyList<SpriteRecipe> Recipes() =>
+    [
+        SpriteRecipe.Painted("HouseAd.Water", Width, Height, 2, Water),
+        SpriteRecipe.Painted("HouseAd.Skins", Width, Height, 2, Skins),
+        SpriteRecipe.Painted("HouseAd.Balls", BallsSize, BallsSize, 2, Balls),
+    ];
 
     /// <summary>Starts the painting; any thread may call it.</summary>
     public static void Prepare() => _ = Painted.Value;
@@ -31,21 +44,19 @@ internal static class HouseAdArt
         [0, 1, 0, 2], [1, 2, 3, 1], [3, 3, 3, 3], [2, 0, 4, 4], [4, 1, 2, 0],
     ];
 
-    private const int Width = 720, Height = 520;
+    private const int Width = 720, Height = 520, BallsSize = 160;
 
-    private static PixelCanvas Backdrop()
+    private static void Backdrop(PixelCanvas c)
     {
-        var c = new PixelCanvas(Width, Height, 2);
         c.FillRoundedRect(new RectangleF(0, 0, Width, Height), 48,
             Paint.Linear(new Vector2(0, 0), new Vector2(0, Height), Color.FromHex("#2B3A8C"), Color.FromHex("#141B47")));
         c.SoftGlow(new Vector2(Width * 0.5f, Height * 0.42f), 330, Color.FromHex("#7F8CFF").WithAlpha(0.35f));
-        return c;
     }
 
     // Rows of shiny balls, each row a look of its own: glossy, matte with a ring, and gem-like.
-    private static Sprite Skins()
+    private static void Skins(PixelCanvas c)
     {
-        var c = Backdrop();
+        Backdrop(c);
         const float radius = 44, gap = 118;
         for (var row = 0; row < 3; row++)
         {
@@ -73,13 +84,12 @@ internal static class HouseAdArt
                 }
             }
         }
-        return new Sprite("HouseAd.Skins", c.ToTexture("HouseAd.Skins"));
     }
 
-    private static Sprite Water()
+    private static void Water(PixelCanvas c)
     {
         const int width = Width, height = Height;
-        var c = Backdrop();
+        Backdrop(c);
         const float tubeWidth = 92, tubeHeight = 360, gap = 40;
         var left = (width - (Tubes.Length * tubeWidth + (Tubes.Length - 1) * gap)) / 2;
         var top = (height - tubeHeight) / 2 + 10;
@@ -105,13 +115,11 @@ internal static class HouseAdArt
             c.StrokeRoundedRect(glass, tubeWidth / 2, 5, Color.White.WithAlpha(0.75f));
             c.Capsule(new Vector2(x + 24, top + 40), new Vector2(x + 24, top + 150), 5, Color.White.WithAlpha(0.35f));
         }
-        return new Sprite("HouseAd.Water", c.ToTexture("HouseAd.Water"));
     }
 
-    private static Sprite Balls()
+    private static void Balls(PixelCanvas c)
     {
-        const int size = 160;
-        var c = new PixelCanvas(size, size, 2);
+        const int size = BallsSize;
         c.FillRoundedRect(new RectangleF(0, 0, size, size), 36,
             Paint.Linear(new Vector2(0, 0), new Vector2(0, size), Color.FromHex("#34469E"), Color.FromHex("#1A2258")));
         (Vector2 Centre, int Colour)[] balls = [(new(54, 106), 0), (new(106, 106), 1), (new(80, 58), 2)];
@@ -121,6 +129,5 @@ internal static class HouseAdArt
             c.FillCircle(centre, 27, Paint.Radial(centre - new Vector2(9, 10), 34, Color.Lerp(tone, Color.White, 0.45f), tone));
             c.FillCircle(centre - new Vector2(9, 11), 7, Color.White.WithAlpha(0.55f));
         }
-        return new Sprite("HouseAd.Balls", c.ToTexture("HouseAd.Balls"));
     }
 }
