@@ -21,7 +21,8 @@ namespace Decant.Benchmarks;
 /// <summary>
 /// The draw list of one frame of a 16-tube table with a ball lifted, from a real headless scene with every
 /// generated sprite on one sheet, as the app makes it. Beside the time, the columns give the frame's draw
-/// calls and texture switches as the recording renderer counts them.
+/// calls and texture switches as the recording renderer counts them, and the draws a frame of the ball's
+/// flight to an empty tube sends over the still layer.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(Columns))]
@@ -69,6 +70,18 @@ public class TableDrawBenchmark
 
         public void Draw() => _host.SceneRenderer.Draw(_host.World, Recorder, _host.ScreenSize);
 
+        /// <summary>Sends the lifted ball to an empty tube; the draws of a frame in its flight that are not on the still layer.</summary>
+        public string Fly()
+        {
+            // The deal's last balls land first.
+            _host.Step(240);
+            _backend.Click(new Vector2(431, 660));
+            _host.Step(8);
+            return Recorder.LastPlan == StillLayer.Plan.Reuse
+                ? Recorder.Still.Live.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                : $"all ({Recorder.LastPlan})";
+        }
+
         public void Dispose()
         {
             _app.Dispose();
@@ -80,14 +93,18 @@ public class TableDrawBenchmark
     {
         public Columns()
         {
-            AddColumn(new CountColumn("Draw calls", r => r.DrawCalls), new CountColumn("Texture switches", r => r.TextureSwitches));
+            AddColumn(new CountColumn("Draw calls", t => Count(t.Recorder.DrawCalls)), new CountColumn("Texture switches", t => Count(t.Recorder.TextureSwitches)),
+                new CountColumn("Draws over the layer in flight", t => t.Fly()));
         }
+
+        private static string Count(int count) => count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+
     /// <summary>A count read from the recording renderer after drawing the case's table once, in this process.</summary>
-    private sealed class CountColumn(string name, Func<RecordingRenderer, int> read) : IColumn
+    private sealed class CountColumn(string name, Func<Table, string> read) : IColumn
     {
-        private static readonly Dictionary<string, RecordingRenderer> Drawn = new();
+        private static readonly Dictionary<string, string> Read = new();
 
         public string Id => name;
         public string ColumnName => name;
@@ -101,14 +118,15 @@ public class TableDrawBenchmark
         public string GetValue(Summary summary, BenchmarkCase benchmarkCase)
         {
             var scene = (string)benchmarkCase.Parameters["Scene"];
-            if (!Drawn.TryGetValue(scene, out var recorder))
+            var key = scene + "/" + name;
+            if (!Read.TryGetValue(key, out var value))
             {
-                var table = Table.Open(scene);
+                using var table = Table.Open(scene);
                 table.Draw();
-                recorder = table.Recorder;
-                Drawn[scene] = recorder;
+                value = read(table);
+                Read[key] = value;
             }
-            return read(recorder).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return value;
         }
 
         public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => GetValue(summary, benchmarkCase);

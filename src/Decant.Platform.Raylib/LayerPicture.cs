@@ -38,7 +38,7 @@ internal sealed unsafe partial class LayerPicture : IDisposable
         if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
         {
             if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
-            _target = Raylib_cs.Raylib.LoadRenderTexture(width, height);
+            _target = ColourOnly(width, height);
         }
         Raylib_cs.Raylib.BeginTextureMode(_target);
         LookUpClipControl();
@@ -75,6 +75,19 @@ internal sealed unsafe partial class LayerPicture : IDisposable
         if (TopFirst) rlBlitFramebuffer(0, 0, width, height, 0, height, width, 0, GlColorBufferBit);
         else rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit);
         Rlgl.BindFramebuffer(GlFramebuffer, 0);
+    }
+
+    /// <summary>A picture with no depth buffer (flat drawing tests no depth): half the memory of the library's own.</summary>
+    private static RenderTexture2D ColourOnly(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
     }
 
     public void Dispose()

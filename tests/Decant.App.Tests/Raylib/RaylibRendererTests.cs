@@ -111,8 +111,10 @@ public class RaylibRendererTests : IDisposable
         Assert.True(after > before * 1.2f, $"the Feh ({after}) should be wider than a question mark ({before})");
     }
 
-    [WindowFact]
-    public void A_frame_drawn_over_the_still_layer_shows_exactly_the_pixels_of_the_frame_drawn_whole()
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_over_the_still_layer_shows_exactly_the_pixels_of_the_frame_drawn_whole(bool resizedMidway)
     {
         FontAsset font;
         try
@@ -144,19 +146,35 @@ public class RaylibRendererTests : IDisposable
                 new(0, 0), new(16, 0), new(16, 16), new(0, 16), new Color(1, 1, 1, 0.6f)));
         }
 
+        var final = new RaylibWindowSettings { Title = "Decant draw check", Width = resizedMidway ? 600 : 540, Height = resizedMidway ? 900 : 960 };
         PngImage moved, whole;
         using (var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" }))
         {
-            foreach (var ball in new[] { 0f, 13.3f, 27.9f, 41.2f })
+            var renderer = (RaylibRenderer)backend.Renderer;
+            void Frames(params float[] balls)
             {
-                backend.Renderer.BeginFrame(Background);
-                Scene(backend.Renderer, ball);
-                backend.Renderer.EndFrame();
+                foreach (var ball in balls)
+                {
+                    backend.Renderer.BeginFrame(Background);
+                    Scene(backend.Renderer, ball);
+                    backend.Renderer.EndFrame();
+                }
             }
-            Assert.True(((RaylibRenderer)backend.Renderer).FramesOverLayer >= 2, "the moving frames were not drawn over the layer");
+            Frames(0f, 13.3f, 27.9f);
+            if (resizedMidway)
+            {
+                // The layer painted at the old size must not show at the new one.
+                Raylib_cs.Raylib.SetWindowSize(final.Width, final.Height);
+                for (var i = 0; i < 120 && Raylib_cs.Raylib.GetRenderWidth() != final.Width; i++) backend.NextDeltaTime();
+                Assert.Equal((final.Width, final.Height), (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
+            }
+            var paints = renderer.LayerPaints;
+            Frames(34.6f, 41.2f);
+            Assert.True(renderer.FramesOverLayer >= 2, "the moving frames were not drawn over the layer");
+            Assert.Equal(resizedMidway ? paints + 1 : paints, renderer.LayerPaints);
             moved = Screenshot(backend);
         }
-        using (var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" }))
+        using (var backend = RaylibBackend.Open(final))
         {
             backend.Renderer.BeginFrame(Background);
             Scene(backend.Renderer, 41.2f);
