@@ -27,7 +27,7 @@ public readonly record struct TableFit(int Rows, int Columns, float Scale)
         {
             var columns = (count + rows - 1) / rows;
             // More rows than needed for this many columns leave an empty row.
-            if ((columns * (rows - 1)) >= count) continue;
+            if (columns * (rows - 1) >= count) continue;
             var tableWidth = columns * tube.GetSizeArea(columns).X;
             var tableHeight = rows * rowHeight + (rows - 1) * RowGap;
             var scale = MathF.Min(MathF.Min(width / tableWidth, height / tableHeight), maxScale);
@@ -36,7 +36,4 @@ public readonly record struct TableFit(int Rows, int Columns, float Scale)
         }
         return best;
     }
-
-    /// <summary>Row pitch in table units.</summary>
-    public static float Pitch(float rowHeight) => rowHeight + RowGap;
 }
