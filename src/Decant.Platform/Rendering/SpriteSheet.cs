@@ -31,23 +31,27 @@ public sealed class SpriteSheet
     public bool FromCache { get; }
 
     /// <summary>
-    /// Paints every recipe in parallel into one sheet, or reads the sheet from <paramref name="cache"/> when it
-    /// holds one painted from the same recipes by the same code.
+    /// Paints every recipe in parallel into one sheet, or takes the sheet from <paramref name="cache"/> when it
+    /// holds one painted from the same recipes by the same code (its pixels are then read from there when uploaded).
     /// </summary>
     public static SpriteSheet Make(IReadOnlyList<SpriteRecipe> recipes, SpriteSheetCache? cache = null)
     {
         var (cells, width, height) = Pack(recipes);
         var key = cache == null ? "" : Key(recipes);
-        var pixels = cache?.TryRead(key, width, height);
-        var fromCache = pixels != null;
-        if (pixels == null)
+        var rows = cache?.TryOpen(key, width, height);
+        var fromCache = rows != null;
+        Texture texture;
+        if (rows != null)
         {
-            pixels = new byte[width * height * 4];
-            var sheet = pixels;
-            Parallel.For(0, recipes.Count, i => Place(sheet, width, recipes[i], cells[i]));
-            cache?.Write(key, width, height, pixels);
+            texture = new Texture("Sprites", width, height, rows);
         }
-        var texture = new Texture("Sprites", width, height, pixels);
+        else
+        {
+            var pixels = new byte[width * height * 4];
+            Parallel.For(0, recipes.Count, i => Place(pixels, width, recipes[i], cells[i]));
+            cache?.Write(key, width, height, pixels);
+            texture = new Texture("Sprites", width, height, pixels);
+        }
         var sprites = new Dictionary<string, Sprite>(recipes.Count, StringComparer.Ordinal);
         for (var i = 0; i < recipes.Count; i++)
         {

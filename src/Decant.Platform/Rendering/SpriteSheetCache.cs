@@ -21,45 +21,69 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null)
 
     public string PathFor(string key) => Path.Combine(Folder, Prefix + key + Extension);
 
-    /// <summary>The cached pixels of a sheet of this size, or null when there are none that can be trusted.</summary>
-    /// <remarks>The pixels are read straight into the array the sheet keeps: a sheet is tens of megabytes, and a
-    /// second copy of it would stay in the process as heap the collector has grown for it.</remarks>
-    public byte[]? TryRead(string key, int width, int height)
+    /// <summary>
+    /// The rows of a cached sheet of this size, read from its file whenever they are asked for, or null when there is
+    /// none that can be trusted. The whole file is checked against its digest first, a band at a time. The file stays
+    /// open, so a sheet another start writes meanwhile replaces the name, not these pixels.
+    /// </summary>
+    public TextureRows? TryOpen(string key, int width, int height)
     {
         var path = PathFor(key);
         if (!File.Exists(path)) return null;
+        Microsoft.Win32.SafeHandles.SafeFileHandle? file = null;
         try
         {
-            using var file = File.OpenHandle(path);
-            var length = width * height * 4;
-            Span<byte> header = stackalloc byte[HeaderSize];
-            Span<byte> stored = stackalloc byte[DigestSize];
-            Span<byte> digest = stackalloc byte[DigestSize];
-            if (RandomAccess.GetLength(file) != HeaderSize + length + DigestSize || RandomAccess.Read(file, header, 0) != HeaderSize
-                || !header[..Magic.Length].SequenceEqual(Magic)
-                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != width
-                || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != height)
-                return Damaged(path);
-            var pixels = GC.AllocateUninitializedArray<byte>(length);
-            if (ReadFully(file, pixels, HeaderSize) != length || ReadFully(file, stored, HeaderSize + length) != DigestSize)
-                return Damaged(path);
-            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            hash.AppendData(header);
-            hash.AppendData(pixels);
-            hash.GetHashAndReset(digest);
-            return digest.SequenceEqual(stored) ? pixels : Damaged(path);
+            file = File.OpenHandle(path);
+            if (!Verified(file, path, width, height)) return Rejected(file);
+            var row = width * 4L;
+            var open = file;
+            file = null;
+            // Bytes the file no longer has (cut short since the check) read as transparent.
+            return (firstRow, into) => into[ReadFully(open, into, HeaderSize + firstRow * row)..].Clear();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log?.Info($"the sprite cache {path} cannot be read ({e.Message}); the sprites are painted again");
-            return null;
+            return Rejected(file);
         }
     }
 
-    private byte[]? Damaged(string path)
+    private bool Verified(Microsoft.Win32.SafeHandles.SafeFileHandle file, string path, int width, int height)
+    {
+        var length = (long)width * height * 4;
+        Span<byte> header = stackalloc byte[HeaderSize];
+        Span<byte> stored = stackalloc byte[DigestSize];
+        Span<byte> digest = stackalloc byte[DigestSize];
+        if (RandomAccess.GetLength(file) != HeaderSize + length + DigestSize || RandomAccess.Read(file, header, 0) != HeaderSize
+            || !header[..Magic.Length].SequenceEqual(Magic)
+            || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != width
+            || BinaryPrimitives.ReadInt32LittleEndian(header[12..]) != height
+            || ReadFully(file, stored, HeaderSize + length) != DigestSize)
+            return Damaged(path);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(header);
+        var band = new byte[Math.Min(length, 1 << 20)];
+        for (long done = 0; done < length;)
+        {
+            var part = band.AsSpan(0, (int)Math.Min(band.Length, length - done));
+            if (ReadFully(file, part, HeaderSize + done) != part.Length) return Damaged(path);
+            hash.AppendData(part);
+            done += part.Length;
+        }
+        hash.GetHashAndReset(digest);
+        return digest.SequenceEqual(stored) || Damaged(path);
+    }
+
+    private static TextureRows? Rejected(Microsoft.Win32.SafeHandles.SafeFileHandle? file)
+    {
+        file?.Dispose();
+        return null;
+    }
+
+    private bool Damaged(string path)
     {
         log?.Info($"the sprite cache {path} is damaged; the sprites are painted again");
-        return null;
+        return false;
     }
 
     // A read may return less than asked for; it is repeated until the span is full or the file ends.

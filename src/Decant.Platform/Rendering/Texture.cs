@@ -1,12 +1,16 @@
 namespace Platform.Rendering;
 
 /// <summary>
-/// A picture in main memory (RGBA, 8 bits a channel, rows top to bottom). Backends upload it on first
-/// draw and keep it by <see cref="Id"/>.
+/// A picture (RGBA, 8 bits a channel, rows top to bottom). Backends upload it on first draw and keep it by
+/// <see cref="Id"/>. Its pixels are held in main memory, or (a sprite sheet read from the cache) stay in their
+/// file and are read a band of rows at a time as they are uploaded: a sheet is tens of megabytes, and the
+/// graphics library keeps a copy of its own.
 /// </summary>
 public sealed class Texture
 {
     private static int _nextId;
+    private readonly byte[]? _pixels;
+    private readonly TextureRows? _rows;
 
     public Texture(string name, int width, int height, byte[] pixels)
     {
@@ -15,7 +19,17 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
+        Id = Interlocked.Increment(ref _nextId);
+    }
+
+    /// <summary>A picture whose pixels are read from where they are kept, whenever they are needed.</summary>
+    public Texture(string name, int width, int height, TextureRows rows)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        _rows = rows;
         Id = Interlocked.Increment(ref _nextId);
     }
 
@@ -23,5 +37,26 @@ public sealed class Texture
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    /// <summary>Whether the pixels are held in memory; <see cref="Pixels"/> is then the texture's own array.</summary>
+    public bool HoldsPixels => _pixels != null;
+
+    /// <summary>The pixels: the texture's own array, or a new copy on each call when they are read from where they are kept.</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_pixels != null) return _pixels;
+            var all = new byte[Width * Height * 4];
+            ReadRows(0, all);
+            return all;
+        }
+    }
+
+    /// <summary>Fills <paramref name="into"/> (whole rows) with the rows from <paramref name="firstRow"/> down.</summary>
+    public void ReadRows(int firstRow, Span<byte> into)
+    {
+        if (_pixels != null) _pixels.AsSpan(firstRow * Width * 4, into.Length).CopyTo(into);
+        else _rows!(firstRow, into);
+    }
 }

@@ -69,6 +69,12 @@ public class SpriteSheetTests : IDisposable
         Assert.False(first.FromCache);
         Assert.True(second.FromCache);
         Assert.Equal(first.Texture.Pixels, second.Texture.Pixels);
+        // The cached sheet's pixels stay in the file: a band of rows is read from it as the same rows in memory.
+        Assert.False(second.Texture.HoldsPixels);
+        var row = first.Texture.Width * 4;
+        var band = new byte[2 * row];
+        second.Texture.ReadRows(1, band);
+        Assert.Equal(first.Texture.Pixels.AsSpan(row, 2 * row).ToArray(), band);
         Assert.Single(Directory.GetFiles(_folder));
     }
 
