@@ -185,6 +185,34 @@ public class KeyboardPlayTests
         return frames;
     }
 
+    [Theory]
+    [InlineData(540, 960, 12)]
+    [InlineData(1200, 500, 2500)] // sixteen tubes in one long row, close above the boosters
+    [InlineData(1920, 600, 2500)]
+    public void The_key_badges_read_at_a_glance_and_stay_on_their_tubes_clear_of_the_boosters(int width, int height, int levelNumber)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        StartLevel(harness, levelNumber);
+        harness.Backend.Resize(width, height);
+        harness.Step(2);
+        harness.Backend.HoldKey(PlayKeyboard.LabelKey);
+        harness.Step();
+
+        var keyboard = harness.Get<PlayKeyboard>();
+        var view = harness.Get<GameplayWindowView>();
+        var boosters = new[] { view.Restart.Node, view.Undo.Node, view.AddTube.Node }.Select(ScreenBox.Drawn).ToArray();
+        Assert.Equal(harness.Get<ITable>().Container.Count, keyboard.Labels.ShownCount);
+        for (var i = 0; i < keyboard.Labels.ShownCount; i++)
+        {
+            var badge = ScreenBox.Drawn(keyboard.Labels.BadgeAt(i));
+            var tube = ScreenBox.Drawn(keyboard.Ordered[i].Rect);
+            Assert.True(badge.Right - badge.Left >= TubeKeyLabels.ReadableSide - 0.5f, $"badge {i} {badge} is too small to read");
+            Assert.True(badge.Left >= tube.Left && badge.Right <= tube.Right, $"badge {i} {badge} leaves its tube {tube}");
+            Assert.False(boosters.Any(badge.Overlaps), $"badge {i} {badge} runs into a booster: {string.Join(", ", boosters)}");
+        }
+        harness.Backend.ReleaseKey(PlayKeyboard.LabelKey);
+    }
+
     [Fact]
     public void Under_another_window_the_keys_reach_no_tube_and_no_button()
     {

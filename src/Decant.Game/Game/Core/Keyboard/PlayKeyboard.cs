@@ -30,13 +30,13 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly List<int> _order = new();
     private readonly List<ITube> _ordered = new();
 
-    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play)
+    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, ITableBand? band = null)
     {
         _input = input;
         _table = table;
         _windows = windows;
         _play = play;
-        _labels = new TubeKeyLabels(table);
+        _labels = new TubeKeyLabels(table, band);
     }
 
     public TubeKeyLabels Labels => _labels;

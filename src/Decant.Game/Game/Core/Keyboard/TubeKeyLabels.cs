@@ -10,19 +10,31 @@ namespace Game.Core.Keyboard;
 
 /// <summary>
 /// The key badges shown under the tubes while the player holds the label key. They live on the table's top
-/// layer, not on the tubes, because tubes go back to their pool and are destroyed with their level.
+/// layer, not on the tubes, because tubes go back to their pool and are destroyed with their level. Where
+/// a badge under its tube would be hard to read (a long row in a short window) or would reach the boosters,
+/// it grows to a readable size and stands on the foot of the glass instead.
 /// </summary>
 public sealed class TubeKeyLabels
 {
-    private static readonly Vector2 BadgeSize = new(68, 68);
+    private const float BadgeSide = 68f;
     private const float Gap = 10f;
-    private const float FontSize = 40f;
+    private const float FontShare = 40f / 68f;
+
+    /// <summary>The smallest badge side, in window pixels, that still reads at a glance.</summary>
+    public const float ReadableSide = 26f;
 
     private readonly ITable _table;
+    private readonly ITableBand? _band;
     private readonly List<(Node Node, Label Text)> _badges = new();
     private int _shown;
 
-    public TubeKeyLabels(ITable table) => _table = table;
+    /// <param name="table">The tubes to label.</param>
+    /// <param name="band">Where the boosters begin; without it a badge goes under its tube whenever it reads.</param>
+    public TubeKeyLabels(ITable table, ITableBand? band = null)
+    {
+        _table = table;
+        _band = band;
+    }
 
     public bool IsShown => _shown > 0;
 
@@ -32,23 +44,51 @@ public sealed class TubeKeyLabels
     /// <summary>The text of the badge at <paramref name="index"/> in screen order.</summary>
     public string TextAt(int index) => _badges[index].Text.Text;
 
+    /// <summary>The badge at <paramref name="index"/> in screen order.</summary>
+    public Node BadgeAt(int index) => _badges[index].Node;
+
     /// <summary>Puts badge i under tube <paramref name="ordered"/>[i], following the tubes as they are now.</summary>
     public void Show(IReadOnlyList<ITube> ordered)
     {
         var count = Math.Min(ordered.Count, TubeKeys.Count);
         while (_badges.Count < count) _badges.Add(CreateBadge(_table.TopParent));
+        // All badges stand alike: under the tubes, or, if one of them would not do there, on the glass.
+        var onGlass = false;
+        var floor = _band?.Measure().Bottom ?? float.MinValue;
+        for (var i = 0; i < count && !onGlass; i++)
+        {
+            var (tube, halfHeight, pixels) = Measure(ordered[i]);
+            var bottom = tube.WorldPosition.Y - (halfHeight + Gap + BadgeSide) * pixels;
+            onGlass = pixels > 0f && (BadgeSide * pixels < ReadableSide || bottom < floor);
+        }
         for (var i = 0; i < count; i++)
         {
             var (node, text) = _badges[i];
-            var tube = ordered[i].Rect;
-            // The glass is centred on the tube and grows with its capacity, past the tube's own rectangle.
-            var halfHeight = (tube.GetComponent<TubeView>()?.BodySize.Y ?? tube.Rect?.Size.Y ?? 0f) * 0.5f;
-            node.WorldPosition = tube.TransformPoint(new Vector3(0, -halfHeight - Gap - BadgeSize.Y * 0.5f, 0));
+            var (tube, halfHeight, pixels) = Measure(ordered[i]);
+            var side = BadgeSide;
+            var at = -halfHeight - Gap - side * 0.5f;
+            if (onGlass)
+            {
+                var width = tube.GetComponent<TubeView>()?.BodySize.X ?? BadgeSide;
+                side = MathF.Max(side, MathF.Min(ReadableSide / pixels, width * 0.9f));
+                at = -halfHeight + side * 0.5f + Gap;
+            }
+            node.Rect!.SetSize(new Vector2(side, side));
+            text.FontSize = side * FontShare;
+            node.WorldPosition = tube.TransformPoint(new Vector3(0, at, 0));
             text.Text = TubeKeys.LabelFor(i);
             node.SetActive(true);
         }
         for (var i = count; i < _shown; i++) _badges[i].Node.SetActive(false);
         _shown = count;
+    }
+
+    // The glass is centred on the tube and grows with its capacity, past the tube's own rectangle.
+    private static (Node Tube, float HalfHeight, float Pixels) Measure(ITube tube)
+    {
+        var node = tube.Rect;
+        var halfHeight = (node.GetComponent<TubeView>()?.BodySize.Y ?? node.Rect?.Size.Y ?? 0f) * 0.5f;
+        return (node, halfHeight, node.WorldScale.Y);
     }
 
     public void Hide()
@@ -60,7 +100,7 @@ public sealed class TubeKeyLabels
     private static (Node, Label) CreateBadge(Node parent)
     {
         var node = new Node("KeyBadge", parent);
-        node.EnsureRect().SetSize(BadgeSize);
+        node.EnsureRect().SetSize(new Vector2(BadgeSide, BadgeSide));
         var edge = node.AddComponent<Image>();
         edge.Sprite = SpriteLibrary.Shared.Panel;
         edge.Type = ImageType.Sliced;
@@ -76,7 +116,7 @@ public sealed class TubeKeyLabels
         var textNode = new Node("Key", node);
         textNode.EnsureRect().Stretch(6, 6, 6, 10);
         var text = textNode.AddComponent<Label>();
-        text.FontSize = FontSize;
+        text.FontSize = BadgeSide * FontShare;
         text.Color = UiPalette.Title;
         text.AutoSize = true;
         text.Wrap = false;
