@@ -32,13 +32,17 @@ internal sealed unsafe partial class LayerPicture : IDisposable
     /// <summary>Whether the picture is stored top row first, as the window is.</summary>
     public bool TopFirst { get; private set; }
 
-    /// <summary>Starts painting into the picture, made anew when the window changed size.</summary>
-    public void BeginPaint(int width, int height)
+    /// <summary>
+    /// Starts painting into the picture, made anew when the window changed size; false, painting nothing, when the
+    /// graphics library cannot make one.
+    /// </summary>
+    public bool BeginPaint(int width, int height)
     {
         if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
         {
             if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
             _target = ColourOnly(width, height);
+            if (_target.Id == 0) return false;
         }
         Raylib_cs.Raylib.BeginTextureMode(_target);
         LookUpClipControl();
@@ -50,6 +54,7 @@ internal sealed unsafe partial class LayerPicture : IDisposable
             Rlgl.DisableBackfaceCulling();
         }
         Painting = true;
+        return true;
     }
 
     public void EndPaint()
@@ -77,12 +82,27 @@ internal sealed unsafe partial class LayerPicture : IDisposable
         Rlgl.BindFramebuffer(GlFramebuffer, 0);
     }
 
-    /// <summary>A picture with no depth buffer (flat drawing tests no depth): half the memory of the library's own.</summary>
+    /// <summary>
+    /// A picture with no depth buffer (flat drawing tests no depth): half the memory of the library's own. None
+    /// (a zero id) when the graphics library cannot make it.
+    /// </summary>
     private static RenderTexture2D ColourOnly(int width, int height)
     {
         var framebuffer = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (framebuffer == 0 || texture == 0)
+        {
+            if (texture != 0) Rlgl.UnloadTexture(texture);
+            if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
+            return default;
+        }
         Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer))
+        {
+            Rlgl.UnloadTexture(texture);
+            Rlgl.UnloadFramebuffer(framebuffer);
+            return default;
+        }
         return new RenderTexture2D
         {
             Id = framebuffer,

@@ -22,6 +22,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly StillLayer _still = new();
     private readonly LayerPicture _layerPicture = new();
     private RectangleF? _scissor;
+    private bool _layerUsable = true;
     private byte[] _utf8 = new byte[256];
     private DrawList _frame = new();
     private DrawList _shown = new();
@@ -117,8 +118,13 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private (int Width, int Height, byte[] Pixels)? Present(DrawList frame, DrawList? previous, (int Width, int Height) size, bool readBack)
     {
-        var plan = _still.PlanFor(frame, previous, size.Width, size.Height, this);
-        if (plan == StillLayer.Plan.Repaint) PaintLayer(_still.Layer, size);
+        var plan = _layerUsable ? _still.PlanFor(frame, previous, size.Width, size.Height, this) : StillLayer.Plan.Direct;
+        if (plan == StillLayer.Plan.Repaint && !PaintLayer(_still.Layer, size))
+        {
+            // Without an off-screen picture every frame is drawn whole, as it always could be.
+            _layerUsable = false;
+            plan = StillLayer.Plan.Direct;
+        }
         Raylib_cs.Raylib.BeginDrawing();
         if (plan == StillLayer.Plan.Direct)
         {
@@ -165,12 +171,13 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void PaintLayer(DrawList layer, (int Width, int Height) size)
+    private bool PaintLayer(DrawList layer, (int Width, int Height) size)
     {
-        _layerPicture.BeginPaint(size.Width, size.Height);
+        if (!_layerPicture.BeginPaint(size.Width, size.Height)) return false;
         Raylib_cs.Raylib.ClearBackground(ToNative(layer.Background));
         DrawAll(layer);
         _layerPicture.EndPaint();
+        return true;
     }
 
     private void Draw(DrawList list, int index)
