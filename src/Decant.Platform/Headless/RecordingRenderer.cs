@@ -31,6 +31,7 @@ public sealed class RecordingRenderer : IRenderer
     private DrawList _frame = new();
     private DrawList _shown = new();
     private bool _hasShown;
+    private (int Width, int Height) _shownSize;
 
     /// <summary>Draws of the last frame: sprites, lines of text and quads.</summary>
     public int DrawCalls => Sprites.Count + Texts.Count + Quads.Count;
@@ -94,7 +95,7 @@ public sealed class RecordingRenderer : IRenderer
     {
         InFrame = false;
         FramesDrawn++;
-        if (_hasShown && _frame.SameAs(_shown))
+        if (_hasShown && WindowSize == _shownSize && _frame.SameAs(_shown))
         {
             Still.FrameKept();
             LastPlan = null;
@@ -102,6 +103,7 @@ public sealed class RecordingRenderer : IRenderer
         }
         LastPlan = Still.PlanFor(_frame, _hasShown ? _shown : null, WindowSize.Width, WindowSize.Height, this);
         (_frame, _shown) = (_shown, _frame);
+        _shownSize = WindowSize;
         _hasShown = true;
     }
 

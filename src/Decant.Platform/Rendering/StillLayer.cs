@@ -17,15 +17,15 @@ public sealed class StillLayer
 {
     // Live draws are checked against every later layer draw; beyond this many the frame is simply drawn.
     private const int MaxLive = 64;
+    // A layer that served fewer frames than this before it had to be painted again did not pay for its painting.
+    private const int FramesToPay = 2;
+    private const int LongestWait = 32;
 
     private readonly DrawList _layer = new();
     private readonly List<RectangleF> _layerBounds = new(1024);
     private readonly List<int> _live = new(MaxLive);
     private readonly List<RectangleF> _liveBounds = new(MaxLive);
     private readonly HashSet<int> _previous = new(1024);
-    // A layer that served fewer frames than this before it had to be painted again did not pay for its painting.
-    private const int FramesToPay = 2;
-    private const int LongestWait = 32;
 
     private int _width, _height;
     private bool _valid;
@@ -47,7 +47,7 @@ public sealed class StillLayer
     /// <summary>The draws the layer is painted from, in drawing order, each under its own clip.</summary>
     public DrawList Layer => _layer;
 
-    /// <summary>The frame's draws, by index, that are drawn over the layer, in drawing order.</summary>
+    /// <summary>The frame's draws, by index, that are drawn over the layer, in drawing order (after a plan that uses the layer).</summary>
     public List<int> Live => _live;
 
     /// <summary>How many times the layer was painted.</summary>

@@ -87,16 +87,7 @@ public class RaylibRendererTests : IDisposable
     [WindowFact]
     public void Letters_added_to_a_font_after_its_first_use_get_their_own_glyphs()
     {
-        FontAsset font;
-        try
-        {
-            font = FontLibrary.Locate().Default;
-        }
-        catch (FontNotFoundException e)
-        {
-            Assert.Fail($"the window tests need DejaVu Sans (fonts-dejavu-core): {e.Message}");
-            return;
-        }
+        var font = DefaultFont();
         using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
         var renderer = backend.Renderer;
         const char Letter = '\u0556'; // Armenian Feh: wide, and in no language the game ships
@@ -116,16 +107,7 @@ public class RaylibRendererTests : IDisposable
     [InlineData(true)]
     public void A_frame_drawn_over_the_still_layer_shows_exactly_the_pixels_of_the_frame_drawn_whole(bool resizedMidway)
     {
-        FontAsset font;
-        try
-        {
-            font = FontLibrary.Locate().Default;
-        }
-        catch (FontNotFoundException e)
-        {
-            Assert.Fail($"the window tests need DejaVu Sans (fonts-dejavu-core): {e.Message}");
-            return;
-        }
+        var font = DefaultFont();
         var picture = GradientTexture();
         // Translucent layers at uneven places, turned, clipped and lettered, with a ball moving through them,
         // drawn before the last of them.
@@ -187,6 +169,19 @@ public class RaylibRendererTests : IDisposable
         for (var i = 0; i < whole.Rgba.Length; i += 4)
             if (!whole.Rgba.AsSpan(i, 4).SequenceEqual(moved.Rgba.AsSpan(i, 4))) differing++;
         Assert.Equal(0, differing);
+    }
+
+    private static FontAsset DefaultFont()
+    {
+        try
+        {
+            return FontLibrary.Locate().Default;
+        }
+        catch (FontNotFoundException e)
+        {
+            Assert.Fail($"the window tests need DejaVu Sans (fonts-dejavu-core): {e.Message}");
+            throw;
+        }
     }
 
     private PngImage Screenshot(RaylibBackend backend)
