@@ -13,9 +13,12 @@ public sealed class SpriteLibrary
     private const int Supersample = 4;
 
     private static readonly object Gate = new();
+    private static readonly object SeldomGate = new(); // apart from Gate, so the two sheets are painted side by side
     private static readonly List<SpriteRecipe> Included = new();
+    private static readonly List<SpriteRecipe> IncludedSeldom = new();
     private static SpriteSheetCache? _cache;
     private static readonly Lazy<SpriteLibrary> SharedLibrary = new(CreateShared, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<SpriteSheet?> SeldomSheet = new(CreateSeldom, LazyThreadSafetyMode.ExecutionAndPublication);
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
 
     /// <summary>One library for the whole process: the sprites never change, so runs and tests can share them.</summary>
@@ -38,7 +41,26 @@ public sealed class SpriteLibrary
         }
     }
 
-    /// <summary>Reads and keeps the shared sheet in <paramref name="cache"/>; before the first use, like <see cref="Include"/>.</summary>
+    /// <summary>
+    /// Puts sprites a start seldom draws (the shop's skins and themes, the house ads) on a second shared sheet. It is
+    /// made like the first (read from the cache when it can be), but a cached one goes to the graphics library only
+    /// when one of its sprites is first drawn, so a player who never shows them never holds their pixels. Only before
+    /// that sheet is first used: false after, like <see cref="Include"/>.
+    /// </summary>
+    public static bool IncludeSeldom(IEnumerable<SpriteRecipe> recipes)
+    {
+        lock (SeldomGate)
+        {
+            if (SeldomSheet.IsValueCreated) return false;
+            IncludedSeldom.AddRange(recipes);
+            return true;
+        }
+    }
+
+    /// <summary>Makes the sheet of <see cref="IncludeSeldom"/> (null when nothing was put there); any thread may call it.</summary>
+    public static SpriteSheet? PrepareSeldom() => SeldomSheet.Value;
+
+    /// <summary>Reads and keeps the shared sheets in <paramref name="cache"/>; before the first use, like <see cref="Include"/>.</summary>
     public static void UseCache(SpriteSheetCache cache)
     {
         lock (Gate) _cache = cache;
@@ -52,6 +74,8 @@ public sealed class SpriteLibrary
     {
         var shared = Shared;
         if (recipes.All(r => shared.TryGet(r.Name, out _))) return recipes.Select(r => shared.Get(r.Name)).ToArray();
+        if (SeldomSheet.Value is { } seldom && recipes.All(r => seldom.Sprites.ContainsKey(r.Name)))
+            return recipes.Select(r => seldom.Sprites[r.Name]).ToArray();
         var sheet = SpriteSheet.Make(recipes);
         return recipes.Select(r => sheet.Sprites[r.Name]).ToArray();
     }
@@ -84,6 +108,16 @@ public sealed class SpriteLibrary
         SharedSheet = sheet;
         return FromSheet(sheet);
     }
+
+    private static SpriteSheet? CreateSeldom()
+    {
+        SpriteSheetCache? cache;
+        lock (Gate) cache = _cache;
+        lock (SeldomGate) return IncludedSeldom.Count == 0 ? null : SpriteSheet.Make([.. IncludedSeldom], cache?.Named(SeldomSheetName));
+    }
+
+    /// <summary>The name the cache keeps the seldom sheet under, beside the shared one.</summary>
+    public const string SeldomSheetName = "sprites.seldom";
 
     private static SpriteLibrary FromSheet(SpriteSheet sheet)
     {

@@ -8,10 +8,11 @@ namespace Platform.Rendering;
 /// Keeps painted sprite sheets in a folder, one file per sheet named by the hash of what it was painted from,
 /// so the next start reads the pixels instead of painting them. A file is the pixels behind a short header and
 /// followed by their SHA-256: anything damaged, cut short or of another size reads as absent and is painted anew.
+/// Files are named after the sheet (<paramref name="name"/>), so sheets of different names live side by side.
 /// </summary>
-public sealed class SpriteSheetCache(string folder, ILog? log = null)
+public sealed class SpriteSheetCache(string folder, ILog? log = null, string name = "sprites")
 {
-    private const string Prefix = "sprites-";
+    private readonly string _prefix = name + "-";
     private const string Extension = ".sheet";
     private static readonly byte[] Magic = "DCNTSPR1"u8.ToArray();
     private const int HeaderSize = 16;
@@ -19,7 +20,10 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null)
 
     public string Folder { get; } = folder;
 
-    public string PathFor(string key) => Path.Combine(Folder, Prefix + key + Extension);
+    public string PathFor(string key) => Path.Combine(Folder, _prefix + key + Extension);
+
+    /// <summary>A cache in the same folder for a sheet of another name.</summary>
+    public SpriteSheetCache Named(string sheet) => new(Folder, log, sheet);
 
     /// <summary>
     /// The rows of a cached sheet of this size, read from its file whenever they are asked for, or null when there is
@@ -125,7 +129,7 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null)
                 RandomAccess.Write(file, digest, HeaderSize + pixels.Length);
             }
             File.Move(temporary, path, overwrite: true);
-            foreach (var old in Directory.EnumerateFiles(Folder, Prefix + "*" + Extension))
+            foreach (var old in Directory.EnumerateFiles(Folder, _prefix + "*" + Extension))
                 if (old != path) File.Delete(old);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

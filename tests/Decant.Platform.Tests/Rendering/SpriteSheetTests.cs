@@ -78,6 +78,20 @@ public class SpriteSheetTests : IDisposable
         Assert.Single(Directory.GetFiles(_folder));
     }
 
+    [Fact]
+    public void Sheets_of_two_names_share_a_folder_and_each_replaces_only_its_own_older_file()
+    {
+        var cache = new SpriteSheetCache(_folder);
+        var seldom = cache.Named(SpriteLibrary.SeldomSheetName);
+        SpriteSheet.Make([Solid("a", 8, 8, 40)], cache);
+        SpriteSheet.Make([Solid("b", 8, 8, 50)], seldom);
+        SpriteSheet.Make([Solid("b", 8, 8, 50), Solid("c", 4, 4, 60)], seldom);
+
+        Assert.Equal(2, Directory.GetFiles(_folder).Length);
+        Assert.True(SpriteSheet.Make([Solid("a", 8, 8, 40)], cache).FromCache);
+        Assert.True(SpriteSheet.Make([Solid("b", 8, 8, 50), Solid("c", 4, 4, 60)], seldom).FromCache);
+    }
+
     public static TheoryData<string> Damages => new() { "flipped pixel", "cut short", "grown", "bad header" };
 
     [Theory]

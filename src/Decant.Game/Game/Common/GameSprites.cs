@@ -15,11 +15,16 @@ using Platform.Rendering;
 
 namespace Game.Common;
 
-/// <summary>The game's own generated pictures that the play screens and the menu draw, to be put on the shared sprite sheet.</summary>
+/// <summary>The game's own generated pictures, to be put on the shared sprite sheets.</summary>
 public static class GameSprites
 {
+    /// <summary>What the play screens and the menu draw.</summary>
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
-        [.. FieldSprites.Recipes(), .. BallSkinSprites.Recipes(), .. TubeSkinSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes(), .. ThemeSprites.Recipes(),
+        [.. FieldSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes(),
             .. LanguageFlags.Recipes(), .. LevelIcons.Recipes(), .. OverlayIcons.Recipes(), .. OfferwallIcons.Recipes(), .. TimerIcons.Recipes(),
             .. ConfettiSprites.Recipes()];
+
+    /// <summary>The bought skins and themes: drawn only once a player has one or looks at the shop.</summary>
+    public static IReadOnlyList<SpriteRecipe> SeldomRecipes() =>
+        [.. BallSkinSprites.Recipes(), .. TubeSkinSprites.Recipes(), .. ThemeSprites.Recipes()];
 }
