@@ -28,6 +28,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private DrawList _shown = new();
     private (int Width, int Height) _shownSize;
     private bool _hasShown;
+    private bool _redrawAsked;
     private bool _inFrame;
 
     /// <summary>Raised once, when the first frame is on screen.</summary>
@@ -59,8 +60,10 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>
     /// Draws the next frame even if it shows nothing new. Without a compositor, a window uncovered by another
     /// keeps what was drawn over it until it is drawn again; it comes back to the front with the focus.
+    /// The picture on screen is still known meanwhile, so a picture asked for before that redraw (an F12 pressed
+    /// with the click that focused the window) still has a frame to read.
     /// </summary>
-    public void Invalidate() => _hasShown = false;
+    public void Invalidate() => _redrawAsked = true;
 
     public void BeginFrame(Platform.Rendering.Color background)
     {
@@ -101,7 +104,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (!_inFrame) return;
         _inFrame = false;
         var size = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
-        var unchanged = _hasShown && size == _shownSize && _frame.SameAs(_shown);
+        var unchanged = _hasShown && !_redrawAsked && size == _shownSize && _frame.SameAs(_shown);
         // A minimised window shows nothing; drawing into it is wasted.
         if (unchanged || Raylib_cs.Raylib.IsWindowMinimized())
         {
@@ -113,6 +116,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         (_frame, _shown) = (_shown, _frame);
         _shownSize = size;
         _hasShown = true;
+        _redrawAsked = false;
         if (++FramesPresented == 1) FirstFrameShown?.Invoke();
     }
 

@@ -171,6 +171,33 @@ public class RaylibRendererTests : IDisposable
         Assert.Equal(0, differing);
     }
 
+    [WindowFact]
+    public void A_screen_marked_for_redrawing_can_still_be_pictured_and_is_drawn_again_even_if_unchanged()
+    {
+        var red = SolidTexture(255, 0, 0);
+        using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
+        var renderer = (RaylibRenderer)backend.Renderer;
+        void Frame()
+        {
+            renderer.BeginFrame(Background);
+            renderer.DrawSprite(new SpriteDraw(red, new RectangleF(0, 0, 4, 4), new Vector2(100, 100), new Vector2(50, 50), Vector2.Zero, 0, Color.White));
+            renderer.EndFrame();
+        }
+        Frame();
+        var presented = renderer.FramesPresented;
+
+        // Focus coming back marks the screen; an F12 in that same frame must still find the picture.
+        renderer.Invalidate();
+        var image = Screenshot(backend);
+
+        Assert.Equal(0xFF0000FFu, image.PixelAt(125, 125));
+        Assert.Equal(0x0000FFFFu, image.PixelAt(300, 300));
+        Frame();
+        Assert.Equal(presented + 1, renderer.FramesPresented);
+        Frame();
+        Assert.Equal(presented + 1, renderer.FramesPresented);
+    }
+
     private static FontAsset DefaultFont()
     {
         try
