@@ -105,6 +105,25 @@ public class SkinsPageTests
     }
 
     [Fact]
+    public void The_play_screens_coin_pill_shows_what_the_menu_spent_and_earned_when_the_menu_closes()
+    {
+        var (harness, _, view) = OpenSkins(h => h.Get<ICurrencyStorage>().Coins = 450);
+        using var _ = harness;
+        var pill = harness.Get<GameplayWindowView>().Balance;
+        Assert.Equal("450", pill.Text);
+
+        harness.Click(view.Open.Node);
+        harness.Click(harness.Get<MenuWindowView>().Back.Node);
+        harness.Click(harness.Get<MenuWindowView>().Back.Node);
+        harness.WaitForPlay();
+        Assert.Equal("50", pill.Text);
+
+        // A video's coins count up on the pill too, as they do on the menu's counter.
+        harness.Get<IMenuCoinsPanel>().Add(100);
+        Assert.True(harness.RunUntil(() => pill.Text == "150", 90), $"the pill stopped at {pill.Text}");
+    }
+
+    [Fact]
     public void The_open_button_follows_every_coin_update_while_the_page_is_shown()
     {
         var (harness, _, view) = OpenSkins(h => h.Get<ICurrencyStorage>().Coins = 0);

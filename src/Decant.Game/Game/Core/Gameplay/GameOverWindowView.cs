@@ -176,7 +176,8 @@ public sealed class GameOverWindowView : WindowView
         fill.EnsureRect().Stretch(6, 6, 6, 6);
         animator.Foreground = fill.AddComponent<Image>();
         animator.Foreground.Sprite = WindowIcons.BarFillImage;
-        animator.Foreground.Color = Color.FromHex("#3FC8A0");
+        // Deep enough that the light percentage reads on the filled part as well as on the empty one.
+        animator.Foreground.Color = Color.FromHex("#17735C");
         animator.Foreground.FillMethod = FillMethod.Horizontal;
         animator.Foreground.RaycastTarget = false;
         animator.PercentText = UiWidgets.Label(bar, "Percent", Centre, Vector2.Zero, new Vector2(300, 56), 40, UiPalette.Title);

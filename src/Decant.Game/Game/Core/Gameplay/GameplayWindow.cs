@@ -14,7 +14,8 @@ namespace Game.Core.Gameplay;
 /// <summary>
 /// The window under every other. It shows the boosters as they stand at every level start, whenever a
 /// booster reports a change, and once a refresh interval while it is open, since an ad that becomes
-/// ready raises no event.
+/// ready raises no event. Its coin pill follows the shared coin counter, so coins spent or earned in the
+/// menu (which opens over this window) show here as soon as the menu closes.
 /// </summary>
 public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameStartListener, ILanguageChangeListener, IUpdatable, IDisposable
 {
@@ -28,6 +29,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     private readonly ITranslator _translator;
     private readonly ICurrencyStorage _currencyStorage;
     private readonly ICoinsIterator _coinsIterator;
+    private readonly IMenuCoinsPanel _menuCoinsPanel;
     private readonly Action _refreshBoosters;
     private readonly Action<int> _showBalance;
     private int _shownBalance = -1;
@@ -36,7 +38,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
 
     public GameplayWindow(GameplayWindowView view, IGameplayWindowsInfrastructure infrastructure, IUndoController undo,
         IEmptyTubeController emptyTube, IRestartController restart, ITimeSettings timeSettings, ITranslator translator,
-        ICurrencyStorage currencyStorage, ICoinsIterator coinsIterator) : base(view)
+        ICurrencyStorage currencyStorage, ICoinsIterator coinsIterator, IMenuCoinsPanel menuCoinsPanel) : base(view)
     {
         _gameplayView = view;
         _undo = undo;
@@ -46,11 +48,13 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         _translator = translator;
         _currencyStorage = currencyStorage;
         _coinsIterator = coinsIterator;
+        _menuCoinsPanel = menuCoinsPanel;
         _refreshBoosters = RefreshBoosters;
         _showBalance = ShowBalance;
         infrastructure.SetTimePanelPlace(view.TimePanelPlace);
         _undo.OnRefresh += _refreshBoosters;
         _emptyTube.OnRefresh += _refreshBoosters;
+        _menuCoinsPanel.OnUpdate += _showBalance;
     }
 
     public override EWindowType Type => EWindowType.Gameplay;
@@ -86,6 +90,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     {
         _undo.OnRefresh -= _refreshBoosters;
         _emptyTube.OnRefresh -= _refreshBoosters;
+        _menuCoinsPanel.OnUpdate -= _showBalance;
     }
 
     protected override void OnOpen()
