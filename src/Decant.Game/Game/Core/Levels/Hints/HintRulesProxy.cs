@@ -1,4 +1,5 @@
 using Game.Core.Boosters;
+using Game.Core.Field.Skins;
 using Game.Core.Field.Tubes;
 using Platform.Nodes;
 
@@ -8,7 +9,7 @@ namespace Game.Core.Levels.Hints;
 /// The rules hint as the scene knows it: made on first use, forgotten when destroyed; taps and the undo
 /// and add-tube boosters reach it only while it exists.
 /// </summary>
-public sealed class HintRulesProxy : IHintRules, ITubeClickListener, IBoosterListener
+public sealed class HintRulesProxy : IHintRules, ITubeClickListener, IBoosterListener, IFieldReskinListener
 {
     private readonly IHintRulesFactory _factory;
     private readonly ITubeSelector _tubeSelector;
@@ -44,6 +45,9 @@ public sealed class HintRulesProxy : IHintRules, ITubeClickListener, IBoosterLis
         if (boosterType is EBoosterType.Undo or EBoosterType.AddTube)
             Mark(_tubeSelector.SelectTube);
     }
+
+    // A new skin drops the selection, and the arrows with it.
+    public void OnFieldReskin() => Mark(_tubeSelector.SelectTube);
 
     private IHintRules Controller => _controller ??= _factory.Create();
 }
