@@ -172,6 +172,33 @@ public class SkinsPageTests
     }
 
     [Fact]
+    public void A_finished_video_pays_once_it_is_closed_so_the_coins_fly_and_the_rest_starts_in_sight()
+    {
+        var (harness, _, view) = OpenSkins();
+        using var __ = harness;
+        var coins = harness.Get<ICurrencyStorage>();
+        var overlay = harness.Platform.Ads.Overlay;
+        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button never became ready");
+
+        harness.Click(view.Watch.Node);
+        Assert.True(harness.RunUntilAnswered(() => overlay.IsShowingFullScreen, 30), "no video came up");
+        Assert.True(harness.RunUntilAnswered(() => overlay.SecondsLeft <= 0f, 30));
+        // The reward is earned; the player lingers on the video for a few seconds.
+        harness.Step(240);
+        Assert.Equal(0, coins.Coins);
+        Assert.Empty(harness.Get<IFlightingCoinsModel>().Contexts);
+
+        overlay.Close();
+        Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100, 30), "the finished video paid nothing");
+        Assert.NotEmpty(harness.Get<IFlightingCoinsModel>().Contexts);
+        Assert.NotEqual("100", harness.Get<MenuWindowView>().CoinsText.Text);
+        Assert.True(harness.RunUntil(() => harness.Get<MenuWindowView>().CoinsText.Text == "100", 120), "the counter did not count up");
+        // The rest is counted from the close.
+        harness.Step(180);
+        Assert.False(view.Watch.Interactable);
+    }
+
+    [Fact]
     public void A_bought_ball_skin_is_shown_in_its_preview_with_one_ball_of_each_colour_until_taken()
     {
         var (harness, _, view) = OpenSkins();

@@ -7,7 +7,9 @@ namespace Engine.Plugins.Advertising.AdMob;
 
 /// <summary>
 /// The AdMob rewarded video. The SDK's answers only fill a one-value result slot; the network's frame
-/// update hands the result to the game, so a disabled network delivers nothing.
+/// update hands the result to the game, so a disabled network delivers nothing. The result waits in the
+/// slot while the video still covers the game, as it would on a phone whose game stops under the video:
+/// coins and prizes are given where the player can see them.
 /// </summary>
 public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
 {
@@ -18,6 +20,8 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
     // Whether the current show has produced its result: the reward is earned as the video ends, often frames
     // before the player closes it, and that close must not report a second, skipped result.
     private bool _answered;
+    // From the show until the video is closed or fails to show.
+    private bool _showing;
 
     public AdMobReward(AdMobApiSettings settings, AdvertisingConfig config, IAnalytics analytics, IAdMobSdk sdk,
         IMainThread mainThread, ILog log)
@@ -33,7 +37,7 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
 
     public override void OnUpdate(float deltaTime)
     {
-        if (_result is { } result)
+        if (_result is { } result && !_showing)
         {
             var onShowed = _onShowed;
             _onShowed = null;
@@ -49,6 +53,7 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
         if (Ad == null) return;
         _onShowed = onShowed;
         _answered = false;
+        _showing = true;
         Ad.Show(() => MainThread.Post(() => Answer(EShowResult.Finished)));
     }
 
@@ -69,12 +74,17 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
     private void OnClosed() => MainThread.Post(() =>
     {
         if (!_answered) Answer(EShowResult.Skipped);
+        _showing = false;
         Release();
         ArmTimer(Config.WaitTimeAfterClose);
     });
 
     // The ad stays held and nothing is loaded: the player may try it again.
-    private void OnShowFailed(AdError error) => MainThread.Post(() => Answer(EShowResult.Failed));
+    private void OnShowFailed(AdError error) => MainThread.Post(() =>
+    {
+        _showing = false;
+        Answer(EShowResult.Failed);
+    });
 
     private void Answer(EShowResult result)
     {

@@ -146,7 +146,7 @@ public class AdMobNetworkTests
     }
 
     [Fact]
-    public void A_reward_earned_frames_before_the_close_is_reported_once_as_finished()
+    public void A_reward_earned_frames_before_the_close_is_reported_once_as_finished_when_the_video_has_closed()
     {
         var rig = new Rig().Started();
         var ad = rig.LoadReward();
@@ -157,6 +157,8 @@ public class AdMobNetworkTests
         ad.EarnReward!();
         rig.Network.Update(1 / 60f);
         rig.Network.Update(1 / 60f);
+        // Still on screen: the game hears nothing yet.
+        Assert.Empty(events);
         ad.Close();
         rig.Network.Update(1 / 60f);
 
