@@ -44,6 +44,7 @@ public static class SoundCatalogue
         Confetti("confetti-1", 31),
         Confetti("confetti-2", 32),
         new("pour", 1.6f, true, Pour),
+        Click("click-1", 1568f),
     ];
 
     private static ClipRecipe Select(string name, float hz, uint seed) => new(name, 0.25f, false, b =>
@@ -80,6 +81,13 @@ public static class SoundCatalogue
     {
         Voices.Strike(b, 0f, first, 0.6f, Bell);
         Voices.Strike(b, 0.09f, second, 0.6f, Bell);
+    });
+
+    // A soft, short tick for buttons: a muted wooden tap under a faint high glint, so it sits below the game's own sounds.
+    private static ClipRecipe Click(string name, float hz) => new(name, 0.1f, false, b =>
+    {
+        Voices.Strike(b, 0f, hz, 0.5f, [new(1f, 1f, 90f), new(2.1f, 0.25f, 140f)], attack: 0.001f);
+        Voices.Strike(b, 0f, 420f, 0.45f, Body, attack: 0.002f);
     });
 
     private static ClipRecipe Coin(string name, float hz) => new(name, 0.2f, false, b => Voices.Strike(b, 0f, hz, 0.9f, Metal));

@@ -1,4 +1,5 @@
 using Platform.Nodes;
+using Platform.Ui;
 
 namespace Platform.Scenes;
 
@@ -20,6 +21,11 @@ public sealed class World
     public Camera Camera { get; } = new();
     public Node SceneRoot { get; private set; }
     public string SceneName { get; private set; } = "";
+
+    /// <summary>Raised after a control was pressed and released on itself (a tap that did something), so the game can answer every tap with one sound.</summary>
+    public event Action<Selectable>? Tapped;
+
+    internal void NotifyTapped(Selectable selectable) => Tapped?.Invoke(selectable);
 
     /// <summary>Destroys the current scene's objects and starts an empty scene root.</summary>
     public void BeginScene(string name)

@@ -117,7 +117,9 @@ public sealed class PointerRouter
         if (!Alive(pressed)) return;
         var target = RaycastAt(world, pointer);
         var inside = target != null && SelectableFor(target.Node) == pressed;
-        pressed.OnPointerUp(pointer, inside && pressed.Interactable && GroupsInteractable(pressed.Node));
+        var tapped = inside && pressed.Interactable && GroupsInteractable(pressed.Node);
+        pressed.OnPointerUp(pointer, tapped);
+        if (tapped) world.NotifyTapped(pressed);
         switch (pressed)
         {
             case Dropdown { IsExpanded: true } d: OpenDropdown = d; break;

@@ -10,6 +10,9 @@ public abstract class Selectable : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the game's tap sound answers this control; off for controls with a sound of their own.</summary>
+    public bool TapSound { get; set; } = true;
+
     /// <summary>How the control shows being pressed or disabled on its target graphic.</summary>
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 

@@ -47,6 +47,30 @@ public class EffectsScenarioTests
         Assert.StartsWith("pushed-", played[^1]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_a_button_clicks_while_the_sound_is_on_and_a_tap_on_a_tube_sounds_as_its_piece(bool soundOn)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        harness.Get<ISettingsStorage>().IsSound = soundOn;
+        Started(harness);
+        var played = harness.Backend.SilentAudio.Played;
+        played.Clear();
+
+        harness.Click(harness.Get<ITable>().Container.First(t => !t.Container.IsEmpty).Rect);
+        WaitForFlights(harness);
+        Assert.DoesNotContain(played, c => c.StartsWith("click-", StringComparison.Ordinal));
+
+        harness.Click(harness.Get<GameplayWindowView>().Option.Node);
+        harness.Step(30);
+        harness.Click(harness.Get<Game.Menu.MenuWindowView>().Back.Node);
+        harness.Step(5);
+
+        Assert.Equal(soundOn ? 2 : 0, played.Count(c => c == "click-1"));
+        if (!soundOn) Assert.Empty(played);
+    }
+
     [Fact]
     public void A_dealt_ball_table_rains_in_with_its_falling_sound_and_takes_taps_once_full()
     {

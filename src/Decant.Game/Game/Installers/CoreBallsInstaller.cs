@@ -63,6 +63,7 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindInterfacesTo<SoundsDatabase>();
         services.BindInterfacesTo<SoundsController>();
         services.BindInterfacesTo<FxEventListener>();
+        services.BindInterfacesTo<ButtonClickSound>();
         services.BindInterfacesTo<AudioSourcePool>();
         services.BindInterfacesTo<AudioSourceFactory>();
         services.BindInterfacesTo<VibrationController>();

@@ -84,6 +84,7 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<SoundsDatabase>();
         services.BindInterfacesTo<SoundsController>();
         services.BindInterfacesTo<FxEventListener>();
+        services.BindInterfacesTo<ButtonClickSound>();
         services.BindInterfacesTo<AudioSourcePool>();
         services.BindInterfacesTo<AudioSourceFactory>();
         services.BindInterfacesTo<VibrationController>();

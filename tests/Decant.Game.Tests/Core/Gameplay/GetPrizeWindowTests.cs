@@ -3,6 +3,7 @@ using Game.Common.Analytics;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Skins;
+using Game.Core.Fx;
 using Game.Core.Gameplay;
 using Game.Menu.Skins;
 using Platform.Rendering;
@@ -11,7 +12,7 @@ namespace Decant.Game.Tests.Core.Gameplay;
 
 /// <summary>The get-prize window with its real view; the shop, the skins channel and the reskinner are recorded.</summary>
 public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesController, ISkinsEventChannel, IFieldReskiner,
-    IGameplayAnalytics, ITranslator
+    IGameplayAnalytics, ITranslator, IFxController
 {
     private readonly GetPrizeWindowView _view = GetPrizeWindowView.CreateTemplate().Instantiate().GetComponent<GetPrizeWindowView>()!;
     private readonly List<string> _calls = new();
@@ -23,7 +24,7 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
         var skins = new EmptyTubeSkins();
         skins.Add(ETubeSkin.TubeSkin3, new TubeSkinData { TubeSkin = ETubeSkin.TubeSkin3, Barrel = _barrel, Color = new Color(1, 0.5f, 0), IsBacklight = true });
         skins.Add(ETubeSkin.TubeSkin4, new TubeSkinData { TubeSkin = ETubeSkin.TubeSkin4, Barrel = _barrel, IsBacklight = false });
-        _window = new GetPrizeWindow(_view, this, this, skins, this, this, this);
+        _window = new GetPrizeWindow(_view, this, this, skins, this, this, this, this);
     }
 
     public bool IsAvailable => true;
@@ -36,6 +37,8 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
 
     private ETubeSkin Won { get; set; } = ETubeSkin.TubeSkin3;
 
+    void IFxController.Play(EFxGameType type) => _calls.Add($"fx {type}");
+
     [Theory]
     [InlineData(ETubeSkin.TubeSkin3, true)]
     [InlineData(ETubeSkin.TubeSkin4, false)]
@@ -44,7 +47,7 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
         Won = skin;
         _window.WindowOpen(this);
 
-        Assert.Equal(new[] { "open", $"fire Tubes {skin}" }, _calls);
+        Assert.Equal(new[] { "open", $"fire Tubes {skin}", "fx Coins" }, _calls);
         Assert.Same(_barrel, _view.Prize.Sprite);
         Assert.Equal(backlight, _view.Backlight.Node.ActiveSelf);
         Assert.Equal(new[] { "NewTubeTitle", "Get", "Apply" }, new[] { _view.Title.Text, _view.GetCaption.Text, _view.ApplyCaption.Text });
@@ -55,12 +58,12 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
     {
         _window.WindowOpen(this);
         _view.Apply.Click();
-        Assert.Equal(new[] { "reskin TubeSkin3", "analytics get_prize apply", "back" }, _calls.Skip(2));
+        Assert.Equal(new[] { "reskin TubeSkin3", "analytics get_prize apply", "back" }, _calls.Skip(3));
 
         _calls.Clear();
         _window.WindowOpen(this);
         _view.Get.Click();
-        Assert.Equal(new[] { "back", "analytics get_prize get" }, _calls.Skip(2));
+        Assert.Equal(new[] { "back", "analytics get_prize get" }, _calls.Skip(3));
     }
 
     ETubeSkin IShopTubesController.OpenRandom()

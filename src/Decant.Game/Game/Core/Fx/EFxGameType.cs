@@ -13,4 +13,6 @@ public enum EFxGameType
     TileFall = 8,
     Water = 9,
     Confetti = 10,
+    /// <summary>A button, switch or slot of the windows was tapped.</summary>
+    ButtonClick = 11,
 }

@@ -2,6 +2,7 @@ using Game.Common.Analytics;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Skins;
+using Game.Core.Fx;
 using Game.Menu.Skins;
 
 namespace Game.Core.Gameplay;
@@ -21,11 +22,12 @@ public sealed class GetPrizeWindow : WindowController
     private readonly IFieldReskiner _fieldReskiner;
     private readonly IGameplayAnalytics _gameplayAnalytics;
     private readonly ITranslator _translator;
+    private readonly IFxController _fxController;
     private ETubeSkin _skin;
 
     public GetPrizeWindow(GetPrizeWindowView view, IShopTubesController shopTubesController, ISkinsEventChannel skinsEventChannel,
         ITubeSkinsDatabase tubeSkinsDatabase, IFieldReskiner fieldReskiner, IGameplayAnalytics gameplayAnalytics,
-        ITranslator translator) : base(view)
+        ITranslator translator, IFxController fxController) : base(view)
     {
         _prizeView = view;
         _shopTubesController = shopTubesController;
@@ -34,6 +36,7 @@ public sealed class GetPrizeWindow : WindowController
         _fieldReskiner = fieldReskiner;
         _gameplayAnalytics = gameplayAnalytics;
         _translator = translator;
+        _fxController = fxController;
     }
 
     public override EWindowType Type => EWindowType.GetPrize;
@@ -49,6 +52,8 @@ public sealed class GetPrizeWindow : WindowController
         _prizeView.Title.Text = _translator.Get("NewTubeTitle");
         _prizeView.GetCaption.Text = _translator.Get("Get");
         _prizeView.ApplyCaption.Text = _translator.Get("Apply");
+        // A skin unlocked sounds as one bought in the shop.
+        _fxController.Play(EFxGameType.Coins);
     }
 
     protected override void OnListen()

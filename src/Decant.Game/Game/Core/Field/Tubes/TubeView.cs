@@ -89,7 +89,9 @@ public abstract class TubeView : Component
     protected void Compose(Node body, Image bodyImage, Image glow, Node slotsParent, float authoredHeight,
         float firstSlotInset, float slotSpacing, float mouthClearance, ReadOnlySpan<Vector2> cells)
     {
+        // A tap on a tube sounds as the piece it lifts or drops, not as a button.
         Button = Node.AddComponent<Button>();
+        Button.TapSound = false;
         Body = body;
         BodyImage = bodyImage;
         Glow = glow;
