@@ -23,9 +23,10 @@ internal static class AssetWarmUp
         foreach (var type in typeof(GameApplication).Assembly.GetTypes())
             if (type.IsClass && !type.IsAbstract && !type.ContainsGenericParameters && type.GetConstructor(Type.EmptyTypes) != null)
                 records[type.Name] = records.ContainsKey(type.Name) ? null : type;
-        foreach (var file in Directory.EnumerateFiles(assets.Directory, "*.json"))
+        // Side by side: most of the time goes to learning each record's shape, which the serializer does thread-safely.
+        Parallel.ForEach(Directory.GetFiles(assets.Directory, "*.json"), file =>
         {
-            if (!records.TryGetValue(Path.GetFileNameWithoutExtension(file), out var record) || record == null) continue;
+            if (!records.TryGetValue(Path.GetFileNameWithoutExtension(file), out var record) || record == null) return;
             try
             {
                 Load.MakeGenericMethod(record).Invoke(assets, null);
@@ -34,6 +35,6 @@ internal static class AssetWarmUp
             {
                 // The installers read the file again and say what is wrong with it.
             }
-        }
+        });
     }
 }
