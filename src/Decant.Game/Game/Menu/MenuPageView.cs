@@ -15,6 +15,20 @@ public abstract class MenuPageView : Component, IMenuPageView
         set => _windowAnimator = value;
     }
 
+    /// <summary>How far below the page's top its content reaches, in layout units, as last laid out.</summary>
+    public float ContentHeight { get; protected set; } = 1495f;
+
+    /// <summary>How wide the page's content is as last laid out.</summary>
+    public float ContentWidth { get; protected set; } = 900f;
+
+    /// <summary>
+    /// Lays the page out for a wide window (groups side by side) or a narrow one (one column). A page with
+    /// one layout keeps it.
+    /// </summary>
+    public virtual void LayOut(bool wide)
+    {
+    }
+
     public void Attach(Node parent) => Node.SetParent(parent, keepWorldPosition: false);
 
     public void Show() => _windowAnimator.Show(Nothing);

@@ -80,6 +80,9 @@ public sealed class MenuWindowView : WindowView, ISafeAreaView
         panel.Rect!.Stretch(40, 60, 40, 345);
         view.ContentParent = new Node("Content", panel);
         view.ContentParent.EnsureRect().Stretch(10, 10, 10, 10);
+        var fitter = root.AddComponent<MenuFitter>();
+        fitter.ContentParent = view.ContentParent;
+        fitter.Fitter = WindowFitter.Add(root, new Vector2(0, 1920));
         return root;
     }
 

@@ -63,6 +63,8 @@ public sealed class RateAppWindowView : WindowView
     private static Node Build()
     {
         var (root, view) = WindowTemplate.Root<RateAppWindowView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        WindowFitter.Add(root, new Vector2(0, 1140 + WindowFitter.Margin));
         UiWidgets.Dim(root, UiPalette.Dim);
         var panel = UiWidgets.Panel(root, "Panel", Centre, new Vector2(0, 40), new Vector2(920, 1060));
         view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 420), new Vector2(800, 110), 66, UiPalette.Title);

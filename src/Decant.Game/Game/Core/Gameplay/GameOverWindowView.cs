@@ -106,6 +106,11 @@ public sealed class GameOverWindowView : WindowView
     private static Node Build()
     {
         var (root, view) = WindowTemplate.Root<GameOverWindowView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        var fitter = WindowFitter.Add(root, new Vector2(0, 1240 + WindowFitter.Margin));
+        // The balance pill in the upper right corner is over the panel's column in a narrow window: there the
+        // panel stays under it.
+        fitter.Narrow = new Vector2(1490, 2 * (620 + 158 + 12));
         UiWidgets.Dim(root, UiPalette.Dim);
         var (coin, balance) = CoinsCounter.Create(root);
         view.CoinTarget = coin;

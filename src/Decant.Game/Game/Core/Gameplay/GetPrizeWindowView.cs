@@ -24,6 +24,8 @@ public sealed class GetPrizeWindowView : WindowView
     public static ObjectTemplate CreateTemplate() => new(TemplateName, () =>
     {
         var (root, view) = WindowTemplate.Root<GetPrizeWindowView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        WindowFitter.Add(root, new Vector2(0, 1100 + WindowFitter.Margin));
         UiWidgets.Dim(root, UiPalette.Dim);
         var panel = UiWidgets.Panel(root, "Panel", Centre, Vector2.Zero, new Vector2(860, 1100));
         view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 430), new Vector2(760, 120), 80, UiPalette.Title);

@@ -36,6 +36,8 @@ public sealed class NoMoveHintView : WindowView
     private static Node Build()
     {
         var (root, view) = WindowTemplate.Root<NoMoveHintView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        WindowFitter.Add(root, new Vector2(0, 1000 + WindowFitter.Margin));
         UiWidgets.Dim(root, UiPalette.Dim);
         var panel = UiWidgets.Panel(root, "Panel", Centre, new Vector2(0, -40), new Vector2(900, 920));
         view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 350), new Vector2(660, 110), 64, UiPalette.Title);

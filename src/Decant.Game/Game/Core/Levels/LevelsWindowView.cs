@@ -37,6 +37,8 @@ public sealed class LevelsWindowView : WindowView
     public static ObjectTemplate CreateTemplate() => new(TemplateName, () =>
     {
         var (root, view) = WindowTemplate.Root<LevelsWindowView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        WindowFitter.Add(root, new Vector2(0, 1440 + WindowFitter.Margin));
         UiWidgets.Dim(root, UiPalette.Dim);
         var panel = UiWidgets.Panel(root, "Panel", Centre, new Vector2(0, 10), new Vector2(1000, 1420));
         view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 610), new Vector2(640, 110), 76, UiPalette.Title);

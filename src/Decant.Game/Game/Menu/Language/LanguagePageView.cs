@@ -19,37 +19,54 @@ public sealed class LanguagePageView : MenuPageView
     public Node TopLine { get; private set; } = null!;
     public Node BottomLine { get; private set; } = null!;
 
+    private int _columns = 2;
+
     /// <summary>
-    /// Lays the list out in its order: a line takes a row of its own, the languages fill two columns between.
+    /// Lays the list out in its order: a line takes a row of its own, the languages fill the columns between
+    /// (two, or four in a wide window).
     /// </summary>
     public void Arrange()
     {
         var y = -ListTop;
         var column = 0;
         var rowHeight = 0f;
+        var width = _columns * LanguageItemView.Size.X + (_columns - 1) * Gap;
         foreach (var child in ItemsParent.Children)
         {
             var rect = child.Rect;
             if (!child.ActiveSelf || rect == null) continue;
-            var size = rect.Size;
             rect.AnchorMin = new Vector2(0.5f, 1f);
             rect.AnchorMax = new Vector2(0.5f, 1f);
             var isLine = child == TopLine || child == BottomLine;
-            if (isLine || column == 2)
+            if (isLine || column == _columns)
             {
                 if (column > 0) y -= rowHeight + Gap;
                 column = 0;
             }
             if (isLine)
             {
-                rect.AnchoredPosition = new Vector2(0, y - size.Y / 2);
-                y -= size.Y + Gap;
+                rect.SetSize(new Vector2(width, rect.Size.Y));
+                child.Children[0].Rect!.SetSize(new Vector2(width, child.Children[0].Rect!.Size.Y));
+                rect.AnchoredPosition = new Vector2(0, y - rect.Size.Y / 2);
+                y -= rect.Size.Y + Gap;
                 continue;
             }
-            rect.AnchoredPosition = new Vector2((column == 0 ? -1 : 1) * (size.X + Gap) / 2, y - size.Y / 2);
+            var size = rect.Size;
+            rect.AnchoredPosition = new Vector2(-width / 2 + size.X / 2 + column * (size.X + Gap), y - size.Y / 2);
             rowHeight = size.Y;
             column++;
         }
+        if (column > 0) y -= rowHeight + Gap;
+        ContentHeight = -y;
+        ContentWidth = width;
+    }
+
+    public override void LayOut(bool wide)
+    {
+        var columns = wide ? 4 : 2;
+        if (columns == _columns) return;
+        _columns = columns;
+        Arrange();
     }
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);

@@ -17,7 +17,12 @@ public sealed class SettingsPageView : MenuPageView
 
     private const float ListTop = 30f;
     private const float ListSpacing = 6f;
+    private const float ColumnGap = 120f;
     private static readonly Vector2 NavigationSize = new(900, 124);
+
+    // The privacy link stands at the page's foot, under the last row: its height and the air above it.
+    private const float PrivacyReserve = PrivacyY + PrivacyHeight / 2 + 20f;
+    private const float PrivacyY = 70f, PrivacyHeight = 90f;
 
     public SettingsSwitcherItem Sound { get; private set; } = null!;
     public SettingsSwitcherItem Vibration { get; private set; } = null!;
@@ -39,9 +44,39 @@ public sealed class SettingsPageView : MenuPageView
     public Button PrivacyPolicy { get; private set; } = null!;
 
     private Node List { get; set; } = null!;
+    private Node Gap { get; set; } = null!;
+    private bool _wide;
 
-    /// <summary>Places the rows that are shown one under the other.</summary>
-    public void Arrange() => MenuStackLayout.Arrange(List, ListTop, ListSpacing);
+    /// <summary>
+    /// Places the rows that are shown one under the other; in a wide window the switches stand in the
+    /// left column and the buttons in the right one.
+    /// </summary>
+    public void Arrange()
+    {
+        float bottom;
+        Gap.SetActive(!_wide);
+        if (_wide)
+        {
+            var split = Gap.SiblingIndex;
+            var x = NavigationSize.X / 2 + ColumnGap / 2;
+            bottom = MathF.Max(MenuStackLayout.Arrange(List, ListTop, ListSpacing, -x, 0, split),
+                MenuStackLayout.Arrange(List, ListTop, ListSpacing, x, split + 1));
+            ContentWidth = 2 * NavigationSize.X + ColumnGap;
+        }
+        else
+        {
+            bottom = MenuStackLayout.Arrange(List, ListTop, ListSpacing);
+            ContentWidth = NavigationSize.X;
+        }
+        ContentHeight = bottom + PrivacyReserve;
+    }
+
+    public override void LayOut(bool wide)
+    {
+        if (wide == _wide) return;
+        _wide = wide;
+        Arrange();
+    }
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
 
@@ -62,13 +97,13 @@ public sealed class SettingsPageView : MenuPageView
         view.Separator2 = MenuWidgets.SeparatorLine(list, "Separator2", NavigationSize.X);
         view.AutoMove = SettingsSwitcherItem.Create(list, "AutoMove");
         view.OneAtTime = SettingsSwitcherItem.Create(list, "OneAtTime");
-        UiWidgets.Place(list, "Gap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 40));
+        view.Gap = UiWidgets.Place(list, "Gap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 40));
         (view.Rate, view.RateText) = MenuWidgets.RowButton(list, "Rate", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         (view.Language, view.LanguageText) = MenuWidgets.RowButton(list, "Language", NavigationSize, MenuIcons.GlobeIcon);
         (view.Skins, view.SkinsText) = MenuWidgets.RowButton(list, "Skins", NavigationSize, MenuIcons.PaletteIcon);
         (view.Help, view.HelpText) = MenuWidgets.RowButton(list, "Help", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconMenu));
 
-        var privacy = UiWidgets.Place(root, "PrivacyPolicy", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(560, 90));
+        var privacy = UiWidgets.Place(root, "PrivacyPolicy", new Vector2(0.5f, 0f), new Vector2(0, PrivacyY), new Vector2(560, PrivacyHeight));
         var reach = privacy.AddComponent<Image>();
         reach.Sprite = SpriteLibrary.Shared.White;
         reach.Color = Color.Clear;

@@ -24,6 +24,8 @@ public sealed class SkinPreviewWindowView : WindowView
     public static ObjectTemplate CreateTemplate() => new(TemplateName, () =>
     {
         var (root, view) = WindowTemplate.Root<SkinPreviewWindowView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        WindowFitter.Add(root, new Vector2(0, 900 + WindowFitter.Margin));
         UiWidgets.Dim(root, UiPalette.Dim);
         var centre = new Vector2(0.5f, 0.5f);
         var panel = UiWidgets.Panel(root, "Panel", centre, Vector2.Zero, new Vector2(900, 900));

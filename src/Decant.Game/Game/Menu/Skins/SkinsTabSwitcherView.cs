@@ -13,6 +13,9 @@ public sealed class SkinsTabSwitcherView : Component
     public static readonly Vector2 ButtonSize = new(240, 150);
     public const float ButtonGap = 30f;
 
+    /// <summary>How wide the row of kind buttons is.</summary>
+    public static readonly float Width = 3 * ButtonSize.X + 2 * ButtonGap;
+
     public static readonly Color Selected = Color.FromHex("#4A58C8");
     public static readonly Color Unselected = Color.FromHex("#262E70");
 
@@ -46,7 +49,7 @@ public sealed class SkinsTabSwitcherView : Component
     public static SkinsTabSwitcherView Create(Node parent, float top)
     {
         var node = UiWidgets.Place(parent, "TabSwitcher", new Vector2(0.5f, 1f), new Vector2(0, -top - ButtonSize.Y / 2),
-            new Vector2(3 * ButtonSize.X + 2 * ButtonGap, ButtonSize.Y));
+            new Vector2(Width, ButtonSize.Y));
         var view = node.AddComponent<SkinsTabSwitcherView>();
         var types = new[] { ESkinType.Tiles, ESkinType.Tubes, ESkinType.Themes };
         var buttons = new SkinsTabButton[types.Length];

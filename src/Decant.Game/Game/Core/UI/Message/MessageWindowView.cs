@@ -66,6 +66,8 @@ public sealed class MessageWindowView : WindowView
     public static ObjectTemplate CreateTemplate() => new(TemplateName, () =>
     {
         var (root, view) = WindowTemplate.Root<MessageWindowView>(TemplateName, fade: true);
+        // A short window shows the whole panel, scaled down.
+        WindowFitter.Add(root, new Vector2(0, 780 + WindowFitter.Margin));
         UiWidgets.Dim(root, UiPalette.Dim);
         var panel = UiWidgets.Panel(root, "Panel", Centre, new Vector2(0, 40), new Vector2(900, 700));
         view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 250), new Vector2(780, 110), 66, UiPalette.Title);
