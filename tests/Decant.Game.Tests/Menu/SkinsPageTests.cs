@@ -289,6 +289,55 @@ public class SkinsPageTests
     }
 
     [Theory]
+    [InlineData(SceneInstallers.Balls, ESkinType.Tiles, null)]
+    [InlineData(SceneInstallers.Balls, ESkinType.Tubes, "Win levels to fill the prize bar and get new tubes")]
+    [InlineData(SceneInstallers.Balls, ESkinType.Themes, null)]
+    [InlineData(SceneInstallers.Water, ESkinType.Tiles, "Ball skins show only in Balls mode")]
+    [InlineData(SceneInstallers.Water, ESkinType.Tubes, "Win levels to fill the prize bar and get new tubes")]
+    public void A_tab_says_under_its_grid_how_its_skins_are_had_or_where_they_show(string scene, ESkinType type, string? caption)
+    {
+        var (harness, _, view) = OpenSkins(scene: scene);
+        using var _ = harness;
+        harness.Click(view.TabSwitcher.Button(type).Node);
+
+        SkinsTabView tab = type switch
+        {
+            ESkinType.Tiles => harness.Get<SkinsTilesTabView>(),
+            ESkinType.Tubes => harness.Get<SkinsTubesTabView>(),
+            _ => harness.Get<SkinsThemesTabView>(),
+        };
+        Assert.Equal(caption != null, tab.Caption.Node.ActiveInHierarchy);
+        if (caption == null) return;
+        Assert.Equal(caption, tab.Caption.Text);
+        // Under the last row of slots (y points up), clear of the buttons.
+        var box = ScreenBox.Drawn(tab.Caption.Node);
+        Assert.All(harness.Slots(type), slot => Assert.True(ScreenBox.Drawn(slot.Node).Bottom >= box.Top, $"the caption {box} overlaps a slot"));
+        Assert.True(box.Bottom >= ScreenBox.Drawn(view.Watch.Node).Top, $"the caption {box} overlaps the buttons");
+    }
+
+    [Fact]
+    public void In_the_water_scene_ball_skins_are_not_sold_but_owned_ones_can_still_be_chosen_for_the_ball_game()
+    {
+        var (harness, _, view) = OpenSkins(h =>
+        {
+            h.Get<IGameStorage>().Tiles.Add(ETileSkin.Billiard);
+            h.Get<ICurrencyStorage>().Coins = 5000;
+        }, SceneInstallers.Water);
+        using var _ = harness;
+        harness.Click(view.TabSwitcher.Button(ESkinType.Tiles).Node);
+        var owned = harness.Get<IGameStorage>().Tiles;
+
+        Assert.False(view.Open.Node.ActiveSelf);
+        harness.Get<ISkinsTabsMediator>().Active!.Unlock();
+        Assert.Equal(5000, harness.Get<ICurrencyStorage>().Coins);
+        Assert.Equal(2, owned.Count);
+
+        harness.Click(harness.Slots(ESkinType.Tiles)[1].Node);
+        Assert.Equal(ETileSkin.Billiard, harness.Get<ISettingsStorage>().TileSkin);
+        Assert.True(harness.Slots(ESkinType.Tiles)[1].IsSelected);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_tube_skin_won_through_the_prize_joins_the_grid_and_the_mark_follows_the_skin_in_use(bool pageOpenedBefore)

@@ -32,6 +32,9 @@ public abstract class SkinsTab<TSkin> : ISkinsTab where TSkin : struct, Enum
 
     protected IShopPanel<TSkin> Panel { get; }
 
+    /// <summary>The line under the grid, or null for none.</summary>
+    protected virtual string? Caption => null;
+
     /// <summary>The skin of this kind in use.</summary>
     protected abstract TSkin Selected { get; }
 
@@ -41,6 +44,7 @@ public abstract class SkinsTab<TSkin> : ISkinsTab where TSkin : struct, Enum
         Panel.Build(_view.Container);
         Panel.Listen(_select);
         Panel.Select(Selected);
+        _view.SetCaption(Caption);
         IsInitialized = true;
     }
 
@@ -54,6 +58,8 @@ public abstract class SkinsTab<TSkin> : ISkinsTab where TSkin : struct, Enum
     {
         // The skin in use may have changed elsewhere (the prize window applies a tube skin).
         if (IsInitialized) Panel.Select(Selected);
+        // In the language chosen since.
+        _view.SetCaption(Caption);
         _view.Show();
     }
 

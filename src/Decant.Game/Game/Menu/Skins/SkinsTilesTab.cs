@@ -1,12 +1,18 @@
 using Game.Common.Data.Storages;
+using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Skins;
+using Game.Core.Field.Tiles;
 using Game.Core.Fx;
 using Platform.Rendering;
 
 namespace Game.Menu.Skins;
 
-/// <summary>The ball skins: bought with coins, and shown in their own window when opened.</summary>
+/// <summary>
+/// The ball skins: bought with coins, and shown in their own window when opened. Where the table's pieces
+/// are liquid, which always looks like water, they are not sold (the player would pay for nothing to see);
+/// owned ones may still be chosen for the ball game, and the tab says so.
+/// </summary>
 public sealed class SkinsTilesTab : SkinsTab<ETileSkin>
 {
     private readonly IShopTilesController _controller;
@@ -17,10 +23,13 @@ public sealed class SkinsTilesTab : SkinsTab<ETileSkin>
     private readonly ISkinPreviewWindow _skinPreviewWindow;
     private readonly IUiController _uiController;
     private readonly IFxController _fxController;
+    private readonly ITileFactory _fieldTiles;
+    private readonly ITranslator _translator;
 
     public SkinsTilesTab(SkinsTilesTabView view, IShopTilesPanel panel, IShopTilesController controller, ICurrencyStorage currencyStorage,
         ISettingsStorage settingsStorage, IFieldReskiner fieldReskiner, ITileSkinDatabase tileSkinDatabase,
-        ISkinPreviewWindow skinPreviewWindow, IUiController uiController, IFxController fxController) : base(view, panel)
+        ISkinPreviewWindow skinPreviewWindow, IUiController uiController, IFxController fxController, ITileFactory fieldTiles,
+        ITranslator translator) : base(view, panel)
     {
         _controller = controller;
         _currencyStorage = currencyStorage;
@@ -30,13 +39,15 @@ public sealed class SkinsTilesTab : SkinsTab<ETileSkin>
         _skinPreviewWindow = skinPreviewWindow;
         _uiController = uiController;
         _fxController = fxController;
+        _fieldTiles = fieldTiles;
+        _translator = translator;
     }
 
     public override ESkinType Type => ESkinType.Tiles;
 
     public override int PriceUnlock => _controller.CurrentPrice;
 
-    public override bool Available => _controller.IsAvailable;
+    public override bool Available => _fieldTiles.WearsSkins && _controller.IsAvailable;
 
     public override (Sprite? Sprite, Color Tint) Icon
     {
@@ -50,9 +61,11 @@ public sealed class SkinsTilesTab : SkinsTab<ETileSkin>
 
     protected override ETileSkin Selected => _settingsStorage.TileSkin;
 
+    protected override string? Caption => _fieldTiles.WearsSkins ? null : _translator.Get("Skins.Tiles.BallsOnly");
+
     public override void Unlock()
     {
-        if (!_controller.IsCanUnlock) return;
+        if (!Available || !_controller.IsCanUnlock) return;
         _currencyStorage.Coins -= _controller.CurrentPrice;
         var skin = _controller.OpenRandom();
         Panel.Add(skin);

@@ -1,4 +1,5 @@
 using Game.Common.Data.Storages;
+using Game.Common.Translate;
 using Game.Core.Field.Skins;
 using Platform.Rendering;
 
@@ -13,13 +14,15 @@ public sealed class SkinsTubesTab : SkinsTab<ETubeSkin>, ISkinsEventListener
     private readonly ISettingsStorage _settingsStorage;
     private readonly IFieldReskiner _fieldReskiner;
     private readonly ITubeSkinsDatabase _tubeSkinsDatabase;
+    private readonly ITranslator _translator;
 
     public SkinsTubesTab(SkinsTubesTabView view, IShopTubesPanel panel, ISettingsStorage settingsStorage, IFieldReskiner fieldReskiner,
-        ITubeSkinsDatabase tubeSkinsDatabase) : base(view, panel)
+        ITubeSkinsDatabase tubeSkinsDatabase, ITranslator translator) : base(view, panel)
     {
         _settingsStorage = settingsStorage;
         _fieldReskiner = fieldReskiner;
         _tubeSkinsDatabase = tubeSkinsDatabase;
+        _translator = translator;
     }
 
     public override ESkinType Type => ESkinType.Tubes;
@@ -38,6 +41,9 @@ public sealed class SkinsTubesTab : SkinsTab<ETubeSkin>, ISkinsEventListener
     }
 
     protected override ETubeSkin Selected => _settingsStorage.TubeSkin;
+
+    // With no open button, the page must say where tubes come from.
+    protected override string? Caption => _translator.Get("Skins.Tubes.Caption");
 
     public void OnSkinOpen(SkinSignal signal)
     {

@@ -14,6 +14,8 @@ public sealed class TileBallsFactory : ITileFactory
         _tileSkinDatabase = tileSkinDatabase;
     }
 
+    public bool WearsSkins => true;
+
     public ITile Create(ETileSkin skin, TileId id)
     {
         var data = _tileSkinDatabase.Get(skin);

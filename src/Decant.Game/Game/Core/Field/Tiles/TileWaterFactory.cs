@@ -16,6 +16,8 @@ public sealed class TileWaterFactory : ITileFactory
         _tileSkinDatabase = tileSkinDatabase;
     }
 
+    public bool WearsSkins => false;
+
     public ITile Create(ETileSkin skin, TileId id)
     {
         var data = _tileSkinDatabase.Get(ETileSkin.Water);
