@@ -188,8 +188,14 @@ public class SkinsPageTests
         Assert.Equal(0, coins.Coins);
         Assert.Empty(harness.Get<IFlightingCoinsModel>().Contexts);
 
-        overlay.Close();
+        // The video's own close button, which clicks like every other.
+        var buttons = new List<Platform.Ui.Button>();
+        harness.World.ProjectRoot.GetComponentsInChildren(buttons);
+        var played = harness.Backend.SilentAudio.Played;
+        played.Clear();
+        harness.Click(buttons.Single(b => b.Node.Name == "Close" && b.Node.ActiveInHierarchy).Node);
         Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100, 30), "the finished video paid nothing");
+        Assert.Equal("click-1", played[0]);
         Assert.NotEmpty(harness.Get<IFlightingCoinsModel>().Contexts);
         Assert.NotEqual("100", harness.Get<MenuWindowView>().CoinsText.Text);
         Assert.True(harness.RunUntil(() => harness.Get<MenuWindowView>().CoinsText.Text == "100", 120), "the counter did not count up");

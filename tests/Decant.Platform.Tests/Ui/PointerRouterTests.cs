@@ -21,6 +21,27 @@ public class PointerRouterTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void The_world_hears_each_tap_that_clicked_and_none_that_did_not()
+    {
+        using var scene = new TestScene();
+        var canvas = scene.AddCanvas("Canvas");
+        var a = scene.AddButton(canvas, "A", 100, 100);
+        var b = scene.AddButton(canvas, "B", 300, 100);
+        var tapped = new List<string>();
+        scene.World.Tapped += s => tapped.Add(s.Node.Name);
+
+        scene.Host.ClickNode(a.Node);
+        b.Interactable = false;
+        scene.Host.ClickNode(b.Node);
+        scene.Backend.PressAt(new Vector2(150, 130));
+        scene.Backend.MoveTo(new Vector2(350, 130));
+        scene.Backend.ReleaseAt(new Vector2(350, 130));
+        scene.Host.Step(3);
+
+        Assert.Equal(["A"], tapped);
+    }
+
     [Theory]
     [InlineData(0, 5, "Top")]
     [InlineData(5, 0, "Bottom")]
