@@ -2,6 +2,7 @@ using Game.Common.Animations;
 using Game.Common.UI;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
+using Game.Core.Levels.Hints;
 using Game.Menu;
 using Game.Menu.Language;
 using Game.Menu.Settings;
@@ -77,6 +78,39 @@ public class WindowFitTests
         var panel = won.Node.Children.Single(n => n.Name == "Panel");
         AssertApart(won.Node.Children.Where(n => n.Name != "Dim"), "level won " + shape);
         AssertApart(panel.Children.Where(n => n.Name is not ("Star" or "Body")), "level won panel " + shape);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_booster_callouts_and_the_levels_note_cover_no_tube_or_ball(int width, int height)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        harness.StartLevel(HintToolsHandler.ToolsLevel);
+        harness.Backend.Resize(width, height);
+        Assert.True(harness.RunUntil(() => Overlay<HintToolsView>(harness) != null, 60), "no booster callouts");
+        harness.Step(30);
+        AssertCoversNoTube(harness, Overlay<HintToolsView>(harness)!.Node, $"booster callouts at {width}x{height}");
+
+        harness.StartLevel(30);
+        Assert.True(harness.RunUntil(() => Overlay<HintLevelsView>(harness) != null, 600), "no levels note");
+        harness.Step(30);
+        AssertCoversNoTube(harness, Overlay<HintLevelsView>(harness)!.Node, $"levels note at {width}x{height}");
+        AssertInside(Overlay<HintLevelsView>(harness)!.Node, width, height, $"levels note at {width}x{height}");
+    }
+
+    private static T? Overlay<T>(SceneHarness harness) where T : class =>
+        harness.Get<GameplayWindowView>().ParentContent.Children.Select(c => c.GetComponent<T>()).SingleOrDefault(v => v != null);
+
+    private static void AssertCoversNoTube(SceneHarness harness, Node callouts, string what)
+    {
+        var boxes = callouts.Children.Select(ScreenBox.Drawn).Where(b => !b.IsEmpty).ToList();
+        Assert.NotEmpty(boxes);
+        foreach (var tube in harness.Get<ITable>().Container)
+        {
+            var drawn = ScreenBox.Drawn(tube.Rect);
+            foreach (var box in boxes)
+                Assert.False(box.Overlaps(drawn), $"{what}: {box} covers a tube {drawn}");
+        }
     }
 
     private static void Win(SceneHarness harness)

@@ -36,25 +36,29 @@ public sealed class WindowFitter : Behaviour
     public override void LateUpdate(float deltaTime) => Fit();
 
     /// <summary>The area the window's anchors give it in its parent, before any fitting.</summary>
-    public Vector2 Available
+    public Vector2 Available => Node.Parent?.Rect is { } parent ? AvailableIn(parent.Size) : Vector2.Zero;
+
+    /// <summary>The scale the window takes in a parent of <paramref name="parentSize"/> layout units.</summary>
+    public float ScaleFor(Vector2 parentSize)
     {
-        get
-        {
-            var rect = Node.Rect;
-            var parent = Node.Parent?.Rect;
-            return rect == null || parent == null ? Vector2.Zero : (rect.AnchorMax - rect.AnchorMin) * parent.Size;
-        }
+        var available = AvailableIn(parentSize);
+        if (available.X <= 0 || available.Y <= 0 || MinimumSize.Y <= 0) return 1f;
+        var height = available.X < Narrow.X ? MathF.Max(MinimumSize.Y, Narrow.Y) : MinimumSize.Y;
+        var scale = MathF.Min(1f, available.Y / height);
+        if (MinimumSize.X > 0) scale = MathF.Min(scale, available.X / MinimumSize.X);
+        return scale;
     }
+
+    private Vector2 AvailableIn(Vector2 parentSize) =>
+        Node.Rect is { } rect ? (rect.AnchorMax - rect.AnchorMin) * parentSize : Vector2.Zero;
 
     /// <summary>Lays the root out at the size it needs and scales it into the area it has.</summary>
     public void Fit()
     {
         var rect = Node.Rect;
         var available = Available;
-        if (rect == null || available.X <= 0 || available.Y <= 0 || MinimumSize.Y <= 0) return;
-        var height = available.X < Narrow.X ? MathF.Max(MinimumSize.Y, Narrow.Y) : MinimumSize.Y;
-        var scale = MathF.Min(1f, available.Y / height);
-        if (MinimumSize.X > 0) scale = MathF.Min(scale, available.X / MinimumSize.X);
+        if (rect == null || available.X <= 0 || available.Y <= 0) return;
+        var scale = ScaleFor(Node.Parent!.Rect!.Size);
         var sizeDelta = available * (1f / scale - 1f);
         if (rect.SizeDelta != sizeDelta) rect.SizeDelta = sizeDelta;
         if (rect.Pivot != new Vector2(0.5f, 0.5f)) rect.Pivot = new Vector2(0.5f, 0.5f);

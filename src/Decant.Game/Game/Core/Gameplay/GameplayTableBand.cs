@@ -7,7 +7,8 @@ namespace Game.Core.Gameplay;
 
 /// <summary>
 /// The band the play window leaves to the table: below its top bar (and the advice line or the timer's
-/// panel while they show) and above its booster row, with a little air to both, inside the safe area.
+/// panel while they show) and above its booster row, with a little air to both, inside the safe area. A
+/// callout on the play window that stays for the whole level (<see cref="ITableBandClaim"/>) narrows the band.
 /// </summary>
 public sealed class GameplayTableBand : ITableBand
 {
@@ -32,14 +33,24 @@ public sealed class GameplayTableBand : ITableBand
         var size = _screen.Size;
         var scale = _canvases.Get(ECanvasSort.Windows).ScaleFor(size);
         if (!float.IsFinite(scale) || scale <= 0f) scale = 1f;
+        // A short window scales the play screen down beyond the canvas's own scale.
+        scale *= _view.Fitter.ScaleFor(size / scale);
         var top = GameplayWindowView.TopBarDepth;
         if (_view.Tooltip.Text.Length > 0) top = MathF.Max(top, GameplayWindowView.TooltipDepth);
         if (_timePanel.IsActive) top = MathF.Max(top, GameplayWindowView.TimePanelDepth);
+        var bottom = GameplayWindowView.BoosterRowHeight;
+        var overlays = _view.ParentContent.Children;
+        for (var i = 0; i < overlays.Count; i++)
+        {
+            if (!overlays[i].ActiveSelf || overlays[i].GetComponent<ITableBandClaim>() is not { } claim) continue;
+            top = MathF.Max(top, claim.TopDepth);
+            bottom = MathF.Max(bottom, claim.BottomHeight);
+        }
         var safe = _screen.SafeArea;
         var aboveSafe = size.Y - (safe.Y + safe.Height);
         return new TableBand(
             aboveSafe + (top + Clearance) * scale,
-            safe.Y + (GameplayWindowView.BoosterRowHeight + Clearance) * scale,
+            safe.Y + (bottom + Clearance) * scale,
             scale);
     }
 }

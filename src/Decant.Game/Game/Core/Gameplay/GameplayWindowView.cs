@@ -56,12 +56,19 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
 
     public Node TopPanel { get; private set; } = null!;
 
+    /// <summary>Scales the play screen down in a short window, so its bars leave the table room.</summary>
+    public WindowFitter Fitter { get; private set; } = null!;
+
+    /// <summary>The height the play screen keeps its layout size down to; a shorter window scales it.</summary>
+    public const float FittedHeight = 1500f;
+
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
 
     private static Node Build()
     {
         var (root, view) = WindowTemplate.Root<GameplayWindowView>(TemplateName, fade: false);
+        view.Fitter = WindowFitter.Add(root, new Vector2(0, FittedHeight));
         var top = new Vector2(0f, 1f);
         var topCentre = new Vector2(0.5f, 1f);
         var bottomCentre = new Vector2(0.5f, 0f);

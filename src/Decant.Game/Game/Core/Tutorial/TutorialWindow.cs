@@ -94,6 +94,8 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
     private void MovePointer(ITube tube)
     {
         var view = _tutorialView;
+        // Measured in the window's fitted units: fit it first, as it may not have had a frame since a resize.
+        view.Node.GetComponent<WindowFitter>()?.Fit();
         var pointer = view.HorizontalPointer;
         var root = pointer.Parent!;
         _pointedAt = tube;
@@ -114,19 +116,28 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
         PlaceCallout(root, top, limit, tip + full * scale);
     }
 
-    // Under the title, raised as far as the title lets it to clear the bobbing arrow; in a short window,
-    // under the tubes instead.
+    // Under the title, raised as far as the title lets it to clear the bobbing arrow and the tubes' rims; in
+    // a short window, under the tubes instead.
     private void PlaceCallout(Node root, float top, float limit, float arrowTop)
     {
         var half = TutorialWindowView.CalloutHeight * 0.5f;
         var centre = top + TutorialWindowView.CalloutRow;
-        if (centre - half < arrowTop + RimGap)
+        var clear = MathF.Max(arrowTop, TableTop(root)) + RimGap;
+        if (centre - half < clear)
         {
-            centre = arrowTop + RimGap + half;
+            centre = clear + half;
             if (centre + half > limit)
                 centre = MathF.Max(TableBottom(root) - CalloutGap - half, root.Rect!.LocalMin.Y + half + CalloutGap);
         }
         _tutorialView.Callout.Rect!.AnchoredPosition = new Vector2(0f, centre - top);
+    }
+
+    private float TableTop(Node root)
+    {
+        var rim = float.MinValue;
+        foreach (var tube in _table.Container)
+            rim = MathF.Max(rim, Edge(root, tube, +1f));
+        return rim;
     }
 
     private float TableBottom(Node root)

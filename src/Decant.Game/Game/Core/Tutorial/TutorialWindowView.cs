@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Common.Animations;
 using Game.Common.UI;
+using Game.Core.Gameplay;
 using Platform.Nodes;
 using Platform.Templates;
 using Platform.Ui;
@@ -44,6 +45,9 @@ public sealed class TutorialWindowView : WindowView
     private static Node Build()
     {
         var (root, view) = WindowTemplate.Root<TutorialWindowView>(TemplateName, fade: true);
+        // Laid out in the play screen's units, which a short window scales down, so the arrow and the
+        // callout measure the top bar and the room under the tubes as the play screen draws them.
+        WindowFitter.Add(root, new Vector2(0, GameplayWindowView.FittedHeight));
         root.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
         view.Blocker = new Node("Blocker", root);
         view.Blocker.EnsureRect().Stretch();

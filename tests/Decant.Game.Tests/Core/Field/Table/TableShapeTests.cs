@@ -45,7 +45,7 @@ public class TableShapeTests
     [InlineData(1200, 500, 8, 1, true)]
     [InlineData(1200, 500, 16, 1, true)]
     [InlineData(1200, 500, 32, 1, true)]
-    [InlineData(1000, 900, 14, 1, true)]    // barely landscape
+    [InlineData(1000, 900, 14, 2, true)]    // barely landscape: two rows of seven show larger tubes than one of 14
     [InlineData(1280, 1000, 32, 2, true)]   // one row of 32 would be smaller than two of 16
     public void The_rows_follow_the_window_shape(int width, int height, int tubes, int rows, bool fitted)
     {

@@ -20,6 +20,9 @@ public sealed class TableAlignerController : ITableAligner, ITablePositionProvid
     // The play screen's layout width: on a phone-shaped window a table unit is this share of a button unit.
     private const float PhoneLayoutWidth = 1080f;
 
+    // How much larger than on a phone, beside the buttons, a landscape window may show the tubes.
+    private const float LandscapeGrowth = 2.5f;
+
     // Room left at the sides of a fitted table.
     private const float WidthShare = 0.94f;
 
@@ -117,7 +120,10 @@ public sealed class TableAlignerController : ITableAligner, ITablePositionProvid
         if (screen.Y >= screen.X && rowsApart && PhoneFits(canvas.ScaleFor(screen), screen, band, rows, pitch, reach, depth))
             return false;
 
+        // Tubes are never larger beside the buttons than on a phone, but for a landscape window, whose band is
+        // short and wide: there they grow as far as its height lets them, up to a few times the phone's size.
         var maxScale = band.UiScale * PhoneLayoutWidth / phone.ReferenceResolution.X;
+        if (screen.X > screen.Y) maxScale *= LandscapeGrowth;
         var fit = TableFit.Best(tubes[0], tubes.Count, reach + depth, screen.X * WidthShare, bandHeight, maxScale);
         if (!(fit.Scale > 0f) || !float.IsFinite(fit.Scale)) return false;
         canvas.SetConfigs(new CanvasConfig

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Common.UI;
+using Game.Core.Gameplay;
 using Platform.Nodes;
 using Platform.Templates;
 using Platform.Ui;
@@ -7,7 +8,7 @@ using Platform.Ui;
 namespace Game.Core.Levels.Hints;
 
 /// <summary>Three callouts standing on the restart, undo and add-tube buttons below the table; none takes a tap.</summary>
-public sealed class HintToolsView : WindowView
+public sealed class HintToolsView : WindowView, ITableBandClaim
 {
     public const string TemplateName = "HintToolsView";
 
@@ -15,6 +16,11 @@ public sealed class HintToolsView : WindowView
     private const float ButtonStep = 270f;
     private const float CalloutRow = 380f;
     private static readonly Vector2 CalloutSize = new(256, 150);
+
+    public float TopDepth => 0f;
+
+    /// <summary>The callouts' tops: the table stands above them while they show.</summary>
+    public float BottomHeight => CalloutRow + CalloutSize.Y / 2;
 
     public Label Restart { get; private set; } = null!;
     public Label Undo { get; private set; } = null!;
