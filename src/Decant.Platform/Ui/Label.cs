@@ -28,6 +28,9 @@ public sealed class Label : Graphic
     /// <summary>The font size actually drawn after shrinking to fit (the set size until first drawn).</summary>
     public float FittedFontSize => _layout?.FontSize ?? FontSize;
 
+    /// <summary>How many lines the text was broken into when last drawn; 0 until it is first drawn.</summary>
+    public int LineCount => _layout?.Lines.Count ?? 0;
+
     private LabelLayout? _layout;
 
     internal LabelLayout Layout => _layout ??= new LabelLayout();
