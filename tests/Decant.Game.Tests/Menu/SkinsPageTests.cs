@@ -140,6 +140,14 @@ public class SkinsPageTests
         Assert.Equal(UiPalette.Unwanted, view.Open.TargetGraphic!.Color);
     }
 
+    /// <summary>Waits for the watch button to answer, taps it and waits for the video to cover the window.</summary>
+    private static void ShowVideo(SceneHarness harness, SkinsPageView view)
+    {
+        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button never became ready");
+        harness.Click(view.Watch.Node);
+        Assert.True(harness.RunUntilAnswered(() => harness.Platform.Ads.Overlay.IsShowingFullScreen, 30), "no video came up");
+    }
+
     [Fact]
     public void A_video_pays_its_coins_only_when_watched_to_the_end()
     {
@@ -147,19 +155,15 @@ public class SkinsPageTests
         using var __ = harness;
         var coins = harness.Get<ICurrencyStorage>();
         var overlay = harness.Platform.Ads.Overlay;
-        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button never became ready");
 
-        harness.Click(view.Watch.Node);
-        Assert.True(harness.RunUntilAnswered(() => overlay.IsShowingFullScreen, 30), "no video came up");
+        ShowVideo(harness, view);
         overlay.Close();
         Assert.True(harness.RunUntilAnswered(() => !overlay.IsShowingFullScreen));
         harness.Step(5);
         Assert.Equal(0, coins.Coins);
         Assert.False(view.Watch.Interactable);
 
-        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button did not come back");
-        harness.Click(view.Watch.Node);
-        Assert.True(harness.RunUntilAnswered(() => overlay.IsShowingFullScreen, 30), "no second video came up");
+        ShowVideo(harness, view);
         Assert.True(harness.RunUntilAnswered(() => overlay.SecondsLeft <= 0f, 30));
         overlay.Close();
         Assert.True(harness.RunUntilAnswered(() => coins.Coins == 100, 30), "the finished video paid nothing");
@@ -178,10 +182,8 @@ public class SkinsPageTests
         using var __ = harness;
         var coins = harness.Get<ICurrencyStorage>();
         var overlay = harness.Platform.Ads.Overlay;
-        Assert.True(harness.RunUntilAnswered(() => view.Watch.Interactable, 30), "the watch button never became ready");
 
-        harness.Click(view.Watch.Node);
-        Assert.True(harness.RunUntilAnswered(() => overlay.IsShowingFullScreen, 30), "no video came up");
+        ShowVideo(harness, view);
         Assert.True(harness.RunUntilAnswered(() => overlay.SecondsLeft <= 0f, 30));
         // The reward is earned; the player lingers on the video for a few seconds.
         harness.Step(240);
