@@ -23,10 +23,11 @@ internal static class AssetWarmUp
         foreach (var type in typeof(GameApplication).Assembly.GetTypes())
             if (type.IsClass && !type.IsAbstract && !type.ContainsGenericParameters && type.GetConstructor(Type.EmptyTypes) != null)
                 records[type.Name] = records.ContainsKey(type.Name) ? null : type;
-        // Side by side: most of the time goes to learning each record's shape, which the serializer does thread-safely.
-        Parallel.ForEach(Directory.GetFiles(assets.Directory, "*.json"), file =>
+        // One after another: they are read before the window is open either way, and side by side they would keep
+        // more threads, and their memory, alive.
+        foreach (var file in Directory.EnumerateFiles(assets.Directory, "*.json"))
         {
-            if (!records.TryGetValue(Path.GetFileNameWithoutExtension(file), out var record) || record == null) return;
+            if (!records.TryGetValue(Path.GetFileNameWithoutExtension(file), out var record) || record == null) continue;
             try
             {
                 Load.MakeGenericMethod(record).Invoke(assets, null);
@@ -35,6 +36,6 @@ internal static class AssetWarmUp
             {
                 // The installers read the file again and say what is wrong with it.
             }
-        });
+        }
     }
 }

@@ -66,7 +66,7 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null, string nam
             return Damaged(path);
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(header);
-        var band = new byte[Math.Min(length, 1 << 20)];
+        var band = new byte[Math.Min(length, 1 << 18)];
         for (long done = 0; done < length;)
         {
             var part = band.AsSpan(0, (int)Math.Min(band.Length, length - done));
