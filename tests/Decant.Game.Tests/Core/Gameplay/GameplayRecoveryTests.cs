@@ -31,6 +31,7 @@ public class GameplayRecoveryTests
         public void Move(IPosition position, Vector3 target) => Log.Add("move");
         public void Move(MoveContext context) => Log.Add("move");
         public void StopAll() => Log.Add("stop all");
+        public void Shift(IPosition position, Vector3 delta) => Log.Add("shift");
 
         // Three tubes of three, one of them empty: three pieces each of colours 3 and 5.
         public Level Get(int number) =>

@@ -135,6 +135,7 @@ public class GameplayStartTests
         public void Move(IPosition position, Vector3 target) => throw new NotSupportedException();
         public void Move(MoveContext context) => throw new NotSupportedException();
         public void StopAll() => _log.Add($"stop flights with {_table.Container.Count} tubes");
+        public void Shift(IPosition position, Vector3 delta) => throw new NotSupportedException();
     }
 
     private sealed class Fill : ITableFillAnimator

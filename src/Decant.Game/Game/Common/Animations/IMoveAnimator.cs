@@ -14,4 +14,10 @@ public interface IMoveAnimator
 
     /// <summary>Ends every flight at once: each one's failure callback runs, then all are dropped.</summary>
     void StopAll();
+
+    /// <summary>
+    /// Moves the object's running flight, if it has one, by <paramref name="delta"/>: the leg under way and
+    /// every leg still ahead. For a table laid out again mid-flight, so the object lands where its target went.
+    /// </summary>
+    void Shift(IPosition position, Vector3 delta);
 }

@@ -56,6 +56,16 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
         _stepping.Clear();
     }
 
+    public void Shift(IPosition position, Vector3 delta)
+    {
+        if (!_contexts.TryGetValue(position, out var context)) return;
+        foreach (var leg in context.Route)
+        {
+            leg.From += delta;
+            leg.To += delta;
+        }
+    }
+
     public void Update(float deltaTime)
     {
         if (_order.Count == 0) return;

@@ -12,6 +12,7 @@ public sealed class MoveRoute
     }
 
     public Vector3 From { get; set; }
-    public Vector3 To { get; }
+    /// <summary>Settable so that a flight can follow its object's frame when the table is laid out again.</summary>
+    public Vector3 To { get; set; }
     public Action<MoveContext>? OnFinish { get; set; }
 }

@@ -67,6 +67,9 @@ public sealed class TableAlignerController : ITableAligner, ITablePositionProvid
 
     public Vector3 Get(TubeId id) => _dictionary[id];
 
+    /// <summary>The tube's place, if the last alignment gave it one.</summary>
+    public bool TryGet(TubeId id, out Vector3 place) => _dictionary.TryGetValue(id, out place);
+
     private void Lay(IReadOnlyList<ITube> tubes, bool keepLifts)
     {
         if (tubes == null || tubes.Count == 0)

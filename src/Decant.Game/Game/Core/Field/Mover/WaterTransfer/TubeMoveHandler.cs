@@ -13,13 +13,14 @@ public sealed class TubeMoveHandler
     private readonly ITubeRect _targetRect;
     private readonly IPosition _targetPoint;
     private readonly Vector3 _startOffset;
-    private readonly float _tableScale;
+    private readonly Func<float> _tableScale;
 
     /// <param name="source">The source tube, whose local position is moved.</param>
     /// <param name="sourceRect">The source's glass.</param>
     /// <param name="targetRect">The target's glass.</param>
-    /// <param name="tableScale">The table's scale, which turns scene units into the tubes' local units.</param>
-    public TubeMoveHandler(IPosition source, ITubeRect sourceRect, ITubeRect targetRect, float tableScale)
+    /// <param name="tableScale">The table's scale, which turns scene units into the tubes' local units; read at
+    /// every call, since a window changing shape mid-pour scales the table anew.</param>
+    public TubeMoveHandler(IPosition source, ITubeRect sourceRect, ITubeRect targetRect, Func<float> tableScale)
     {
         _source = source;
         _targetRect = targetRect;
@@ -27,7 +28,7 @@ public sealed class TubeMoveHandler
         _targetPoint = sourceRect.InputPositionGlobal.X < targetRect.InputPositionGlobal.X
             ? sourceRect.OutputPositionRight
             : sourceRect.OutputPositionLeft;
-        _tableScale = tableScale == 0f ? 1f : tableScale;
+        _tableScale = tableScale;
         _startOffset = Offset();
     }
 
@@ -51,5 +52,9 @@ public sealed class TubeMoveHandler
     /// <summary>Height of the stream, in scene units: from the lip down to the target's bottom.</summary>
     public float StreamHeight => _targetPoint.Position.Y - _targetRect.PositionDown.Y;
 
-    private Vector3 Offset() => (_targetRect.InputPositionGlobal - _targetPoint.Position) / _tableScale;
+    private Vector3 Offset()
+    {
+        var scale = _tableScale();
+        return (_targetRect.InputPositionGlobal - _targetPoint.Position) / (scale == 0f ? 1f : scale);
+    }
 }

@@ -48,10 +48,19 @@ public sealed class WaterReturnState : AWaterTransferState
     /// </summary>
     public override void Stop(WaterTransferContext context) => context.RotateHandler.Rotate(0f);
 
-    private static void Step(WaterTransferContext context, float d)
+    private void Step(WaterTransferContext context, float d)
     {
         context.RotateHandler.Rotate((1f - d) * context.CounterAngle * context.Direction);
         d = Math.Clamp(d, 0f, 1f);
-        context.TransferNode.From.Position = context.PositionFrom + (context.PositionBase - context.PositionFrom) * d;
+        var from = context.TransferNode.From;
+        // The table may have been laid out again since the return began (the window changed shape): the way
+        // back moves with the place, so the tube still lands on it.
+        var place = _positionProvider.Get(from.Id);
+        if (place != context.PositionBase)
+        {
+            context.PositionFrom += place - context.PositionBase;
+            context.PositionBase = place;
+        }
+        from.Position = context.PositionFrom + (context.PositionBase - context.PositionFrom) * d;
     }
 }

@@ -47,6 +47,9 @@ public sealed class WaterTransfusionState : AWaterTransferState
         context.RotateHandler.SetFirstScale(1f - t);
         context.RotateHandler.Rotate(context.CounterAngle * context.Direction);
         context.MoveHandler.Normalized();
+        // The lip holds still over the inlet while it pours, so this only moves the stream when the table was
+        // laid out again under it (the window changed shape).
+        context.Stream?.SetPosition(context.MoveHandler.StreamPosition, context.MoveHandler.StreamHeight);
         context.CounterTime += deltaTime;
         return context.CounterTime < _configs.RotateTime ? Id : EWaterTransferState.Condition;
     }
