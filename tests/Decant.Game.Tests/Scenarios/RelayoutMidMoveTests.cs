@@ -110,6 +110,7 @@ public class RelayoutMidMoveTests
                 harness.Step(3);
                 Assert.Equal(state, water.Contexts[0].CurrentState);
                 Resize();
+                if (moment == Moment.Pour) AssertPouringIntoTarget(harness, water.Contexts[0]);
             }
             Assert.True(harness.RunUntil(() => water.Count == 0, 600), "the pour never ended");
         }
@@ -140,6 +141,20 @@ public class RelayoutMidMoveTests
         }
         var save = harness.Get<IProgressStorage>().LevelSaveData!;
         return Describe(table) + " / saved " + string.Join(" | ", save.Barrels.Select(b => string.Join(" ", b.Items)));
+    }
+
+    /// <summary>Two frames on, the source's lip is over the target's inlet at its new place, and so is the stream.</summary>
+    private static void AssertPouringIntoTarget(SceneHarness harness, WaterTransferContext pour)
+    {
+        harness.Step(2);
+        Assert.Equal(EWaterTransferState.Transfusion, pour.CurrentState);
+        var source = (TubeWaterController)pour.TransferNode.From;
+        var inlet = ((TubeWaterController)pour.TransferNode.To).InputPositionGlobal;
+        var lip = (pour.Direction < 0f ? source.OutputPositionRight : source.OutputPositionLeft).Position;
+        Assert.True(Vector3.Distance(lip, inlet) < 0.5f, $"lip at {lip}, inlet at {inlet}");
+        var stream = Assert.Single(harness.Get<ITable>().BarrelsParent.Children,
+            c => c.ActiveSelf && c.GetComponent<Game.Core.Field.Stream.WaterStreamView>() != null);
+        Assert.True(MathF.Abs(stream.WorldPosition.X - inlet.X) < 0.5f, $"stream at {stream.WorldPosition}, inlet at {inlet}");
     }
 
     /// <summary>A selected tube stands lifted above its place: the water tube itself, or the balls of its top run.</summary>
