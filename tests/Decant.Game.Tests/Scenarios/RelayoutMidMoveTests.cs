@@ -109,7 +109,10 @@ public class RelayoutMidMoveTests
                     $"the pour never reached {state}");
                 harness.Step(3);
                 Assert.Equal(state, water.Contexts[0].CurrentState);
-                Resize();
+                if (moment == Moment.Approach)
+                    AssertKeepsItsWay(harness, water.Contexts[0], aligner, Resize);
+                else
+                    Resize();
                 if (moment == Moment.Pour) AssertPouringIntoTarget(harness, water.Contexts[0]);
             }
             Assert.True(harness.RunUntil(() => water.Count == 0, 600), "the pour never ended");
@@ -141,6 +144,32 @@ public class RelayoutMidMoveTests
         }
         var save = harness.Get<IProgressStorage>().LevelSaveData!;
         return Describe(table) + " / saved " + string.Join(" | ", save.Barrels.Select(b => string.Join(" ", b.Items)));
+    }
+
+    /// <summary>
+    /// On its way over, the source goes on from the same share of its way, now from its new place towards the
+    /// target's new place: against its own place it moves by that share of how far the two places moved apart.
+    /// </summary>
+    private static void AssertKeepsItsWay(SceneHarness harness, WaterTransferContext pour, TableAlignerController aligner,
+        Action resize)
+    {
+        var source = pour.TransferNode.From;
+        var target = pour.TransferNode.To;
+        Vector3 Way() => source.Position - aligner.Get(source.Id);
+        Vector3 Apart() => aligner.Get(target.Id) - aligner.Get(source.Id);
+        var before = Way();
+        harness.Step();
+        var step = Way() - before;
+        Assert.True(step.Length() > 1f, "the source is not on its way");
+        before = Way();
+        var apart = Apart();
+        resize();
+        harness.Step();
+        Assert.Equal(EWaterTransferState.Convergence, pour.CurrentState);
+        var share = pour.CounterTime / harness.Get<IWaterTransferConfigs>().MoveTime;
+        var expected = before + (Apart() - apart) * share;
+        Assert.True(Vector3.Distance(expected, Way()) < 2f * step.Length(),
+            $"the source stands at {Way()} from its place, on its way it would at {expected}; a frame's way is {step.Length()}");
     }
 
     /// <summary>Two frames on, the source's lip is over the target's inlet at its new place, and so is the stream.</summary>

@@ -14,13 +14,17 @@ public sealed class TubeMoveHandler
     private readonly IPosition _targetPoint;
     private readonly Vector3 _startOffset;
     private readonly Func<float> _tableScale;
+    private readonly Func<Vector3>? _placesMoved;
 
     /// <param name="source">The source tube, whose local position is moved.</param>
     /// <param name="sourceRect">The source's glass.</param>
     /// <param name="targetRect">The target's glass.</param>
     /// <param name="tableScale">The table's scale, which turns scene units into the tubes' local units; read at
     /// every call, since a window changing shape mid-pour scales the table anew.</param>
-    public TubeMoveHandler(IPosition source, ITubeRect sourceRect, ITubeRect targetRect, Func<float> tableScale)
+    /// <param name="placesMoved">How far the target's table place has moved against the source's since the handler
+    /// was made (the table laid out again); the way over then starts from the source's new place.</param>
+    public TubeMoveHandler(IPosition source, ITubeRect sourceRect, ITubeRect targetRect, Func<float> tableScale,
+        Func<Vector3>? placesMoved = null)
     {
         _source = source;
         _targetRect = targetRect;
@@ -29,11 +33,16 @@ public sealed class TubeMoveHandler
             ? sourceRect.OutputPositionRight
             : sourceRect.OutputPositionLeft;
         _tableScale = tableScale;
+        _placesMoved = placesMoved;
         _startOffset = Offset();
     }
 
     /// <summary>0 keeps the lip at its starting offset from the inlet, 1 puts it exactly on the inlet.</summary>
-    public void Move(float d) => _source.Position = _source.Position + Offset() - (1f - d) * _startOffset;
+    public void Move(float d)
+    {
+        var start = _placesMoved == null ? _startOffset : _startOffset + _placesMoved();
+        _source.Position = _source.Position + Offset() - (1f - d) * start;
+    }
 
     /// <summary>Puts the lip exactly on the inlet.</summary>
     public void Normalized() => _source.Position += Offset();
