@@ -26,7 +26,7 @@ public class RelayoutMidMoveTests
     }
 
     /// <summary>When during the move the window takes its new shape.</summary>
-    public enum Moment { Never, Lifting, Approach, Pour, Return }
+    public enum Moment { Never, Lifting, Lowering, Approach, Pour, Return }
 
     [Theory]
     [InlineData(Moment.Approach, 540, 960, 1200, 500)]
@@ -37,6 +37,7 @@ public class RelayoutMidMoveTests
     [InlineData(Moment.Pour, 1920, 600, 360, 800)]
     [InlineData(Moment.Return, 1920, 600, 360, 800)]
     [InlineData(Moment.Lifting, 1920, 600, 360, 800)]
+    [InlineData(Moment.Lowering, 540, 960, 1200, 500)]
     public void A_pour_ends_at_the_new_places_with_the_same_result(Moment moment, int width, int height, int newWidth, int newHeight)
     {
         var calm = Play(SceneInstallers.Water, Moment.Never, width, height, newWidth, newHeight);
@@ -48,6 +49,7 @@ public class RelayoutMidMoveTests
     [InlineData(Moment.Lifting, 540, 960, 1200, 500)]
     [InlineData(Moment.Approach, 540, 960, 1200, 500)]
     [InlineData(Moment.Return, 1920, 600, 360, 800)]
+    [InlineData(Moment.Lowering, 540, 960, 1200, 500)]
     public void A_ball_flight_lands_in_its_slot_at_the_new_place(Moment moment, int width, int height, int newWidth, int newHeight)
     {
         var calm = Play(SceneInstallers.Balls, Moment.Never, width, height, newWidth, newHeight);
@@ -92,6 +94,21 @@ public class RelayoutMidMoveTests
             AssertLifted(source, aligner);
         }
         Assert.True(harness.RunUntil(() => flights.Count == 0, 120), "the lift never ended");
+        if (moment == Moment.Lowering)
+        {
+            // The player puts the tube down, the window changes shape as it settles, and the player lifts it again.
+            harness.Click(source.Rect);
+            Assert.Null(harness.Get<ITubeSelector>().SelectTube);
+            Assert.True(flights.Count > 0, "nothing is settling");
+            Resize();
+            Assert.True(harness.RunUntil(() => flights.Count == 0, 120), "the settling never ended");
+            harness.Step();
+            foreach (var tube in table.Container)
+                AssertAtRest(tube, aligner);
+            harness.Click(source.Rect);
+            Assert.True(harness.RunUntil(() => flights.Count == 0, 120), "the lift never ended");
+            AssertLifted(source, aligner);
+        }
         probe.Pushed.Clear();
 
         harness.Click(target.Rect);
@@ -136,12 +153,7 @@ public class RelayoutMidMoveTests
         Assert.Same(target, Assert.Single(probe.Pushed));
         Assert.Null(harness.Get<ITubeSelector>().SelectTube);
         foreach (var tube in table.Container)
-        {
-            var place = aligner.Get(tube.Id);
-            Assert.True(Vector3.Distance(place, tube.Position) < 0.01f, $"tube {(int)tube.Id} at {tube.Position}, its place {place}");
-            Assert.Equal(0f, tube.Rect.LocalRotation);
-            AssertInSlots(tube);
-        }
+            AssertAtRest(tube, aligner);
         var save = harness.Get<IProgressStorage>().LevelSaveData!;
         return Describe(table) + " / saved " + string.Join(" | ", save.Barrels.Select(b => string.Join(" ", b.Items)));
     }
@@ -198,6 +210,15 @@ public class RelayoutMidMoveTests
         var mouth = TubeMouth.InTilesFrame(tube);
         Assert.True(Vector3.Distance(mouth, tube.Container.Peek().Position) < 0.01f,
             $"lifted ball at {tube.Container.Peek().Position}, mouth {mouth}");
+    }
+
+    /// <summary>The tube upright at its place, every piece in its slot.</summary>
+    private static void AssertAtRest(ITube tube, TableAlignerController aligner)
+    {
+        var place = aligner.Get(tube.Id);
+        Assert.True(Vector3.Distance(place, tube.Position) < 0.01f, $"tube {(int)tube.Id} at {tube.Position}, its place {place}");
+        Assert.Equal(0f, tube.Rect.LocalRotation);
+        AssertInSlots(tube);
     }
 
     /// <summary>Every ball in its own slot of its own tube; every water layer full height and stacked from the bottom.</summary>
