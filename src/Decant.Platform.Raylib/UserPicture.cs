@@ -44,9 +44,7 @@ internal static class UserPicture
         {
             try
             {
-                Directory.CreateDirectory(folder);
-                var path = NewPath(folder, DateTime.Now);
-                PngWriter.Write(path, width, height, pixels);
+                var path = Write(folder, DateTime.Now, width, height, pixels);
                 log?.Info($"picture saved to {path}");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -54,5 +52,22 @@ internal static class UserPicture
                 log?.Error($"The picture was not saved in {folder}: {e.Message}");
             }
         });
+    }
+
+    private static readonly Lock Writing = new();
+
+    /// <summary>
+    /// Writes one picture under a name of its own. Quick presses write side by side, and a name is only taken
+    /// once its file is there, so the name is chosen and the file written by one writer at a time.
+    /// </summary>
+    internal static string Write(string folder, DateTime now, int width, int height, byte[] pixels)
+    {
+        lock (Writing)
+        {
+            Directory.CreateDirectory(folder);
+            var path = NewPath(folder, now);
+            PngWriter.Write(path, width, height, pixels);
+            return path;
+        }
     }
 }

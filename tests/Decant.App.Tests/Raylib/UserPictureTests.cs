@@ -20,6 +20,27 @@ public class UserPictureTests
     }
 
     [Fact]
+    public void Pictures_taken_at_once_in_one_second_each_keep_a_file_of_their_own()
+    {
+        var folder = Directory.CreateTempSubdirectory("decant-pictures-").FullName;
+        try
+        {
+            var now = new DateTime(2026, 12, 24, 11, 22, 33);
+            var pixels = new byte[256 * 256 * 4]; // big enough that writing one takes a while
+
+            var paths = new string[12];
+            Parallel.For(0, paths.Length, i => paths[i] = UserPicture.Write(folder, now, 256, 256, pixels));
+
+            Assert.Equal(paths.Length, paths.Distinct().Count());
+            Assert.Equal(paths.Order(StringComparer.Ordinal), Directory.GetFiles(folder).Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_second_picture_in_the_same_second_gets_its_own_name()
     {
         var folder = Directory.CreateTempSubdirectory("decant-pictures-").FullName;
