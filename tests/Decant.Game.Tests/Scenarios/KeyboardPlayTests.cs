@@ -174,6 +174,28 @@ public class KeyboardPlayTests
         harness.Backend.ReleaseKey(Key.LeftControl);
     }
 
+    [Theory]
+    [InlineData(Key.Z, true, true)]
+    [InlineData(Key.R, false, true)]
+    [InlineData(Key.R, false, false)]
+    public void A_key_that_presses_a_button_clicks_as_a_tap_would_and_the_sound_switch_silences_it(Key key, bool withControl, bool soundOn)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var level = StartLevel(harness, 12);
+        harness.Get<ISettingsStorage>().IsSound = soundOn;
+        var move = LevelSolver.Solve(Contents(harness.Get<ITable>()), level.BarrelSize)![0];
+        Pour(harness, move.From, move.To);
+        WaitForFlights(harness);
+        var played = harness.Backend.SilentAudio.Played;
+        played.Clear();
+
+        if (withControl) PressWithControl(harness, key);
+        else Press(harness, key);
+        harness.Step(2);
+
+        Assert.Equal(soundOn ? 1 : 0, played.Count(c => c == "click-1"));
+    }
+
     private static int FramesUntilReleased(SceneHarness harness, Platform.Ui.Button button)
     {
         var frames = 0;

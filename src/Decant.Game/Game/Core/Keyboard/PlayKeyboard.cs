@@ -3,6 +3,7 @@ using Engine.Mediators;
 using Game.Common.UI;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
+using Game.Core.Fx;
 using Game.Core.Gameplay;
 using Platform.Input;
 using Platform.Ui;
@@ -24,18 +25,21 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly ITable _table;
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _play;
+    private readonly IFxController _fx;
     private readonly TubeKeyLabels _labels;
     private readonly KeyPressLook _look = new();
     private readonly List<Vector2> _points = new();
     private readonly List<int> _order = new();
     private readonly List<ITube> _ordered = new();
 
-    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, ITableBand? band = null)
+    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, IFxController fx,
+        ITableBand? band = null)
     {
         _input = input;
         _table = table;
         _windows = windows;
         _play = play;
+        _fx = fx;
         _labels = new TubeKeyLabels(table, band);
     }
 
@@ -85,7 +89,12 @@ public sealed class PlayKeyboard : IUpdatable
     private void Press(Button button, Key key)
     {
         if (!button.Node.ActiveInHierarchy) return;
-        if (button.Interactable) _look.Press(button, key);
+        if (button.Interactable)
+        {
+            _look.Press(button, key);
+            // A key standing in for a tap clicks as the tap would.
+            if (button.TapSound) _fx.Play(EFxGameType.ButtonClick);
+        }
         button.Click();
     }
 
