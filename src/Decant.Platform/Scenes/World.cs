@@ -27,6 +27,17 @@ public sealed class World
 
     internal void NotifyTapped(Selectable selectable) => Tapped?.Invoke(selectable);
 
+    /// <summary>
+    /// Clicks <paramref name="button"/> as a tap on it would (a key standing in for the pointer): the button
+    /// hears it and so does every tap listener. A button that is not interactable hears nothing.
+    /// </summary>
+    public void Tap(Button button)
+    {
+        if (!button.Interactable) return;
+        button.Click();
+        NotifyTapped(button);
+    }
+
     /// <summary>Destroys the current scene's objects and starts an empty scene root.</summary>
     public void BeginScene(string name)
     {

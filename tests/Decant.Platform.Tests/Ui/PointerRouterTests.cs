@@ -42,6 +42,25 @@ public class PointerRouterTests
         Assert.Equal(["A"], tapped);
     }
 
+    [Fact]
+    public void A_tap_standing_in_for_the_pointer_clicks_the_button_and_reaches_the_world_unless_it_is_disabled()
+    {
+        using var scene = new TestScene();
+        var canvas = scene.AddCanvas("Canvas");
+        var a = scene.AddButton(canvas, "A", 100, 100);
+        var b = scene.AddButton(canvas, "B", 300, 100);
+        var heard = new List<string>();
+        a.Clicked += () => heard.Add("A clicked");
+        b.Clicked += () => heard.Add("B clicked");
+        scene.World.Tapped += s => heard.Add(s.Node.Name + " tapped");
+
+        scene.World.Tap(a);
+        b.Interactable = false;
+        scene.World.Tap(b);
+
+        Assert.Equal(["A clicked", "A tapped"], heard);
+    }
+
     [Theory]
     [InlineData(0, 5, "Top")]
     [InlineData(5, 0, "Bottom")]

@@ -3,9 +3,9 @@ using Engine.Mediators;
 using Game.Common.UI;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
-using Game.Core.Fx;
 using Game.Core.Gameplay;
 using Platform.Input;
+using Platform.Scenes;
 using Platform.Ui;
 
 namespace Game.Core.Keyboard;
@@ -25,21 +25,21 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly ITable _table;
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _play;
-    private readonly IFxController _fx;
+    private readonly World _world;
     private readonly TubeKeyLabels _labels;
     private readonly KeyPressLook _look = new();
     private readonly List<Vector2> _points = new();
     private readonly List<int> _order = new();
     private readonly List<ITube> _ordered = new();
 
-    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, IFxController fx,
+    public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, World world,
         ITableBand? band = null)
     {
         _input = input;
         _table = table;
         _windows = windows;
         _play = play;
-        _fx = fx;
+        _world = world;
         _labels = new TubeKeyLabels(table, band);
     }
 
@@ -89,13 +89,9 @@ public sealed class PlayKeyboard : IUpdatable
     private void Press(Button button, Key key)
     {
         if (!button.Node.ActiveInHierarchy) return;
-        if (button.Interactable)
-        {
-            _look.Press(button, key);
-            // A key standing in for a tap clicks as the tap would.
-            if (button.TapSound) _fx.Play(EFxGameType.ButtonClick);
-        }
-        button.Click();
+        if (button.Interactable) _look.Press(button, key);
+        // As a tap: the button's sound and everything else that answers taps hear it too.
+        _world.Tap(button);
     }
 
     private void TapPressedTube()
