@@ -105,20 +105,20 @@ public static unsafe class Program
         var pixels = new byte[size * size * 4];
         var radius = size / 2f - 1;
         for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var inside = 0;
-            for (var sy = 0; sy < supersample; sy++)
-            for (var sx = 0; sx < supersample; sx++)
+            for (var x = 0; x < size; x++)
             {
-                var dx = x + (sx + 0.5f) / supersample - size / 2f;
-                var dy = y + (sy + 0.5f) / supersample - size / 2f;
-                if (dx * dx + dy * dy <= radius * radius) inside++;
+                var inside = 0;
+                for (var sy = 0; sy < supersample; sy++)
+                    for (var sx = 0; sx < supersample; sx++)
+                    {
+                        var dx = x + (sx + 0.5f) / supersample - size / 2f;
+                        var dy = y + (sy + 0.5f) / supersample - size / 2f;
+                        if (dx * dx + dy * dy <= radius * radius) inside++;
+                    }
+                var i = (y * size + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)(255 * inside / (supersample * supersample));
             }
-            var i = (y * size + x) * 4;
-            pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
-            pixels[i + 3] = (byte)(255 * inside / (supersample * supersample));
-        }
         fixed (byte* data = pixels)
         {
             var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

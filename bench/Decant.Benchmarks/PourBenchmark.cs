@@ -58,8 +58,8 @@ public class PourBenchmark
     {
         var pieces = new List<TileId>();
         for (var tube = 0; tube < 8; tube++)
-        for (var i = 0; i < Size; i++)
-            pieces.Add(tube < 4 ? tube : 0);
+            for (var i = 0; i < Size; i++)
+                pieces.Add(tube < 4 ? tube : 0);
         // Four full tubes of one colour each, then four empty ones (the builder stops when the pieces run out).
         var level = new Level(0, 8, 4, Size, pieces.GetRange(0, 4 * Size), new List<TileId> { 0, 1, 2, 3 });
         var table = _scene.GetRequiredService<ITable>();

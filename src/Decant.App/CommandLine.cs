@@ -56,43 +56,43 @@ public static class CommandLine
                     options = options with { Develop = true };
                     break;
                 case "--scene":
-                {
-                    var value = Value();
-                    var scene = Scenes.FirstOrDefault(s => string.Equals(s, value, StringComparison.OrdinalIgnoreCase));
-                    if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls, Water, WaterAngles or ConfettiDemo)");
-                    options = options with { Scene = scene };
-                    break;
-                }
+                    {
+                        var value = Value();
+                        var scene = Scenes.FirstOrDefault(s => string.Equals(s, value, StringComparison.OrdinalIgnoreCase));
+                        if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls, Water, WaterAngles or ConfettiDemo)");
+                        options = options with { Scene = scene };
+                        break;
+                    }
                 case "--data-dir":
-                {
-                    var value = Value();
-                    if (string.IsNullOrWhiteSpace(value)) return Fail("--data-dir needs a folder");
-                    options = options with { DataDirectory = value };
-                    break;
-                }
+                    {
+                        var value = Value();
+                        if (string.IsNullOrWhiteSpace(value)) return Fail("--data-dir needs a folder");
+                        options = options with { DataDirectory = value };
+                        break;
+                    }
                 case "--frames":
-                {
-                    if (CountOption.Parse("--frames", Value(), out var invalid) is not { } frames)
-                        return Fail(invalid!);
-                    options = options with { Frames = frames };
-                    break;
-                }
+                    {
+                        if (CountOption.Parse("--frames", Value(), out var invalid) is not { } frames)
+                            return Fail(invalid!);
+                        options = options with { Frames = frames };
+                        break;
+                    }
                 case "--ads":
-                {
-                    var value = Value();
-                    if (string.IsNullOrWhiteSpace(value)) return Fail("--ads needs network=behaviour pairs, as in admob=nofill");
-                    var (ads, error) = Platform.Ads.Simulation.AdSimulationOptions.Parse(value);
-                    if (ads is null) return Fail("--ads: " + error);
-                    options = options with { Ads = ads };
-                    break;
-                }
+                    {
+                        var value = Value();
+                        if (string.IsNullOrWhiteSpace(value)) return Fail("--ads needs network=behaviour pairs, as in admob=nofill");
+                        var (ads, error) = Platform.Ads.Simulation.AdSimulationOptions.Parse(value);
+                        if (ads is null) return Fail("--ads: " + error);
+                        options = options with { Ads = ads };
+                        break;
+                    }
                 case "--screenshot":
-                {
-                    var value = Value();
-                    if (string.IsNullOrWhiteSpace(value)) return Fail("--screenshot needs a file name");
-                    options = options with { ScreenshotPath = value };
-                    break;
-                }
+                    {
+                        var value = Value();
+                        if (string.IsNullOrWhiteSpace(value)) return Fail("--screenshot needs a file name");
+                        options = options with { ScreenshotPath = value };
+                        break;
+                    }
                 default:
                     return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--develop"
                         ? $"{name} takes no value"

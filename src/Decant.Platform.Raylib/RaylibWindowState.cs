@@ -34,7 +34,10 @@ internal sealed class RaylibWindowState
     /// <summary>The placement to keep for the next run.</summary>
     public WindowPlacement Current => new()
     {
-        X = _x, Y = _y, Width = _width, Height = _height,
+        X = _x,
+        Y = _y,
+        Width = _width,
+        Height = _height,
         Maximized = Raylib_cs.Raylib.IsWindowMaximized(),
         Fullscreen = IsFullscreen,
     };

@@ -19,25 +19,25 @@ internal static class WindowIconPicture
     {
         var pixels = new byte[size * size * 4];
         for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
-        {
-            var sum = Vector4.Zero;
-            for (var sy = 0; sy < Samples; sy++)
-            for (var sx = 0; sx < Samples; sx++)
+            for (var x = 0; x < size; x++)
             {
-                // The picture in unit coordinates, y down.
-                var p = new Vector2((x + (sx + 0.5f) / Samples) / size, (y + (sy + 0.5f) / Samples) / size);
-                var c = ColourAt(p);
-                sum += new Vector4(c.X * c.W, c.Y * c.W, c.Z * c.W, c.W);
+                var sum = Vector4.Zero;
+                for (var sy = 0; sy < Samples; sy++)
+                    for (var sx = 0; sx < Samples; sx++)
+                    {
+                        // The picture in unit coordinates, y down.
+                        var p = new Vector2((x + (sx + 0.5f) / Samples) / size, (y + (sy + 0.5f) / Samples) / size);
+                        var c = ColourAt(p);
+                        sum += new Vector4(c.X * c.W, c.Y * c.W, c.Z * c.W, c.W);
+                    }
+                sum /= Samples * Samples;
+                var i = (y * size + x) * 4;
+                var alpha = sum.W;
+                pixels[i] = ToByte(alpha > 0 ? sum.X / alpha : 0);
+                pixels[i + 1] = ToByte(alpha > 0 ? sum.Y / alpha : 0);
+                pixels[i + 2] = ToByte(alpha > 0 ? sum.Z / alpha : 0);
+                pixels[i + 3] = ToByte(alpha);
             }
-            sum /= Samples * Samples;
-            var i = (y * size + x) * 4;
-            var alpha = sum.W;
-            pixels[i] = ToByte(alpha > 0 ? sum.X / alpha : 0);
-            pixels[i + 1] = ToByte(alpha > 0 ? sum.Y / alpha : 0);
-            pixels[i + 2] = ToByte(alpha > 0 ? sum.Z / alpha : 0);
-            pixels[i + 3] = ToByte(alpha);
-        }
         return pixels;
     }
 

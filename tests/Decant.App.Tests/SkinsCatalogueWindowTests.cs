@@ -78,12 +78,12 @@ public sealed class SkinsCatalogueWindowTests : IDisposable
         var (r, g, b) = (Convert.ToInt32(hex[1..3], 16), Convert.ToInt32(hex[3..5], 16), Convert.ToInt32(hex[5..7], 16));
         var count = 0;
         for (var y = 0; y < image.Height; y++)
-        for (var x = 0; x < image.Width; x++)
-        {
-            var p = image.PixelAt(x, y);
-            if (Math.Abs((int)(p >> 24) - r) <= 10 && Math.Abs((int)(p >> 16 & 0xFF) - g) <= 10 && Math.Abs((int)(p >> 8 & 0xFF) - b) <= 10)
-                count++;
-        }
+            for (var x = 0; x < image.Width; x++)
+            {
+                var p = image.PixelAt(x, y);
+                if (Math.Abs((int)(p >> 24) - r) <= 10 && Math.Abs((int)(p >> 16 & 0xFF) - g) <= 10 && Math.Abs((int)(p >> 8 & 0xFF) - b) <= 10)
+                    count++;
+            }
         return count;
     }
 

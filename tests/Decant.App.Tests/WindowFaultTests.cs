@@ -35,7 +35,8 @@ public sealed class WindowFaultTests : IDisposable
             {
                 failure = e.ToString();
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         closer.Start();
 
         var stderr = new StringWriter();

@@ -160,27 +160,27 @@ public sealed class DrawList
         switch (OpAt(index))
         {
             case Op.Sprite:
-            {
-                var d = Sprites[item];
-                bounds = TurnedBox(d.Position, d.Origin, d.Size, d.Rotation, 0f);
-                break;
-            }
+                {
+                    var d = Sprites[item];
+                    bounds = TurnedBox(d.Position, d.Origin, d.Size, d.Rotation, 0f);
+                    break;
+                }
             case Op.Text:
-            {
-                var d = Texts[item];
-                var size = measure.MeasureText(d.Font, d.Text, d.FontSize, d.Spacing);
-                // Letters may reach a little past their advance box (italics, accents, wide glyphs).
-                bounds = TurnedBox(d.Position, d.Origin, size, d.Rotation, d.FontSize * 0.5f);
-                break;
-            }
+                {
+                    var d = Texts[item];
+                    var size = measure.MeasureText(d.Font, d.Text, d.FontSize, d.Spacing);
+                    // Letters may reach a little past their advance box (italics, accents, wide glyphs).
+                    bounds = TurnedBox(d.Position, d.Origin, size, d.Rotation, d.FontSize * 0.5f);
+                    break;
+                }
             default:
-            {
-                var d = Quads[item];
-                var min = Vector2.Min(Vector2.Min(d.P0, d.P1), Vector2.Min(d.P2, d.P3));
-                var max = Vector2.Max(Vector2.Max(d.P0, d.P1), Vector2.Max(d.P2, d.P3));
-                bounds = new RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-                break;
-            }
+                {
+                    var d = Quads[item];
+                    var min = Vector2.Min(Vector2.Min(d.P0, d.P1), Vector2.Min(d.P2, d.P3));
+                    var max = Vector2.Max(Vector2.Max(d.P0, d.P1), Vector2.Max(d.P2, d.P3));
+                    bounds = new RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+                    break;
+                }
         }
         return ClipAt(index) is { } clip ? Intersect(bounds, clip) : bounds;
     }

@@ -51,9 +51,9 @@ public sealed class PixelCanvas
         var inv = 1f / Supersample;
         var (x0, y0, x1, y1) = SubpixelSpan(bounds);
         for (var sy = y0; sy < y1; sy++)
-        for (var sx = x0; sx < x1; sx++)
-            if (distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv)) <= 0f)
-                Array.Clear(_rgba, (sy * _w + sx) * 4, 4);
+            for (var sx = x0; sx < x1; sx++)
+                if (distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv)) <= 0f)
+                    Array.Clear(_rgba, (sy * _w + sx) * 4, 4);
     }
 
     /// <summary>
@@ -131,12 +131,12 @@ public sealed class PixelCanvas
         var bounds = Around(centre, radius);
         var inv = 1f / Supersample;
         for (var sy = Math.Max(0, (int)(bounds.Y * Supersample)); sy < Math.Min(_h, (int)MathF.Ceiling((bounds.Y + bounds.Height) * Supersample)); sy++)
-        for (var sx = Math.Max(0, (int)(bounds.X * Supersample)); sx < Math.Min(_w, (int)MathF.Ceiling((bounds.X + bounds.Width) * Supersample)); sx++)
-        {
-            var d = Vector2.Distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv), centre) / radius;
-            if (d >= 1f) continue;
-            Blend(sx, sy, color, MathF.Pow(1f - d, falloff));
-        }
+            for (var sx = Math.Max(0, (int)(bounds.X * Supersample)); sx < Math.Min(_w, (int)MathF.Ceiling((bounds.X + bounds.Width) * Supersample)); sx++)
+            {
+                var d = Vector2.Distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv), centre) / radius;
+                if (d >= 1f) continue;
+                Blend(sx, sy, color, MathF.Pow(1f - d, falloff));
+            }
     }
 
     /// <summary>Softens everything drawn so far with three box passes (close to a Gaussian of about this radius).</summary>
@@ -195,18 +195,18 @@ public sealed class PixelCanvas
     {
         var bytes = new byte[Width * Height * 4];
         for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
-        {
-            Average(x, y, out var r, out var g, out var b, out var a);
-            var i = (y * Width + x) * 4;
-            if (a > 0f)
+            for (var x = 0; x < Width; x++)
             {
-                bytes[i] = ToByte(r / a);
-                bytes[i + 1] = ToByte(g / a);
-                bytes[i + 2] = ToByte(b / a);
+                Average(x, y, out var r, out var g, out var b, out var a);
+                var i = (y * Width + x) * 4;
+                if (a > 0f)
+                {
+                    bytes[i] = ToByte(r / a);
+                    bytes[i + 1] = ToByte(g / a);
+                    bytes[i + 2] = ToByte(b / a);
+                }
+                bytes[i + 3] = ToByte(a);
             }
-            bytes[i + 3] = ToByte(a);
-        }
         return new Texture(name, Width, Height, bytes);
     }
 
@@ -214,14 +214,14 @@ public sealed class PixelCanvas
     {
         r = g = b = a = 0f;
         for (var sy = 0; sy < Supersample; sy++)
-        for (var sx = 0; sx < Supersample; sx++)
-        {
-            var i = ((y * Supersample + sy) * _w + x * Supersample + sx) * 4;
-            r += _rgba[i];
-            g += _rgba[i + 1];
-            b += _rgba[i + 2];
-            a += _rgba[i + 3];
-        }
+            for (var sx = 0; sx < Supersample; sx++)
+            {
+                var i = ((y * Supersample + sy) * _w + x * Supersample + sx) * 4;
+                r += _rgba[i];
+                g += _rgba[i + 1];
+                b += _rgba[i + 2];
+                a += _rgba[i + 3];
+            }
         var n = 1f / (Supersample * Supersample);
         r *= n; g *= n; b *= n; a *= n;
     }

@@ -224,16 +224,16 @@ public sealed class SceneRenderer
         var cols = Uniform(xs, us) ? Collapse(xs, us) : 3;
         var rows = Uniform(ys, vs) ? Collapse(ys, vs) : 3;
         for (var row = 0; row < rows; row++)
-        for (var col = 0; col < cols; col++)
-        {
-            if (xs[col + 1] - xs[col] <= 0f || ys[row + 1] - ys[row] <= 0f) continue;
-            var source = new RectangleF(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
-            if (source.Width <= 0f || source.Height <= 0f) continue;
-            var partMin = new Vector2(xs[col], ys[row]);
-            var partMax = new Vector2(xs[col + 1], ys[row + 1]);
-            if (shape != null) shape.Add(Corners(node, partMin, partMax), sprite.Texture, source);
-            else DrawPart(node, sprite.Texture, source, partMin, partMax, tint);
-        }
+            for (var col = 0; col < cols; col++)
+            {
+                if (xs[col + 1] - xs[col] <= 0f || ys[row + 1] - ys[row] <= 0f) continue;
+                var source = new RectangleF(us[col], vs[row + 1], us[col + 1] - us[col], vs[row] - vs[row + 1]);
+                if (source.Width <= 0f || source.Height <= 0f) continue;
+                var partMin = new Vector2(xs[col], ys[row]);
+                var partMax = new Vector2(xs[col + 1], ys[row + 1]);
+                if (shape != null) shape.Add(Corners(node, partMin, partMax), sprite.Texture, source);
+                else DrawPart(node, sprite.Texture, source, partMin, partMax, tint);
+            }
     }
 
     /// <summary>The window corners of a local rectangle of the node: bottom-left, bottom-right, top-right, top-left.</summary>

@@ -37,7 +37,8 @@ public sealed class FontLocator
 
     public FontLocator() : this(p => RunFcMatch(p, "%{file}"), File.Exists,
         p => FaceAnswers.GetOrAdd(p, static q => RunFcMatch(q, "%{file}\n%{index}\n%{family}")),
-        p => RunFcMatch("fc-match", p, "%{file}\t%{family}\t%{style}\n", FcMatchTimeout, sorted: true)) { }
+        p => RunFcMatch("fc-match", p, "%{file}\t%{family}\t%{style}\n", FcMatchTimeout, sorted: true))
+    { }
 
     /// <param name="fcMatch">Answers a fontconfig pattern with a file path (null: no answer).</param>
     /// <param name="exists">Whether a file exists.</param>

@@ -222,11 +222,11 @@ public class RaylibRendererTests : IDisposable
     {
         var pixels = new byte[16 * 16 * 4];
         for (var y = 0; y < 16; y++)
-        for (var x = 0; x < 16; x++)
-        {
-            var i = (y * 16 + x) * 4;
-            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)(x * 17), (byte)(y * 17), (byte)(255 - x * 8 - y * 7), (byte)(128 + x * 8));
-        }
+            for (var x = 0; x < 16; x++)
+            {
+                var i = (y * 16 + x) * 4;
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)(x * 17), (byte)(y * 17), (byte)(255 - x * 8 - y * 7), (byte)(128 + x * 8));
+            }
         return new Texture("gradient", 16, 16, pixels);
     }
 

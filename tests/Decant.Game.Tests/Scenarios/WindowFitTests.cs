@@ -120,11 +120,11 @@ public class WindowFitTests
         var moves = LevelSolver.Solve(contents, harness.Get<ICurrentGameInfo>().Level!.BarrelSize) ?? throw new InvalidOperationException("no way to win");
         var flights = (MoveAnimator)harness.Get<IMoveAnimator>();
         foreach (var (from, to) in moves)
-        foreach (var tap in new[] { from, to })
-        {
-            harness.Click(table.Container[tap].Rect);
-            Assert.True(harness.RunUntil(() => flights.Count == 0, 300), "the flights never ended");
-        }
+            foreach (var tap in new[] { from, to })
+            {
+                harness.Click(table.Container[tap].Rect);
+                Assert.True(harness.RunUntil(() => flights.Count == 0, 300), "the flights never ended");
+            }
         Assert.True(harness.RunUntil(() => harness.Get<IWindowsStack>().Peek()?.Type == EWindowType.GameOver, 300), "the level was not won");
     }
 
@@ -152,8 +152,8 @@ public class WindowFitTests
     {
         var shown = rows.Where(r => r.ActiveInHierarchy).Select(r => (r.Name, Box: ScreenBox.Drawn(r))).Where(r => !r.Box.IsEmpty).ToList();
         for (var i = 0; i < shown.Count; i++)
-        for (var j = i + 1; j < shown.Count; j++)
-            Assert.False(shown[i].Box.Overlaps(shown[j].Box), $"{what}: {shown[i].Name} {shown[i].Box} overlaps {shown[j].Name} {shown[j].Box}");
+            for (var j = i + 1; j < shown.Count; j++)
+                Assert.False(shown[i].Box.Overlaps(shown[j].Box), $"{what}: {shown[i].Name} {shown[i].Box} overlaps {shown[j].Name} {shown[j].Box}");
     }
 
     private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(c => Descendants(c).Prepend(c));

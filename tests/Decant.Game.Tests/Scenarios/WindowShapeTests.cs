@@ -42,12 +42,12 @@ public class WindowShapeTests
         harness.Backend.Resize(width, height);
         harness.Step(2);
         foreach (var capacity in Capacities)
-        foreach (var count in Counts)
-        {
-            Deal(harness, count, capacity);
-            LiftAll(harness);
-            AssertApart(harness, $"{count} tubes of {capacity} at {width}x{height}", width);
-        }
+            foreach (var count in Counts)
+            {
+                Deal(harness, count, capacity);
+                LiftAll(harness);
+                AssertApart(harness, $"{count} tubes of {capacity} at {width}x{height}", width);
+            }
     }
 
     [Fact]
@@ -119,10 +119,10 @@ public class WindowShapeTests
             Assert.True(box.Left >= 0 && box.Right <= width, $"{what}: a tube {box} leaves the window");
         }
         for (var i = 0; i < tubes.Length; i++)
-        for (var j = 0; j < tubes.Length; j++)
-            if (tubes[i].Row < tubes[j].Row - 1f && !tubes[i].Lifted.IsEmpty)
-                Assert.False(tubes[i].Lifted.Overlaps(tubes[j].Glass with { Bottom = tubes[j].Glass.Bottom + graze }),
-                    $"{what}: the lifted tube {i} {tubes[i].Lifted} reaches the glass of tube {j} {tubes[j].Glass} in the row above");
+            for (var j = 0; j < tubes.Length; j++)
+                if (tubes[i].Row < tubes[j].Row - 1f && !tubes[i].Lifted.IsEmpty)
+                    Assert.False(tubes[i].Lifted.Overlaps(tubes[j].Glass with { Bottom = tubes[j].Glass.Bottom + graze }),
+                        $"{what}: the lifted tube {i} {tubes[i].Lifted} reaches the glass of tube {j} {tubes[j].Glass} in the row above");
     }
 
     /// <summary>What a selection lifted: the balls that stand out of the glass, or the whole water tube.</summary>

@@ -18,8 +18,8 @@ public static class DeadEndFinder
     {
         if (tubes.Any(t => t.Count == 0)) return false;
         for (var i = 0; i < tubes.Count; i++)
-        for (var j = 0; j < tubes.Count; j++)
-            if (i != j && tubes[j][^1] == tubes[i][^1] && capacity - tubes[j].Count >= TopRun(tubes[i])) return false;
+            for (var j = 0; j < tubes.Count; j++)
+                if (i != j && tubes[j][^1] == tubes[i][^1] && capacity - tubes[j].Count >= TopRun(tubes[i])) return false;
         return true;
     }
 
@@ -29,16 +29,16 @@ public static class DeadEndFinder
     {
         if (depth == 0 || !seen.Add(Key(tubes))) return false;
         for (var i = 0; i < tubes.Count; i++)
-        for (var j = 0; j < tubes.Count; j++)
-        {
-            if (!IsUseful(tubes, capacity, i, j)) continue;
-            var before = tubes.Select(t => t.ToList()).ToList();
-            var after = Apply(tubes, capacity, i, j);
-            path.Add((i, j));
-            if (IsDeadEnd(after, capacity) && LevelSolver.Solve(before, capacity, 200_000) != null) return true;
-            if (Search(after, capacity, depth - 1, path, seen)) return true;
-            path.RemoveAt(path.Count - 1);
-        }
+            for (var j = 0; j < tubes.Count; j++)
+            {
+                if (!IsUseful(tubes, capacity, i, j)) continue;
+                var before = tubes.Select(t => t.ToList()).ToList();
+                var after = Apply(tubes, capacity, i, j);
+                path.Add((i, j));
+                if (IsDeadEnd(after, capacity) && LevelSolver.Solve(before, capacity, 200_000) != null) return true;
+                if (Search(after, capacity, depth - 1, path, seen)) return true;
+                path.RemoveAt(path.Count - 1);
+            }
         return false;
     }
 

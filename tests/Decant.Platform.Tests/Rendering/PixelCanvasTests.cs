@@ -109,7 +109,7 @@ public class PixelCanvasTests
     {
         double sum = 0;
         for (var y = 0; y < c.Height; y++)
-        for (var x = 0; x < c.Width; x++) sum += c.PixelAt(x, y).A;
+            for (var x = 0; x < c.Width; x++) sum += c.PixelAt(x, y).A;
         return sum;
     }
 }

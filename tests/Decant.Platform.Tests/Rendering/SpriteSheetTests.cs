@@ -47,8 +47,8 @@ public class SpriteSheetTests : IDisposable
         // No two regions overlap, the gutters included.
         var cells = sheet.Sprites.Values.Select(s => s.Region).ToArray();
         for (var i = 0; i < cells.Length; i++)
-        for (var j = i + 1; j < cells.Length; j++)
-            Assert.False(Overlap(cells[i], cells[j]), $"{i} and {j} overlap");
+            for (var j = i + 1; j < cells.Length; j++)
+                Assert.False(Overlap(cells[i], cells[j]), $"{i} and {j} overlap");
     }
 
     private static bool Overlap(RectangleF a, RectangleF b) =>

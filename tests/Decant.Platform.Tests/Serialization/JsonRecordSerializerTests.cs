@@ -102,8 +102,20 @@ public class JsonRecordSerializerTests
     [Fact]
     public void Every_number_type_and_nullable_round_trips()
     {
-        var source = new Numbers { _b = 1, _sb = -128, _s = short.MinValue, _us = ushort.MaxValue, _ui = uint.MaxValue, _l = long.MinValue,
-            _ul = ulong.MaxValue, _d = double.Epsilon, _m = -0.0001m, _maybe = null, _some = -1 };
+        var source = new Numbers
+        {
+            _b = 1,
+            _sb = -128,
+            _s = short.MinValue,
+            _us = ushort.MaxValue,
+            _ui = uint.MaxValue,
+            _l = long.MinValue,
+            _ul = ulong.MaxValue,
+            _d = double.Epsilon,
+            _m = -0.0001m,
+            _maybe = null,
+            _some = -1
+        };
         var copy = new Numbers { _maybe = 5 };
 
         var json = _serializer.ToJson(source);

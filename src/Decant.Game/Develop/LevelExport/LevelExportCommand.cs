@@ -103,12 +103,12 @@ public static class LevelExportCommand
                     help = true;
                     break;
                 case "--count":
-                {
-                    if (CountOption.Parse("--count", Value(), out var invalid) is not { } parsed)
-                        return (null, invalid);
-                    count = parsed;
-                    break;
-                }
+                    {
+                        if (CountOption.Parse("--count", Value(), out var invalid) is not { } parsed)
+                            return (null, invalid);
+                        count = parsed;
+                        break;
+                    }
                 case "--out":
                     outFile = Value();
                     if (string.IsNullOrWhiteSpace(outFile)) return (null, "--out needs a file name");

@@ -10,9 +10,9 @@ public sealed class PrefabsDatabase : IPrefabsDatabase
     public PrefabsDatabase(IEnumerable<PrefabsCollection> collections)
     {
         foreach (var collection in collections)
-        foreach (var prefab in collection.Prefabs)
-            if (!_prefabs.TryAdd(prefab.Name, prefab))
-                throw new ArgumentException($"Two object templates are named '{prefab.Name}'.", nameof(collections));
+            foreach (var prefab in collection.Prefabs)
+                if (!_prefabs.TryAdd(prefab.Name, prefab))
+                    throw new ArgumentException($"Two object templates are named '{prefab.Name}'.", nameof(collections));
     }
 
     public ObjectTemplate Get(string name) =>

@@ -10,9 +10,9 @@ public sealed class SpritesDatabase : ISpritesDatabase
     public SpritesDatabase(IEnumerable<SpritesCollection> collections)
     {
         foreach (var collection in collections)
-        foreach (var sprite in collection.Sprites)
-            if (!_sprites.TryAdd(sprite.Name, sprite))
-                throw new ArgumentException($"Two sprites are named '{sprite.Name}'.", nameof(collections));
+            foreach (var sprite in collection.Sprites)
+                if (!_sprites.TryAdd(sprite.Name, sprite))
+                    throw new ArgumentException($"Two sprites are named '{sprite.Name}'.", nameof(collections));
     }
 
     public Sprite Get(string name) =>

@@ -348,7 +348,10 @@ public class StoragesMediatorTests
         s.Progress.LevelTime = 93;
         s.Progress.LevelSaveData = new LevelSaveData
         {
-            UndoCounter = 2, UndoLeft = 3, RestartCount = 1, AddBarrelCount = 1,
+            UndoCounter = 2,
+            UndoLeft = 3,
+            RestartCount = 1,
+            AddBarrelCount = 1,
             Barrels = { new() { Items = { 3, 3, 5 } }, new() },
         };
         s.Settings.IsMusic = false;

@@ -40,7 +40,8 @@ public class OfferwallControllerTests
         public void LoadException(string message) { }
         public void LoadFailed(string message, string value) { }
         public void Launch(string language, string tileSkin, int level, int launchCount,
-            bool ads, bool animation, bool sound, bool vibration, bool time) { }
+            bool ads, bool animation, bool sound, bool vibration, bool time)
+        { }
         public void ClickOffer(string offerName) => Clicks.Add(offerName);
         public void GdprConsent(bool consent) { }
     }

@@ -26,7 +26,9 @@ public partial class TranslationTableTests
     /// <summary>Keys whose text is filled with arguments, and how many.</summary>
     private static readonly Dictionary<string, int> Placeholders = new()
     {
-        ["Level #"] = 1, ["ConfirmLevel.Message"] = 1, ["Rate.Email"] = 1,
+        ["Level #"] = 1,
+        ["ConfirmLevel.Message"] = 1,
+        ["Rate.Email"] = 1,
     };
 
     [GeneratedRegex("""[Tt]ranslator\s*\.\s*Get\(\s*"([^"]+)"\s*[,)]""")]

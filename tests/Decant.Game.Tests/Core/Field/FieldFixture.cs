@@ -39,12 +39,16 @@ internal sealed class FieldFixture
         var tileSkins = new EmptyTileSkins();
         tileSkins.Add(ETileSkin.Default, new TileSkinData
         {
-            TileSkinType = ETileSkin.Default, PrefabName = BallTemplate, ImageColorCollection = Palette(0.1f),
+            TileSkinType = ETileSkin.Default,
+            PrefabName = BallTemplate,
+            ImageColorCollection = Palette(0.1f),
             TextCollection = new TileTextCollection(Enumerable.Range(0, Colours).Select(i => "#" + i).ToArray()),
         });
         tileSkins.Add(ETileSkin.Water, new TileSkinData
         {
-            TileSkinType = ETileSkin.Water, PrefabName = WaterTemplate, ImageColorCollection = Palette(0.5f),
+            TileSkinType = ETileSkin.Water,
+            PrefabName = WaterTemplate,
+            ImageColorCollection = Palette(0.5f),
         });
         TileSkins = tileSkins;
 

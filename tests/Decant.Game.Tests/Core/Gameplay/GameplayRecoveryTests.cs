@@ -74,7 +74,10 @@ public class GameplayRecoveryTests
             LevelSaveNumber = 1007,
             LevelSaveData = new LevelSaveData
             {
-                UndoCounter = 1, UndoLeft = 2, RestartCount = 3, AddBarrelCount = 2,
+                UndoCounter = 1,
+                UndoLeft = 2,
+                RestartCount = 3,
+                AddBarrelCount = 2,
                 Barrels =
                 {
                     new LevelSaveData.Tiles { Items = { 3, 3, 5 } },

@@ -17,7 +17,10 @@ public class GameplayStateSaverTests
     private static Level MakeLevel(int id) =>
         new(id, 3, 1, 3, Array.Empty<TileId>(), Array.Empty<TileId>())
         {
-            UndoCounter = 2, UndoLeft = 3, RestartCount = 4, AddBarrelCount = 1,
+            UndoCounter = 2,
+            UndoLeft = 3,
+            RestartCount = 4,
+            AddBarrelCount = 1,
         };
 
     [Fact]

@@ -47,12 +47,12 @@ public static class WindowIcons
     {
         const float cell = 0.2f, gap = 0.07f, start = 0.5f - 1.5f * cell - gap;
         for (var row = 0; row < 3; row++)
-        for (var col = 0; col < 3; col++)
-        {
-            var x = start + col * (cell + gap);
-            var y = start + row * (cell + gap);
-            c.FillRoundedRect(new RectangleF(x * Size, y * Size, cell * Size, cell * Size), Size * 0.05f, Color.White);
-        }
+            for (var col = 0; col < 3; col++)
+            {
+                var x = start + col * (cell + gap);
+                var y = start + row * (cell + gap);
+                c.FillRoundedRect(new RectangleF(x * Size, y * Size, cell * Size, cell * Size), Size * 0.05f, Color.White);
+            }
     }
 
     // A tube standing on the left with a plus beside it.

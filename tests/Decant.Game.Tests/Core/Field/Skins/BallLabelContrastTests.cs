@@ -50,14 +50,14 @@ public class BallLabelContrastTests
         var inkLuminance = Luminance(ink.R, ink.G, ink.B);
         var worst = float.MaxValue;
         for (var y = height / 2 - HalfHeight; y <= height / 2 + HalfHeight; y++)
-        for (var x = width / 2 - halfWidth; x <= width / 2 + halfWidth; x++)
-        {
-            var at = (y * width + x) * 4;
-            if (pixels[at + 3] < 250) continue;
-            var back = Luminance(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f);
-            var (light, dark) = back > inkLuminance ? (back, inkLuminance) : (inkLuminance, back);
-            worst = MathF.Min(worst, (light + 0.05f) / (dark + 0.05f));
-        }
+            for (var x = width / 2 - halfWidth; x <= width / 2 + halfWidth; x++)
+            {
+                var at = (y * width + x) * 4;
+                if (pixels[at + 3] < 250) continue;
+                var back = Luminance(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f);
+                var (light, dark) = back > inkLuminance ? (back, inkLuminance) : (inkLuminance, back);
+                worst = MathF.Min(worst, (light + 0.05f) / (dark + 0.05f));
+            }
         return worst;
     }
 

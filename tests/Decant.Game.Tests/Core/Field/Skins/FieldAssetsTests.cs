@@ -108,13 +108,13 @@ public class FieldAssetsTests
     private static void AssertApart(Color[] colours)
     {
         for (var i = 0; i < colours.Length; i++)
-        for (var j = i + 1; j < colours.Length; j++)
-        {
-            var a = colours[i];
-            var b = colours[j];
-            var d = MathF.Sqrt((a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B));
-            Assert.True(d > 0.2f, $"colours {i} and {j} are too close ({d:F2})");
-        }
+            for (var j = i + 1; j < colours.Length; j++)
+            {
+                var a = colours[i];
+                var b = colours[j];
+                var d = MathF.Sqrt((a.R - b.R) * (a.R - b.R) + (a.G - b.G) * (a.G - b.G) + (a.B - b.B) * (a.B - b.B));
+                Assert.True(d > 0.2f, $"colours {i} and {j} are too close ({d:F2})");
+            }
     }
 
     [Fact]

@@ -32,11 +32,11 @@ public class WaterColorsTests
         var matrix = vision switch { nameof(Protanopia) => Protanopia, nameof(Deuteranopia) => Deuteranopia, _ => Typical };
         var colors = WaterPalette().Take(8).Select(c => Lab(Simulate(c, matrix))).ToList();
         for (var i = 0; i < colors.Count; i++)
-        for (var j = i + 1; j < colors.Count; j++)
-        {
-            var distance = (colors[i] - colors[j]).Length();
-            Assert.True(distance >= 12f, $"{vision}: colours {i} and {j} are only {distance:0.0} apart");
-        }
+            for (var j = i + 1; j < colors.Count; j++)
+            {
+                var distance = (colors[i] - colors[j]).Length();
+                Assert.True(distance >= 12f, $"{vision}: colours {i} and {j} are only {distance:0.0} apart");
+            }
     }
 
     [Fact]
@@ -47,8 +47,8 @@ public class WaterColorsTests
         Assert.True(MarkPainter.Count >= tilesCount);
         var marks = Enumerable.Range(0, tilesCount).Select(i => Picture(WaterSprites.Get(WaterSprites.MarkName(i)))).ToList();
         for (var i = 0; i < marks.Count; i++)
-        for (var j = i + 1; j < marks.Count; j++)
-            Assert.False(marks[i].AsSpan().SequenceEqual(marks[j]), $"colours {i} and {j} share a mark");
+            for (var j = i + 1; j < marks.Count; j++)
+                Assert.False(marks[i].AsSpan().SequenceEqual(marks[j]), $"colours {i} and {j} share a mark");
     }
 
     /// <summary>The sprite's own pixels, cut from whatever sheet it lies on.</summary>

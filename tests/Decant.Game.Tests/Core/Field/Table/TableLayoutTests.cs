@@ -63,8 +63,8 @@ public class TableLayoutTests
 
             var areas = tubes.Select(t => t.Rect.GetComponent<TubeView>()!.HitArea.Rect!).ToArray();
             for (var i = 0; i < areas.Length; i++)
-            for (var j = i + 1; j < areas.Length; j++)
-                Assert.False(Overlap(areas[i], areas[j]), $"{count} tubes: {i} and {j}");
+                for (var j = i + 1; j < areas.Length; j++)
+                    Assert.False(Overlap(areas[i], areas[j]), $"{count} tubes: {i} and {j}");
         }
     }
 

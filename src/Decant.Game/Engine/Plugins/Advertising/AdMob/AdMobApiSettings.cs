@@ -20,6 +20,7 @@ public sealed class AdMobApiSettings
     [JsonIgnore] public string RewardUnitId => _androidRewardUnitId;
 
     /// <summary>The ids of the other mobile platform; nothing reads them on the desktop.</summary>
-    [JsonIgnore] public (string App, string Banner, string Interstitial, string Reward) Ios =>
+    [JsonIgnore]
+    public (string App, string Banner, string Interstitial, string Reward) Ios =>
         (_iosAppId, _iosBannerUnitId, _iosInterstitialUnitId, _iosRewardUnitId);
 }

@@ -20,6 +20,7 @@ public sealed class UnityAdsApiSettings
     [JsonIgnore] public string RewardedPlacement => _androidRewardedPlacement;
 
     /// <summary>The ids of the other mobile platform; nothing reads them on the desktop.</summary>
-    [JsonIgnore] public (string GameId, string Banner, string Interstitial, string Rewarded) Ios =>
+    [JsonIgnore]
+    public (string GameId, string Banner, string Interstitial, string Rewarded) Ios =>
         (_iosGameId, _iosBannerPlacement, _iosInterstitialPlacement, _iosRewardedPlacement);
 }

@@ -35,11 +35,13 @@ public static class FieldSprites
         {
             var (colour, mark) = (FieldPalette.At(i), i);
             recipes.Add(SpriteRecipe.Painted(BallName(i), BallSize, BallSize, Supersample, c => Ball(c, colour, mark))
-                with { Inputs = FormattableString.Invariant($"{colour} {mark}") });
+                with
+            { Inputs = FormattableString.Invariant($"{colour} {mark}") });
         }
         recipes.Add(SpriteRecipe.Painted(TubeGlass, 140, 310, Supersample, TubeGlassPicture)
             // Bottom border covers the round end, top border the rim: only the straight glass stretches.
-            with { Border = new Vector4(69, 60, 69, 40) });
+            with
+        { Border = new Vector4(69, 60, 69, 40) });
         recipes.Add(SpriteRecipe.Painted(TubeGlow, 200, 200, 2, Glow) with { Border = new Vector4(99, 99, 99, 99) });
         return recipes;
     }

@@ -56,7 +56,8 @@ public static class WaterSprites
         {
             var index = i;
             recipes.Add(SpriteRecipe.Painted(MarkName(i), MarkSize, MarkSize, Supersample, c => MarkPicture(c, index))
-                with { Inputs = index.ToString(CultureInfo.InvariantCulture) });
+                with
+            { Inputs = index.ToString(CultureInfo.InvariantCulture) });
         }
         return recipes;
     }

@@ -23,13 +23,26 @@ public static class ConfettiTemplates
         Template(CannonRight, new Vector2(540, 0), Cannon(118f)),
         Template(Shower, Vector2.Zero, new ConfettiEmission
         {
-            Count = 150, Shape = ConfettiShape.Shower, SpeedMin = 150f, SpeedMax = 450f, Gravity = 650f, Drag = 2.4f,
-            LifeMin = 2.4f, LifeMax = 2.8f, Width = 1150f, Duration = 0.9f,
+            Count = 150,
+            Shape = ConfettiShape.Shower,
+            SpeedMin = 150f,
+            SpeedMax = 450f,
+            Gravity = 650f,
+            Drag = 2.4f,
+            LifeMin = 2.4f,
+            LifeMax = 2.8f,
+            Width = 1150f,
+            Duration = 0.9f,
         }));
 
     private static ConfettiEmission Cannon(float direction) => new()
     {
-        Count = 90, Shape = ConfettiShape.Cannon, Direction = direction, Spread = 34f, SpeedMin = 1500f, SpeedMax = 3000f,
+        Count = 90,
+        Shape = ConfettiShape.Cannon,
+        Direction = direction,
+        Spread = 34f,
+        SpeedMin = 1500f,
+        SpeedMax = 3000f,
         Drag = 2.6f,
     };
 

@@ -52,7 +52,8 @@ public static class BallSkinSprites
             {
                 var (index, colour) = (i, FieldPalette.At(i));
                 recipes.Add(SpriteRecipe.Painted(Name(skin, i), BallArt.Size, BallArt.Size, Supersample, c => paint(c, index, colour))
-                    with { Inputs = FormattableString.Invariant($"{Supersample} {skin} {index} {colour}") });
+                    with
+                { Inputs = FormattableString.Invariant($"{Supersample} {skin} {index} {colour}") });
             }
         }
         return recipes;
