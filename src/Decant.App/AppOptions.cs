@@ -15,6 +15,12 @@ public sealed record AppOptions
 
     public string? ScreenshotPath { get; init; }
     public bool Develop { get; init; }
+
+    /// <summary>With <see cref="Develop"/>: the stored solutions and their playback.</summary>
+    public bool Solutions { get; init; }
+
+    /// <summary>With <see cref="Develop"/>: the cheat keys and their on-screen log.</summary>
+    public bool Cheats { get; init; }
     public bool Help { get; init; }
 
     /// <summary>How the simulated ad networks answer (<c>--ads</c>); every network fills by default.</summary>

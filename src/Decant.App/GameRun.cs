@@ -81,6 +81,8 @@ internal static class GameRun
             using var game = new GameApplication(host, platform, new GameOptions
             {
                 Develop = options.Develop,
+                Solutions = options.Solutions,
+                Cheats = options.Cheats,
                 Assets = assets,
                 ExtraSceneServices = extraSceneServices,
             });

@@ -56,7 +56,8 @@ public sealed class GameApplication : IDisposable
 
     private SceneScope BuildScene(string sceneName)
     {
-        var installers = SceneInstallers.For(new InstallContext(Assets, sceneName, _options.Develop)).ToList();
+        var context = new InstallContext(Assets, sceneName, _options.Develop) { Solutions = _options.Solutions, Cheats = _options.Cheats };
+        var installers = SceneInstallers.For(context).ToList();
         if (_options.ExtraSceneServices is { } extra) installers.Add(new DelegateInstaller(extra));
         return SceneScope.Build(sceneName, _project, installers);
     }
