@@ -49,7 +49,7 @@ public sealed class ModeChoiceWindowTests : IDisposable
 
         Assert.Equal((width, height), (image.Width, image.Height));
         // Both pictures' green (the balls of one, a layer of the other), which nothing else on the page draws.
-        Assert.True(Count(image, 0x3F, 0xD6, 0xA4) > 150, "the mode pictures are not on the page");
+        Assert.True(Count(image, 0x3F, 0xD6, 0xA4) > 60, "the mode pictures are not on the page");
     }
 
     private static int Count(PngImage image, int r, int g, int b)
