@@ -81,12 +81,15 @@ internal static class GameRun
             using var game = new GameApplication(host, platform, new GameOptions
             {
                 Develop = options.Develop,
+                Solutions = options.Solutions,
+                Cheats = options.Cheats,
                 Assets = assets,
                 ExtraSceneServices = extraSceneServices,
             });
-            game.LoadScene(options.Scene);
+            var scene = game.StartScene(options.Scene);
+            game.LoadScene(scene);
             started = true;
-            host.Log.Info($"scene {options.Scene} started");
+            host.Log.Info($"scene {scene} started");
             // A window paces itself to the display; a headless run left going would spin a core instead.
             var frameErrors = new FrameErrors(platform, stderr);
             // With the display gone the process cannot go on; the game saves on the way out.
