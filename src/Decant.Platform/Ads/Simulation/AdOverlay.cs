@@ -12,7 +12,7 @@ namespace Platform.Ads.Simulation;
 /// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
 /// reward when the countdown ends. The house ads take turns, as the game's <see cref="Rotation"/> says.
 /// </summary>
-public sealed class AdOverlay : IHouseAds
+public sealed class AdOverlay : IFullScreenAds, IHouseAds
 {
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
