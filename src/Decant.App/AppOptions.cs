@@ -16,6 +16,9 @@ public sealed record AppOptions
     public bool Develop { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>Print the version and the commit (<c>--version</c>), then quit.</summary>
+    public bool Version { get; init; }
+
     /// <summary>How the simulated ad networks answer (<c>--ads</c>); every network fills by default.</summary>
     public AdSimulationOptions Ads { get; init; } = new();
 }

@@ -23,6 +23,7 @@ public static class CommandLine
           --develop             turn on the development tools
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
+          --version             show the version and the commit it was built from
           --help                show this help
 
         Commands:
@@ -48,6 +49,9 @@ public static class CommandLine
             {
                 case "--help" or "-h" when inlineValue is null:
                     options = options with { Help = true };
+                    break;
+                case "--version" when inlineValue is null:
+                    options = options with { Version = true };
                     break;
                 case "--headless" when inlineValue is null:
                     options = options with { Headless = true };

@@ -1,4 +1,5 @@
 using Develop.LevelExport;
+using Platform.Hosting;
 
 namespace Decant.App;
 
@@ -22,6 +23,11 @@ public static class DecantApp
         if (options.Help)
         {
             stdout.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            stdout.WriteLine($"decant {AppVersion.Current}");
             return 0;
         }
         return GameRun.Execute(options, stderr);

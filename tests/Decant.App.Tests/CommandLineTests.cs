@@ -24,6 +24,7 @@ public class CommandLineTests
         { ["--screenshot", "shot.png", "--develop"], new AppOptions { ScreenshotPath = "shot.png", Develop = true } },
         { ["--help"], new AppOptions { Help = true } },
         { ["-h"], new AppOptions { Help = true } },
+        { ["--version"], new AppOptions { Version = true } },
         { ["--ads", "admob=nofill"], new AppOptions { Ads = Fills(SimulatedFill.NoFill, SimulatedFill.Fill) } },
         { ["--ads=UnityAds=offline, admob=fill"], new AppOptions { Ads = Fills(SimulatedFill.Fill, SimulatedFill.Offline) } },
     };
