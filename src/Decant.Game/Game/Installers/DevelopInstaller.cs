@@ -1,4 +1,7 @@
+using Develop;
+using Develop.Console;
 using Develop.LevelExport;
+using Develop.Scenes;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -25,12 +28,16 @@ public sealed class DevelopInstaller : IInstaller
     {
         if (!_isDebugMode)
             return;
+        services.BindViewFromTemplate<DevelopConsoleView>(DevelopConsoleView.CreateTemplate());
         services.BindInterfacesTo<LevelDebugSubscriber>();
+        services.BindInterfacesAndSelfTo<DevelopConsole>();
+        services.BindInterfacesTo<DevelopController>();
         services.BindInterfacesTo<LevelValidator>();
         if (_isSolutionMode)
         {
             // The stored solutions and their playback go here, in this order: the solutions asset, the
             // solution database, the playback (a game-start listener after the console).
         }
+        services.BindInterfacesTo<SceneManagerLoader>();
     }
 }
