@@ -5,7 +5,8 @@ namespace Decant.App;
 /// <summary>What the command line asked for.</summary>
 public sealed record AppOptions
 {
-    public string Scene { get; init; } = "Balls";
+    /// <summary>The scene asked for with <c>--scene</c>; null opens the mode played last (Balls for a new player).</summary>
+    public string? Scene { get; init; }
     public string? DataDirectory { get; init; }
     public bool Headless { get; init; }
 

@@ -13,9 +13,10 @@ public static class CommandLine
                decant export-levels [--count N] [--out FILE] [--data-dir DIR]
 
         Options:
-          --scene Balls|Water   the scene to start in (default Balls); WaterAngles opens
-                                the tool that tunes how far water tubes tilt, ConfettiDemo
-                                previews the confetti shows
+          --scene Balls|Water   the scene to start in (default: the mode played last,
+                                else Balls); WaterAngles opens the tool that tunes
+                                how far water tubes tilt, ConfettiDemo previews the
+                                confetti shows
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit

@@ -5,12 +5,12 @@ namespace Decant.App.Tests;
 public class CommandLineTests
 {
     [Fact]
-    public void No_arguments_start_the_balls_scene_in_a_window_until_it_closes()
+    public void No_arguments_leave_the_scene_to_the_last_mode_and_run_a_window_until_it_closes()
     {
         var (options, error) = CommandLine.Parse([]);
 
         Assert.Null(error);
-        Assert.Equal(new AppOptions { Scene = "Balls", Headless = false, Frames = null }, options);
+        Assert.Equal(new AppOptions { Scene = null, Headless = false, Frames = null }, options);
     }
 
     public static TheoryData<string[], AppOptions> ValidLines => new()
