@@ -24,19 +24,24 @@ public sealed class SceneHarness : IDisposable
     private readonly GameOptions _options;
     private readonly AdSimulationOptions? _ads;
 
-    private SceneHarness(string scene, MemoryPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
+    private SceneHarness(string? scene, IPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
     {
         SceneName = scene;
-        Store = store;
+        Preferences = store;
         _options = options;
         _ads = ads;
         Open();
     }
 
-    public string SceneName { get; }
+    /// <summary>The scene each start asks for; null starts as the game does without <c>--scene</c> (the mode played last).</summary>
+    public string? SceneName { get; }
 
     /// <summary>The preference store; it outlives <see cref="Reopen"/>, like the device's.</summary>
-    public MemoryPreferenceStore Store { get; }
+    public MemoryPreferenceStore Store => Preferences as MemoryPreferenceStore
+        ?? throw new InvalidOperationException("This harness runs on a file store; use Preferences.");
+
+    /// <summary>The preference store the harness runs on, memory or file.</summary>
+    public IPreferenceStore Preferences { get; }
 
     public HeadlessBackend Backend { get; private set; } = null!;
     public GameHost Host { get; private set; } = null!;
@@ -51,18 +56,22 @@ public sealed class SceneHarness : IDisposable
 
     public World World => Host.World;
 
-    /// <param name="scene">"Balls" or "Water".</param>
+    /// <param name="scene">"Balls" or "Water"; null opens the mode played last, as a start without <c>--scene</c>.</param>
     /// <param name="store">The store to start from (a fresh empty one when null).</param>
     /// <param name="develop">The development flag.</param>
     /// <param name="extraServices">Registrations added after the production installers (probes).</param>
     /// <param name="ads">How the simulated ad networks answer (at once, with fill, when null).</param>
     public static SceneHarness Boot(
-        string scene,
+        string? scene,
         MemoryPreferenceStore? store = null,
         bool develop = false,
         Action<IServiceCollection>? extraServices = null,
         AdSimulationOptions? ads = null) =>
         new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices }, ads);
+
+    /// <summary>Boots on any store, such as a file store whose file a test reads as a crash would leave it.</summary>
+    public static SceneHarness BootOn(string scene, IPreferenceStore store, Action<IServiceCollection>? extraServices = null) =>
+        new(scene, store, new GameOptions { ExtraSceneServices = extraServices }, null);
 
     /// <summary>The analytics lines of this run, oldest first.</summary>
     public IReadOnlyList<string> AnalyticsLines => Platform.AnalyticsOutbox.ReadAll();
@@ -155,9 +164,9 @@ public sealed class SceneHarness : IDisposable
         log.MessageLogged += (level, message) => LogMessages.Add((level, message));
         Backend = new HeadlessBackend();
         Host = new GameHost(Backend, new World(), log);
-        Platform = PlatformServices.CreateHeadless(Host, Store, _ads);
+        Platform = PlatformServices.CreateHeadless(Host, Preferences, _ads);
         App = new GameApplication(Host, Platform, _options);
-        App.LoadScene(SceneName);
+        App.LoadScene(App.StartScene(SceneName));
     }
 
     private void Close()

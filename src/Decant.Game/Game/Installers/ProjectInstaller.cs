@@ -1,5 +1,6 @@
 using Engine.CoroutineManager;
 using Engine.Mediators;
+using Game.Common.Modes;
 using Game.Common.Translate;
 using Microsoft.Extensions.DependencyInjection;
 using Platform;
@@ -50,10 +51,14 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.MainThread);
         services.BindInstance(_platform.Ads.AdMob);
         services.BindInstance(_platform.Ads.UnityAds);
+        services.BindInstance<Platform.Ads.IFullScreenAds>(_platform.Ads.Overlay);
+        services.BindInstance<Platform.Ads.IHouseAds>(_platform.Ads.Overlay);
         services.BindInstance(_platform.Analytics);
         services.BindInstance(_assets);
         services.BindInstance<IJsonRecordSerializer>(new JsonRecordSerializer());
         services.BindInstance(_scenes);
         services.BindInstance<ISceneEvents>(_scenes);
+        services.BindInterfacesTo<LastModeStorage>();
+        services.BindInterfacesAndSelfTo<ModeSwitchController>(eager: true);
     }
 }
