@@ -5,7 +5,8 @@ namespace Decant.App;
 /// <summary>What the command line asked for.</summary>
 public sealed record AppOptions
 {
-    public string Scene { get; init; } = "Balls";
+    /// <summary>The scene asked for with <c>--scene</c>; null opens the mode played last (Balls for a new player).</summary>
+    public string? Scene { get; init; }
     public string? DataDirectory { get; init; }
     public bool Headless { get; init; }
 
@@ -14,6 +15,12 @@ public sealed record AppOptions
 
     public string? ScreenshotPath { get; init; }
     public bool Develop { get; init; }
+
+    /// <summary>With <see cref="Develop"/>: the stored solutions and their playback.</summary>
+    public bool Solutions { get; init; }
+
+    /// <summary>With <see cref="Develop"/>: the cheat keys and their on-screen log.</summary>
+    public bool Cheats { get; init; }
     public bool Help { get; init; }
 
     /// <summary>How the simulated ad networks answer (<c>--ads</c>); every network fills by default.</summary>

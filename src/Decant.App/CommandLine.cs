@@ -14,14 +14,17 @@ public static class CommandLine
                decant solve-levels [--count N] [--out FILE] [--data-dir DIR] [--check]
 
         Options:
-          --scene Balls|Water   the scene to start in (default Balls); WaterAngles opens
-                                the tool that tunes how far water tubes tilt, ConfettiDemo
-                                previews the confetti shows
+          --scene Balls|Water   the scene to start in (default: the mode played last,
+                                else Balls); WaterAngles opens the tool that tunes
+                                how far water tubes tilt, ConfettiDemo previews the
+                                confetti shows
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
           --screenshot FILE     after the last frame, write it as a PNG to FILE
-          --develop             turn on the development tools
+          --develop             turn on the development tools (console, level keys)
+          --solutions           with --develop: play stored solutions back
+          --cheats              with --develop: the cheat keys and their on-screen log
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
           --help                show this help
@@ -57,6 +60,12 @@ public static class CommandLine
                     break;
                 case "--develop" when inlineValue is null:
                     options = options with { Develop = true };
+                    break;
+                case "--solutions" when inlineValue is null:
+                    options = options with { Solutions = true };
+                    break;
+                case "--cheats" when inlineValue is null:
+                    options = options with { Cheats = true };
                     break;
                 case "--scene":
                     {
@@ -97,11 +106,13 @@ public static class CommandLine
                         break;
                     }
                 default:
-                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--develop"
+                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--develop" or "--solutions" or "--cheats"
                         ? $"{name} takes no value"
                         : $"unknown option '{args[i]}'");
             }
         }
+        if ((options.Solutions || options.Cheats) && !options.Develop)
+            return Fail($"{(options.Solutions ? "--solutions" : "--cheats")} needs --develop");
         if (options.Headless && options.ScreenshotPath is not null)
             return Fail("--screenshot needs the window; it cannot be used with --headless");
         return (options, null);

@@ -81,12 +81,15 @@ internal static class GameRun
             using var game = new GameApplication(host, platform, new GameOptions
             {
                 Develop = options.Develop,
+                Solutions = options.Solutions,
+                Cheats = options.Cheats,
                 Assets = assets,
                 ExtraSceneServices = extraSceneServices,
             });
-            game.LoadScene(options.Scene);
+            var scene = game.StartScene(options.Scene);
+            game.LoadScene(scene);
             started = true;
-            host.Log.Info($"scene {options.Scene} started");
+            host.Log.Info($"scene {scene} started");
             // A window paces itself to the display; a headless run left going would spin a core instead.
             var frameErrors = new FrameErrors(platform, stderr);
             // With the display gone the process cannot go on; the game saves on the way out.
@@ -169,6 +172,7 @@ internal static class GameRun
             {
                 errors.Report(e);
             }
+            if (frame == 0) _ = SpriteStart.AfterFirstFrame();
             if (!paced) continue;
             var ahead = TimeSpan.FromSeconds((frame + 1) * HeadlessBackend.Step) - clock.Elapsed;
             if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);

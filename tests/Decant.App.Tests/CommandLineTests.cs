@@ -5,12 +5,12 @@ namespace Decant.App.Tests;
 public class CommandLineTests
 {
     [Fact]
-    public void No_arguments_start_the_balls_scene_in_a_window_until_it_closes()
+    public void No_arguments_leave_the_scene_to_the_last_mode_and_run_a_window_until_it_closes()
     {
         var (options, error) = CommandLine.Parse([]);
 
         Assert.Null(error);
-        Assert.Equal(new AppOptions { Scene = "Balls", Headless = false, Frames = null }, options);
+        Assert.Equal(new AppOptions { Scene = null, Headless = false, Frames = null }, options);
     }
 
     public static TheoryData<string[], AppOptions> ValidLines => new()
@@ -22,6 +22,8 @@ public class CommandLineTests
         { ["--frames=1"], new AppOptions { Frames = 1 } },
         { ["--data-dir", "/tmp/my data"], new AppOptions { DataDirectory = "/tmp/my data" } },
         { ["--screenshot", "shot.png", "--develop"], new AppOptions { ScreenshotPath = "shot.png", Develop = true } },
+        { ["--develop", "--solutions"], new AppOptions { Develop = true, Solutions = true } },
+        { ["--cheats", "--develop"], new AppOptions { Develop = true, Cheats = true } },
         { ["--help"], new AppOptions { Help = true } },
         { ["-h"], new AppOptions { Help = true } },
         { ["--ads", "admob=nofill"], new AppOptions { Ads = Fills(SimulatedFill.NoFill, SimulatedFill.Fill) } },
@@ -61,6 +63,9 @@ public class CommandLineTests
     [InlineData(new[] { "--screenshot" }, "--screenshot needs")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "cannot be used with --headless")]
+    [InlineData(new[] { "--solutions" }, "--solutions needs --develop")]
+    [InlineData(new[] { "--cheats", "--headless" }, "--cheats needs --develop")]
+    [InlineData(new[] { "--develop", "--cheats=on" }, "--cheats takes no value")]
     [InlineData(new[] { "--ads" }, "--ads needs")]
     [InlineData(new[] { "--ads", "admob" }, "'admob' is not network=behaviour")]
     [InlineData(new[] { "--ads", "admob=sometimes" }, "unknown ad behaviour 'sometimes'")]

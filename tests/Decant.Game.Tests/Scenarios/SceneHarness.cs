@@ -24,7 +24,7 @@ public sealed class SceneHarness : IDisposable
     private readonly GameOptions _options;
     private readonly AdSimulationOptions? _ads;
 
-    private SceneHarness(string scene, MemoryPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
+    private SceneHarness(string? scene, MemoryPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
     {
         SceneName = scene;
         Store = store;
@@ -33,7 +33,8 @@ public sealed class SceneHarness : IDisposable
         Open();
     }
 
-    public string SceneName { get; }
+    /// <summary>The scene each start asks for; null starts as the game does without <c>--scene</c> (the mode played last).</summary>
+    public string? SceneName { get; }
 
     /// <summary>The preference store; it outlives <see cref="Reopen"/>, like the device's.</summary>
     public MemoryPreferenceStore Store { get; }
@@ -51,13 +52,13 @@ public sealed class SceneHarness : IDisposable
 
     public World World => Host.World;
 
-    /// <param name="scene">"Balls" or "Water".</param>
+    /// <param name="scene">"Balls" or "Water"; null opens the mode played last, as a start without <c>--scene</c>.</param>
     /// <param name="store">The store to start from (a fresh empty one when null).</param>
     /// <param name="develop">The development flag.</param>
     /// <param name="extraServices">Registrations added after the production installers (probes).</param>
     /// <param name="ads">How the simulated ad networks answer (at once, with fill, when null).</param>
     public static SceneHarness Boot(
-        string scene,
+        string? scene,
         MemoryPreferenceStore? store = null,
         bool develop = false,
         Action<IServiceCollection>? extraServices = null,
@@ -157,7 +158,7 @@ public sealed class SceneHarness : IDisposable
         Host = new GameHost(Backend, new World(), log);
         Platform = PlatformServices.CreateHeadless(Host, Store, _ads);
         App = new GameApplication(Host, Platform, _options);
-        App.LoadScene(SceneName);
+        App.LoadScene(App.StartScene(SceneName));
     }
 
     private void Close()

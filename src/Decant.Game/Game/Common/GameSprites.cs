@@ -1,3 +1,4 @@
+using Game.Common.Modes;
 using Game.Common.Offerwall;
 using Game.Common.Translate;
 using Game.Common.UI;
@@ -22,7 +23,7 @@ public static class GameSprites
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
         [.. FieldSprites.Recipes(), .. WaterSprites.Recipes(), .. WindowIcons.Recipes(), .. MenuIcons.Recipes(), .. BackgroundView.Recipes(),
             .. LanguageFlags.Recipes(), .. LevelIcons.Recipes(), .. OverlayIcons.Recipes(), .. OfferwallIcons.Recipes(), .. TimerIcons.Recipes(),
-            .. ConfettiSprites.Recipes()];
+            .. ConfettiSprites.Recipes(), .. ModePictures.Recipes()];
 
     /// <summary>The bought skins and themes: drawn only once a player has one or looks at the shop.</summary>
     public static IReadOnlyList<SpriteRecipe> SeldomRecipes() =>

@@ -5,17 +5,32 @@ using Platform.Composition;
 
 namespace Game.Installers;
 
+/// <summary>
+/// The development tools. With the debug flag off it registers nothing, so a player's game carries none of
+/// them. The order below is the order of the development listeners in the game-start and game-over lists:
+/// they come last, after every group of the scene.
+/// </summary>
 public sealed class DevelopInstaller : IInstaller
 {
-    private readonly InstallContext _context;
+    private readonly bool _isDebugMode;
+    private readonly bool _isSolutionMode;
 
-    public DevelopInstaller(InstallContext context) => _context = context;
+    public DevelopInstaller(InstallContext context)
+    {
+        _isDebugMode = context.Develop;
+        _isSolutionMode = context.Develop && context.Solutions;
+    }
 
     public void Install(IServiceCollection services)
     {
-        if (!_context.Develop)
+        if (!_isDebugMode)
             return;
         services.BindInterfacesTo<LevelDebugSubscriber>();
         services.BindInterfacesTo<LevelValidator>();
+        if (_isSolutionMode)
+        {
+            // The stored solutions and their playback go here, in this order: the solutions asset, the
+            // solution database, the playback (a game-start listener after the console).
+        }
     }
 }

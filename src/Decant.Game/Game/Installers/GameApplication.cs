@@ -1,3 +1,5 @@
+using Game.Common.Modes;
+using Microsoft.Extensions.DependencyInjection;
 using Platform;
 using Platform.Assets;
 using Platform.Composition;
@@ -35,6 +37,16 @@ public sealed class GameApplication : IDisposable
     /// <summary>The open scene's services (for tests and tools), or null before the first scene.</summary>
     public IServiceProvider? SceneServices => Scenes.Current?.Services;
 
+    /// <summary>
+    /// The scene a start opens: the one asked for (the command line's), else the mode played last, else Balls.
+    /// </summary>
+    public string StartScene(string? requested)
+    {
+        if (!string.IsNullOrEmpty(requested)) return requested;
+        var last = _project.Services.GetRequiredService<ILastModeStorage>().Read();
+        return GameModeScenes.SceneName(last ?? EGameMode.Balls);
+    }
+
     /// <summary>Closes the open scene, if any, and opens <paramref name="sceneName"/> ("Balls" or "Water").</summary>
     public void LoadScene(string sceneName)
     {
@@ -44,7 +56,8 @@ public sealed class GameApplication : IDisposable
 
     private SceneScope BuildScene(string sceneName)
     {
-        var installers = SceneInstallers.For(new InstallContext(Assets, sceneName, _options.Develop)).ToList();
+        var context = new InstallContext(Assets, sceneName, _options.Develop) { Solutions = _options.Solutions, Cheats = _options.Cheats };
+        var installers = SceneInstallers.For(context).ToList();
         if (_options.ExtraSceneServices is { } extra) installers.Add(new DelegateInstaller(extra));
         return SceneScope.Build(sceneName, _project, installers);
     }

@@ -8,6 +8,12 @@ public sealed class GameOptions
     /// <summary>The development installer's debug flag (<c>--develop</c>).</summary>
     public bool Develop { get; init; }
 
+    /// <summary>The development installer's solution flag (<c>--develop --solutions</c>).</summary>
+    public bool Solutions { get; init; }
+
+    /// <summary>The development cheat keys and their on-screen log (<c>--develop --cheats</c>).</summary>
+    public bool Cheats { get; init; }
+
     /// <summary>The authored assets folder; null means the <c>assets</c> folder next to the binaries.</summary>
     public string? AssetsDirectory { get; init; }
 

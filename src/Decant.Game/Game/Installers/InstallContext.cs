@@ -17,4 +17,10 @@ public sealed class InstallContext
 
     /// <summary>The development installer's debug flag (set by <c>--develop</c>).</summary>
     public bool Develop { get; }
+
+    /// <summary>The development installer's solution flag (<c>--develop --solutions</c>); it counts only with <see cref="Develop"/>.</summary>
+    public bool Solutions { get; init; }
+
+    /// <summary>The cheat keys and their on-screen log (<c>--develop --cheats</c>); they count only with <see cref="Develop"/>.</summary>
+    public bool Cheats { get; init; }
 }

@@ -1,5 +1,6 @@
 using Engine.CoroutineManager;
 using Engine.Mediators;
+using Game.Common.Modes;
 using Game.Common.Translate;
 using Microsoft.Extensions.DependencyInjection;
 using Platform;
@@ -55,5 +56,7 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance<IJsonRecordSerializer>(new JsonRecordSerializer());
         services.BindInstance(_scenes);
         services.BindInstance<ISceneEvents>(_scenes);
+        services.BindInterfacesTo<LastModeStorage>();
+        services.BindInterfacesAndSelfTo<ModeSwitchController>(eager: true);
     }
 }

@@ -102,17 +102,17 @@ public partial class TranslationTableTests
     }
 
     [Fact]
-    public void The_table_offers_at_least_fourteen_languages_english_first_each_with_its_flag()
+    public void The_table_offers_every_language_of_the_numbering_english_first_each_with_its_flag()
     {
         var numbers = Table.Languages.Select(l => l.Language).ToArray();
         Assert.Equal(10, numbers[0]);
-        Assert.True(numbers.Length >= 14);
         Assert.Equal(numbers.Length, numbers.Distinct().Count());
-        // Russian, German, French, Spanish, Portuguese, Italian, Polish, Turkish, Ukrainian and a CJK language.
-        Assert.Subset(numbers.ToHashSet(), new HashSet<int> { 30, 15, 14, 34, 28, 21, 27, 37, 38 });
-        Assert.Contains(numbers, n => n is 40 or 22 or 23);
-        // No script that needs shaping: Arabic, Hebrew, Thai, Hindi.
-        Assert.DoesNotContain(numbers, n => n is 1 or 17 or 36 or 42);
+        // Every number but plain Chinese (a device reports Simplified or Traditional) and Unknown.
+        Assert.Equal(Enumerable.Range(0, 43).Where(n => n != 6), numbers.Order());
+        // Each name is written in its own script: none of the non-Latin ones is spelt in Latin letters.
+        foreach (var (number, first, last) in new[]
+                 { (1, 0x0600, 0x06FF), (17, 0x0590, 0x05FF), (36, 0x0E00, 0x0E7F), (42, 0x0900, 0x097F), (16, 0x0370, 0x03FF), (4, 0x0400, 0x04FF), (41, 0x4E00, 0x9FFF) })
+            Assert.All(Table.Languages.Single(l => l.Language == number).Name.EnumerateRunes(), r => Assert.InRange(r.Value, first, last));
 
         var icons = new AssetLoader().Load<LanguageIconsDatabaseAssets>();
         var flags = LanguageFlags.Collection.Sprites.Select(s => s.Name).ToHashSet();
@@ -136,17 +136,20 @@ public partial class TranslationTableTests
         {
             if (!database.Available.Contains(column.Language))
             {
-                // Left out only with its one line, and only for a missing font (the CJK fonts here).
+                // Left out only with its one line, and only for a missing font (the CJK or Noto fonts here).
                 Assert.Single(log, m => m.StartsWith(column.Name + " is not offered", StringComparison.Ordinal));
                 continue;
             }
             var font = fonts.FontFor(column.Language);
             var coverage = SfntFile.ReadCoverage(font.Path, font.FaceIndex);
+            // What a script's font lacks (Latin names, digits) the default font draws.
+            var fallback = SfntFile.ReadCoverage(fonts.FontFor(10).Path, fonts.FontFor(10).FaceIndex);
             var texts = Enumerable.Range(0, column.Count).Select(i => column[i]).Append(column.Name);
             foreach (var text in texts)
                 foreach (var rune in text.EnumerateRunes())
                     if (rune.Value > 0x20 && !System.Text.Rune.IsWhiteSpace(rune))
-                        Assert.True(coverage.Contains(rune.Value), $"{column.Name}: no glyph for U+{rune.Value:X4} in {font.Path}");
+                        Assert.True(coverage.Contains(rune.Value) || fallback.Contains(rune.Value),
+                            $"{column.Name}: no glyph for U+{rune.Value:X4} in {font.Path}");
         }
         // Where the CJK family is installed, its languages are offered.
         if (new FontLocator().FindFamily("Noto Sans CJK JP") != null)

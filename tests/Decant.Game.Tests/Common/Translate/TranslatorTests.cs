@@ -13,10 +13,13 @@ public class TranslatorTests
         public List<int> Used { get; } = new();
         public List<int> Asked { get; } = new();
 
+        /// <summary>Languages whose font is not installed.</summary>
+        public HashSet<int> Missing { get; } = new();
+
         public bool CanDraw(LanguageList list)
         {
             Asked.Add(list.Language);
-            return true;
+            return !Missing.Contains(list.Language);
         }
 
         public FontAsset FontFor(int language) => new("Any", "", 64, Array.Empty<int>());
@@ -91,6 +94,33 @@ public class TranslatorTests
         Assert.Equal(chosen, translator.Language);
         Assert.Equal(yes, translator.Get("Yes"));
         Assert.Equal(new[] { chosen }, fonts.Used);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, 10)]
+    [InlineData(SystemLanguage.Arabic, 10)]
+    [InlineData(SystemLanguage.Russian, 30)]
+    public void A_stored_language_whose_font_is_missing_is_kept_for_when_the_font_returns(SystemLanguage device, int shown)
+    {
+        var table = Table();
+        table.Languages.Add(Column(1, "العربية", "نعم", "المستوى {0}"));
+        var storage = new GameStorage { Language = 1 };
+        var fonts = new AnyFonts { Missing = { 1 } };
+        var translator = new TranslatorController(new LanguageDatabase(table, fonts), storage, new TranslatorEventChannel(),
+            new FixedSystemLanguage(device), fonts);
+
+        translator.Initialize();
+
+        Assert.Equal(shown, translator.Language);
+        Assert.Equal(1, storage.Language);
+        Assert.Equal(new[] { shown }, fonts.Used);
+
+        // With the font back, the same storage opens in the stored language.
+        var again = new TranslatorController(new LanguageDatabase(table, new AnyFonts()), storage, new TranslatorEventChannel(),
+            new FixedSystemLanguage(device), new AnyFonts());
+        again.Initialize();
+        Assert.Equal(1, again.Language);
+        Assert.Equal("نعم", again.Get("Yes"));
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class LanguageDatabase : ILanguageDatabase
     public bool Offers(int language) =>
         _dictionary.TryGetValue(language, out var list) && (_languageFonts.CanDraw(list) || list == _defaultLanguage);
 
+    public bool HasColumn(int language) => _dictionary.ContainsKey(language);
+
     public int DefaultLanguage => _defaultLanguage.Language;
 
     public string GetLanguageName(int language) => GetList(language).Name;

@@ -9,7 +9,7 @@ namespace Game.Common.Translate;
 /// The flag of each offered language, painted once per run as a small rounded picture of 3:2. They are
 /// simplified on purpose: at the size of a language row the fine detail of a real flag would only blur.
 /// </summary>
-public static class LanguageFlags
+public static partial class LanguageFlags
 {
     public const string Prefix = "Flag.";
     private const int W = 96, H = 64, Corner = 9;
@@ -39,6 +39,32 @@ public static class LanguageFlags
         (40, China),
         (22, Japan),
         (23, Korea),
+        (0, SouthAfrica),
+        (1, Arabic),
+        (2, Basque),
+        (3, c => Horizontal(c, "#C8313E", "#C8313E", "#4AA657")),
+        (4, c => Horizontal(c, "#FFFFFF", "#00966E", "#D62612")),
+        (5, Catalonia),
+        (7, Czechia),
+        (8, c => NordicCross(c, "#C8102E", "#FFFFFF", null)),
+        (11, c => Horizontal(c, "#0072CE", "#1A1A1A", "#FFFFFF")),
+        (12, c => NordicCross(c, "#FFFFFF", "#0065BD", "#ED2939")),
+        (13, c => NordicCross(c, "#FFFFFF", "#002F6C", null)),
+        (16, Greece),
+        (17, Israel),
+        (18, c => Horizontal(c, "#CD2A3E", "#FFFFFF", "#436F4D")),
+        (19, c => NordicCross(c, "#02529C", "#FFFFFF", "#DC1E35")),
+        (24, Latvia),
+        (25, c => Horizontal(c, "#FDB913", "#006A44", "#C1272D")),
+        (26, c => NordicCross(c, "#BA0C2F", "#FFFFFF", "#00205B")),
+        (29, c => Vertical(c, "#002B7F", "#FCD116", "#CE1126")),
+        (31, c => Horizontal(c, "#0C4076", "#FFFFFF", "#C6363C")),
+        (32, Slovakia),
+        (33, Slovenia),
+        (36, Thailand),
+        (39, Vietnam),
+        (41, ChineseTraditional),
+        (42, India),
     ];
 
     private static SpritesCollection Paint() => new(SpriteLibrary.SharedOrOwn(Recipes()));

@@ -37,6 +37,17 @@ public sealed class LanguageFonts : ILanguageFonts
 
     public void Use(int language) => _fonts.Current = FontFor(language);
 
+    private int? FirstMissing(FontAsset font, string text)
+    {
+        if (FontLibrary.FirstMissing(font, text) is not { } missing) return null;
+        if (ReferenceEquals(font, _fonts.Default)) return missing;
+        // Only the letters the script's font lacks need the default font.
+        var rest = new System.Text.StringBuilder();
+        foreach (var rune in text.EnumerateRunes())
+            if (FontLibrary.FirstMissing(font, rune.ToString()) != null) rest.Append(rune.ToString());
+        return FontLibrary.FirstMissing(_fonts.Default, rest.ToString());
+    }
+
     private bool Check(LanguageList list)
     {
         var text = string.Concat(list.Name, string.Concat(Enumerable.Range(0, list.Count).Select(i => list[i])));
@@ -51,7 +62,9 @@ public sealed class LanguageFonts : ILanguageFonts
             }
             font = family;
         }
-        if (FontLibrary.FirstMissing(font, text) is { } missing)
+        // A script's font draws its own letters; what it lacks (Latin names, digits, punctuation) the default
+        // font draws, as the shaper splits a line into runs by font.
+        if (FirstMissing(font, text) is { } missing)
         {
             _log.Info($"{list.Name} is not offered: {Path.GetFileName(font.Path)} has no glyph for U+{missing.ToString("X4", CultureInfo.InvariantCulture)}.");
             return false;

@@ -17,6 +17,7 @@ public sealed class TranslatorController : ITranslator, IInitializable
     private readonly ISystemLanguage _systemLanguage;
     private readonly ILanguageFonts _languageFonts;
     private Dictionary<string, string> _dictionary = new();
+    private int _language;
 
     public TranslatorController(ILanguageDatabase languageDatabase, IGameStorage gameStorage,
         ITranslatorEventChannel translatorEventChannel, ISystemLanguage systemLanguage, ILanguageFonts languageFonts)
@@ -28,16 +29,25 @@ public sealed class TranslatorController : ITranslator, IInitializable
         _languageFonts = languageFonts;
     }
 
-    public int Language => _gameStorage.Language;
+    /// <summary>The language shown: the stored one, unless its font is missing on this machine.</summary>
+    public int Language => _language;
 
     public void Initialize()
     {
-        if (!_languageDatabase.Offers(_gameStorage.Language))
+        var stored = _gameStorage.Language;
+        if (_languageDatabase.Offers(stored))
+        {
+            _language = stored;
+        }
+        else
         {
             var device = (int)_systemLanguage.Current;
-            _gameStorage.Language = _languageDatabase.Offers(device) ? device : _languageDatabase.DefaultLanguage;
+            _language = _languageDatabase.Offers(device) ? device : _languageDatabase.DefaultLanguage;
+            // A language the table has but whose font is not installed stays the player's choice: it comes back
+            // with the font. Only a language the table no longer has is replaced.
+            if (!_languageDatabase.HasColumn(stored)) _gameStorage.Language = _language;
         }
-        Load(_gameStorage.Language);
+        Load(_language);
     }
 
     public string Get(string key) => _dictionary.TryGetValue(key, out var text) ? text : "@" + key;
@@ -48,6 +58,7 @@ public sealed class TranslatorController : ITranslator, IInitializable
     public void SwitchLanguage(int language)
     {
         _gameStorage.Language = language;
+        _language = language;
         _dictionary.Clear();
         Load(language);
         _translatorEventChannel.OnLanguageChange();

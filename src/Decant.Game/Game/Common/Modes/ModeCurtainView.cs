@@ -1,0 +1,129 @@
+using System.Numerics;
+using Platform.Nodes;
+using Platform.Rendering;
+using Platform.Ui;
+
+namespace Game.Common.Modes;
+
+/// <summary>
+/// The curtain of a mode change, above every canvas of the scenes (the ads excepted): it fades in over the old
+/// scene in the colour of the table's backdrop with the new mode's picture, stays while the scenes change under
+/// it and the new table is laid out, then fades away over the new scene. The window is never shown empty, and
+/// while the curtain is up no click reaches a scene.
+/// </summary>
+public sealed class ModeCurtainView : Behaviour
+{
+    /// <summary>Above the canvases of the scenes, below the full-screen ads.</summary>
+    public const int SortOrder = 5000;
+
+    public const float CoverSeconds = 0.2f;
+    public const float RevealSeconds = 0.3f;
+
+    /// <summary>Frames the curtain stays up after the scene change: the new scene deals its level on its second frame.</summary>
+    public const int HoldFrames = 4;
+
+    // A slow frame (the one that built the new scene) must not skip the fade it falls into.
+    private const float LongestStep = 1f / 30f;
+    private const float PictureSize = 420f;
+
+    private Node _canvas = null!;
+    private CanvasGroup _group = null!;
+    private Image _backdrop = null!;
+    private Image _picture = null!;
+    private Action? _onCovered;
+    private EPhase _phase;
+    private float _time;
+    private int _heldFrames;
+
+    private enum EPhase { Idle, Covering, Holding, Revealing }
+
+    /// <summary>True while the curtain is anywhere between its first and its last frame.</summary>
+    public bool IsUp => _phase != EPhase.Idle;
+
+    /// <summary>How opaque the curtain is now (0 … 1).</summary>
+    public float Opacity => _phase == EPhase.Idle ? 0f : _group.Alpha;
+
+    /// <summary>The curtain's node tree under <paramref name="parent"/> (the project root, which outlives the scenes).</summary>
+    public static ModeCurtainView Create(Node parent, Sprite white)
+    {
+        var root = new Node("ModeCurtain", parent);
+        var view = root.AddComponent<ModeCurtainView>();
+        var canvas = new Node("Canvas", root);
+        canvas.AddComponent<Canvas>().SortOrder = SortOrder;
+        canvas.AddComponent<CanvasScaler>();
+        view._canvas = canvas;
+        view._group = canvas.AddComponent<CanvasGroup>();
+
+        var backdrop = new Node("Backdrop", canvas);
+        backdrop.EnsureRect().Stretch();
+        view._backdrop = backdrop.AddComponent<Image>();
+        view._backdrop.Sprite = white;
+        view._backdrop.RaycastTarget = true;
+
+        var picture = new Node("Picture", canvas);
+        var rect = picture.EnsureRect();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.SetSize(new Vector2(PictureSize, PictureSize));
+        view._picture = picture.AddComponent<Image>();
+        view._picture.PreserveAspect = true;
+        canvas.SetActive(false);
+        return view;
+    }
+
+    /// <summary>
+    /// Fades the curtain in over the window in <paramref name="backdrop"/> with <paramref name="picture"/>;
+    /// <paramref name="onCovered"/> runs once, on the frame the window is fully covered, and the curtain then
+    /// stays for <see cref="HoldFrames"/> frames before it fades away.
+    /// </summary>
+    public void Cover(Color backdrop, Sprite picture, Action onCovered)
+    {
+        _backdrop.Color = backdrop with { A = 1f };
+        _picture.Sprite = picture;
+        _onCovered = onCovered;
+        _phase = EPhase.Covering;
+        _time = 0f;
+        _group.Alpha = 0f;
+        _canvas.SetActive(true);
+        _canvas.SetAsLastSibling();
+    }
+
+    public override void Update(float deltaTime)
+    {
+        if (_phase == EPhase.Idle) return;
+        var step = MathF.Min(deltaTime, LongestStep);
+        switch (_phase)
+        {
+            case EPhase.Covering:
+                _time += step;
+                SetOpacity(_time / CoverSeconds);
+                if (_time < CoverSeconds) return;
+                _phase = EPhase.Holding;
+                _heldFrames = 0;
+                var covered = _onCovered;
+                _onCovered = null;
+                covered?.Invoke();
+                return;
+            case EPhase.Holding:
+                if (++_heldFrames < HoldFrames) return;
+                _phase = EPhase.Revealing;
+                _time = 0f;
+                return;
+            case EPhase.Revealing:
+                _time += step;
+                SetOpacity(1f - _time / RevealSeconds);
+                if (_time < RevealSeconds) return;
+                _phase = EPhase.Idle;
+                _canvas.SetActive(false);
+                return;
+        }
+    }
+
+    private void SetOpacity(float value)
+    {
+        var t = Math.Clamp(value, 0f, 1f);
+        // Ease in and out, so neither end of the fade starts with a jump.
+        _group.Alpha = t * t * (3f - 2f * t);
+        var scale = 0.92f + 0.08f * _group.Alpha;
+        _picture.Node.LocalScale = new Vector3(scale, scale, 1f);
+    }
+}
