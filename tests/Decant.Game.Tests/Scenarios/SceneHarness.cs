@@ -65,6 +65,10 @@ public sealed class SceneHarness : IDisposable
         AdSimulationOptions? ads = null) =>
         new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices }, ads);
 
+    /// <summary>Boots with the given start options (development switches and the like) on a fresh store.</summary>
+    public static SceneHarness BootWith(string? scene, GameOptions options, MemoryPreferenceStore? store = null) =>
+        new(scene, store ?? new MemoryPreferenceStore(), options, null);
+
     /// <summary>The analytics lines of this run, oldest first.</summary>
     public IReadOnlyList<string> AnalyticsLines => Platform.AnalyticsOutbox.ReadAll();
 

@@ -60,6 +60,8 @@ public sealed class DevelopSolution : IGameStartListener, ITubePushedListener
 
     private IEnumerator Play(Level level)
     {
+        // The first step runs inside the game-start fan-out: an error here must end the playback, not the level start.
+        yield return null;
         if (!_solutions.Has(level.Id))
             throw new InvalidOperationException($"No solution is stored for level {level.Id}.");
         var moves = SolutionCode.Decode(_solutions.Get(level.Id), out var error)
