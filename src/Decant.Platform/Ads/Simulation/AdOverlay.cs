@@ -12,7 +12,7 @@ namespace Platform.Ads.Simulation;
 /// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
 /// reward when the countdown ends.
 /// </summary>
-public sealed class AdOverlay
+public sealed class AdOverlay : IFullScreenAds
 {
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
