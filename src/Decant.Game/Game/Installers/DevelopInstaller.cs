@@ -1,4 +1,7 @@
+using Develop;
+using Develop.Console;
 using Develop.LevelExport;
+using Develop.Scenes;
 using Develop.Solutions;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
@@ -29,7 +32,10 @@ public sealed class DevelopInstaller : IInstaller
     {
         if (!_isDebugMode)
             return;
+        services.BindViewFromTemplate<DevelopConsoleView>(DevelopConsoleView.CreateTemplate());
         services.BindInterfacesTo<LevelDebugSubscriber>();
+        services.BindInterfacesAndSelfTo<DevelopConsole>();
+        services.BindInterfacesTo<DevelopController>();
         services.BindInterfacesTo<LevelValidator>();
         if (_isSolutionMode)
         {
@@ -38,5 +44,6 @@ public sealed class DevelopInstaller : IInstaller
             services.BindInterfacesTo<SolutionDatabase>();
             services.BindInterfacesTo<DevelopSolution>();
         }
+        services.BindInterfacesTo<SceneManagerLoader>();
     }
 }
