@@ -1,7 +1,6 @@
 using Develop;
 using Develop.Console;
 using Develop.LevelExport;
-using Develop.Scenes;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
@@ -38,6 +37,5 @@ public sealed class DevelopInstaller : IInstaller
             // The stored solutions and their playback go here, in this order: the solutions asset, the
             // solution database, the playback (a game-start listener after the console).
         }
-        services.BindInterfacesTo<SceneManagerLoader>();
     }
 }
