@@ -1,4 +1,5 @@
 using Develop;
+using Develop.Cheats;
 using Develop.Console;
 using Develop.LevelExport;
 using Game.Core.Levels;
@@ -16,11 +17,13 @@ public sealed class DevelopInstaller : IInstaller
 {
     private readonly bool _isDebugMode;
     private readonly bool _isSolutionMode;
+    private readonly bool _isCheatMode;
 
     public DevelopInstaller(InstallContext context)
     {
         _isDebugMode = context.Develop;
         _isSolutionMode = context.Develop && context.Solutions;
+        _isCheatMode = context.Develop && context.Cheats;
     }
 
     public void Install(IServiceCollection services)
@@ -36,6 +39,12 @@ public sealed class DevelopInstaller : IInstaller
         {
             // The stored solutions and their playback go here, in this order: the solutions asset, the
             // solution database, the playback (a game-start listener after the console).
+        }
+        // Not in the shipped development composition: asked for with --cheats.
+        if (_isCheatMode)
+        {
+            services.BindInterfacesAndSelfTo<CheatCodeManager>();
+            services.BindInterfacesTo<CheatKeys>();
         }
     }
 }
