@@ -70,7 +70,7 @@ public sealed class ModeChoiceWindowTests : IDisposable
         File.WriteAllText(Path.Combine(_data, "window.json"),
             $$"""{ "x": 0, "y": 0, "width": {{width}}, "height": {{height}}, "maximized": false, "fullscreen": false }""");
         var shot = Path.Combine(_data, name + ".png");
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(), script);
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(), script);
         Assert.Equal(0, exit);
         if (Environment.GetEnvironmentVariable("DECANT_KEEP_SHOTS") is { Length: > 0 } keep)
             File.Copy(shot, Path.Combine(keep, name + ".png"), overwrite: true);
