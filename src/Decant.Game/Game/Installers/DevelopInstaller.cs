@@ -1,4 +1,5 @@
 using Develop;
+using Develop.Authoring;
 using Develop.Cheats;
 using Develop.Console;
 using Develop.LevelExport;
@@ -46,6 +47,7 @@ public sealed class DevelopInstaller : IInstaller
             services.BindInterfacesTo<SolutionDatabase>();
             services.BindInterfacesTo<DevelopSolution>();
         }
+        services.BindInterfacesAndSelfTo<LevelAuthoring>();
         // Not in the shipped development composition: asked for with --cheats.
         if (_isCheatMode)
         {
