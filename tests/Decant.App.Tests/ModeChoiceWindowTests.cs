@@ -41,7 +41,8 @@ public sealed class ModeChoiceWindowTests : IDisposable
 
     [WindowTheory]
     [InlineData(540, 960)]
-    [InlineData(1920, 1080)]
+    // Wide, and within the 1280 x 1024 display the window tests run on (a larger window is shrunk to the screen).
+    [InlineData(1280, 720)]
     [InlineData(1200, 500)]
     public void The_menu_offers_both_modes_with_their_pictures(int width, int height)
     {
