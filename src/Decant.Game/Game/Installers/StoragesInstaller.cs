@@ -25,6 +25,7 @@ public sealed class StoragesInstaller : IInstaller
         services.BindInterfacesTo<TimeLevelStorage>();
         // The order of the storages below is the order in which they are loaded, saved and digested.
         services.BindInterfacesTo<CurrencyStorage>();
+        // The first game-start listener: everyone after it reads the new level from it (ARCHITECTURE.md, Listener order).
         services.BindInterfacesTo<CurrentGameInfo>();
         services.BindInterfacesTo<ConfigsStorage>();
         // Both modes' progress is loaded and saved in every scene; the scene plays its own mode's.
