@@ -31,9 +31,10 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly List<Vector2> _points = new();
     private readonly List<int> _order = new();
     private readonly List<ITube> _ordered = new();
+    private readonly IPlayKeysOwner? _keysOwner;
 
     public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, World world,
-        ITableBand? band = null)
+        ITableBand? band = null, IPlayKeysOwner? keysOwner = null)
     {
         _input = input;
         _table = table;
@@ -41,6 +42,7 @@ public sealed class PlayKeyboard : IUpdatable
         _play = play;
         _world = world;
         _labels = new TubeKeyLabels(table, band);
+        _keysOwner = keysOwner;
     }
 
     public TubeKeyLabels Labels => _labels;
@@ -69,14 +71,25 @@ public sealed class PlayKeyboard : IUpdatable
         }
 
         var control = IsDown(Key.LeftControl) || IsDown(Key.RightControl);
-        if (control && _input.IsKeyPressed(Key.Z))
-            Press(_play.Undo.Button, Key.Z);
-        else if (!control && _input.IsKeyPressed(Key.R))
-            Press(_play.Restart, Key.R);
-        else if (!control)
-            TapPressedTube();
+        // With the development cheats on, the letters and digits are theirs; Ctrl+Z stays undo.
+        var keysTaken = _keysOwner is { OwnsLettersAndDigits: true };
+        // Each press once, in the order they came: two quick taps between frames are two taps.
+        var presses = _input.KeysPressed;
+        for (var p = 0; p < presses.Count; p++)
+        {
+            var key = presses[p];
+            if (control && key == Key.Z)
+                Press(_play.Undo.Button, Key.Z);
+            else if (keysTaken)
+                continue;
+            else if (!control && key == Key.R)
+                Press(_play.Restart, Key.R);
+            else if (!control)
+                TapTube(key);
+        }
 
-        if (_input.IsKeyHeld(LabelKey))
+        // The cheats' digits name tubes in table order: the labels would tell otherwise.
+        if (_input.IsKeyHeld(LabelKey) && !keysTaken)
             _labels.Show(Ordered);
         else if (_labels.IsShown)
             _labels.Hide();
@@ -94,17 +107,14 @@ public sealed class PlayKeyboard : IUpdatable
         _world.Tap(button);
     }
 
-    private void TapPressedTube()
+    private void TapTube(Key key)
     {
-        var tubes = _table.Container;
-        for (var i = 0; i < tubes.Count && i < TubeKeys.Count; i++)
-        {
-            if (!_input.IsKeyPressed(TubeKeys.For(i))) continue;
-            Order();
-            var tube = _ordered[i];
-            if (tube.Rect.GetComponent<Button>() is { Interactable: true } button) _look.Press(button, TubeKeys.For(i));
-            tube.Tap();
-        }
+        var i = TubeKeys.IndexOf(key);
+        if (i < 0 || i >= _table.Container.Count) return;
+        Order();
+        var tube = _ordered[i];
+        if (tube.Rect.GetComponent<Button>() is { Interactable: true } button) _look.Press(button, key);
+        tube.Tap();
     }
 
     private void Order()
