@@ -20,7 +20,7 @@ public class StoredDataNoticeTests
     [Theory]
     [InlineData(SceneInstallers.Balls)]
     [InlineData(SceneInstallers.Water)]
-    public void A_repaired_save_is_told_once_and_keeps_the_players_level(string scene)
+    public void A_repaired_save_is_told_once_and_keeps_the_rest(string scene)
     {
         var store = SavedStores.Played();
         store.SetString("GameCurrencyStorage", "{\"_coins\":2147483648}");
@@ -31,7 +31,7 @@ public class StoredDataNoticeTests
 
         Assert.Equal("Saved progress", dialog.Title.Text);
         Assert.StartsWith("Some saved values could not be read and were reset.", dialog.Message.Text);
-        Assert.Equal(57, harness.Get<IProgressStorage>().LastLevel);
+        Assert.False(harness.Get<ISettingsStorage>().IsSound);
         harness.Click(dialog.FirstButton.Node);
         var windows = harness.Get<IWindowsStack>();
         Assert.True(harness.RunUntil(() => windows.Peek()?.Type == EWindowType.Gameplay, 120), "the notice did not close");
