@@ -12,7 +12,7 @@ namespace Platform.Ads.Simulation;
 /// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
 /// reward when the countdown ends.
 /// </summary>
-public sealed class AdOverlay : IFullScreenAds
+public sealed class AdOverlay : IAdCover
 {
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
@@ -38,6 +38,8 @@ public sealed class AdOverlay : IFullScreenAds
     public bool IsShowingFullScreen => _show != null;
 
     public bool IsBannerVisible => _bannerOwners.Count > 0;
+
+    public float BannerHeight => IsBannerVisible && _view != null ? AdOverlayView.BannerHeight * _view.Root.LocalScale.Y : 0f;
 
     /// <summary>Seconds left on the shown ad's countdown (0 when it has ended or nothing shows).</summary>
     public float SecondsLeft => _show is { } s ? MathF.Max(0f, s.Left) : 0f;

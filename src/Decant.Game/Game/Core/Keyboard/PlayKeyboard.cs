@@ -33,14 +33,14 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly List<ITube> _ordered = new();
 
     public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, World world,
-        ITableBand? band = null)
+        ITableBand? band = null, Platform.Services.IScreen? screen = null)
     {
         _input = input;
         _table = table;
         _windows = windows;
         _play = play;
         _world = world;
-        _labels = new TubeKeyLabels(table, band);
+        _labels = new TubeKeyLabels(table, band, screen == null ? null : () => screen.Size.Y);
     }
 
     public TubeKeyLabels Labels => _labels;
