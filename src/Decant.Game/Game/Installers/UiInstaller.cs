@@ -76,6 +76,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<TimePanelView>(TimePanelView.CreateTemplate());
         services.BindInterfacesAndSelfTo<TimePanel>();
         services.BindInterfacesTo<HintLevelsFactory>();
+        services.BindSelf<TableBandReservations>();
         services.BindInterfacesTo<HintLevelsHandler>();
         services.BindInterfacesTo<HintToolsFactory>();
         services.BindInterfacesTo<HintToolsHandler>();

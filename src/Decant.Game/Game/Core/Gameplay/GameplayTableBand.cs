@@ -22,10 +22,13 @@ public sealed class GameplayTableBand : ITableBand
     private readonly GameplayWindowView _view;
     private readonly TimePanel _timePanel;
     private readonly IAdCover _adCover;
+    private readonly TableBandReservations _reservations;
 
-    public GameplayTableBand(IScreen screen, ICanvasProvider canvases, GameplayWindowView view, TimePanel timePanel, IAdCover adCover)
+    public GameplayTableBand(IScreen screen, ICanvasProvider canvases, GameplayWindowView view, TimePanel timePanel, IAdCover adCover,
+        TableBandReservations reservations)
     {
         _adCover = adCover;
+        _reservations = reservations;
         _screen = screen;
         _canvases = canvases;
         _view = view;
@@ -44,6 +47,7 @@ public sealed class GameplayTableBand : ITableBand
         if (_view.Tooltip.Text.Length > 0) top = MathF.Max(top, GameplayWindowView.TooltipDepth);
         if (_timePanel.IsActive) top = MathF.Max(top, GameplayWindowView.TimePanelDepth);
         var bottom = GameplayWindowView.BoosterRowHeight;
+        top = MathF.Max(top, _reservations.TopDepth(size.X / scale));
         var overlays = _view.ParentContent.Children;
         for (var i = 0; i < overlays.Count; i++)
         {

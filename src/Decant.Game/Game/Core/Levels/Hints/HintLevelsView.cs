@@ -12,10 +12,10 @@ namespace Game.Core.Levels.Hints;
 /// <summary>
 /// A note beside the levels button in the top bar, its arrow bobbing at the button, with a close button.
 /// Where the row has no room for it left of the level's title (a phone's width), it hangs under the top bar
-/// instead, its arrow pointing up at the button, and the table keeps clear of it: it never covers the title
-/// or the table.
+/// instead, its arrow pointing up at the button, and the table keeps clear of it (see
+/// <see cref="HintLevelsHandler"/>): it never covers the title or the table.
 /// </summary>
-public sealed class HintLevelsView : WindowView, ITableBandClaim
+public sealed class HintLevelsView : WindowView
 {
     public const string TemplateName = "HintLevelsView";
 
@@ -40,9 +40,13 @@ public sealed class HintLevelsView : WindowView, ITableBandClaim
     /// <summary>Whether the note hangs under the top bar (the row has no room for it).</summary>
     public bool IsUnder => _under;
 
-    public float TopDepth => _under ? -UnderRow + Height / 2 : 0f;
+    /// <summary>How far below the window's top the note reaches when it hangs under the top bar of a window this wide; 0 beside the button.</summary>
+    public static float DepthFor(float width) => IsUnderFor(width) ? -UnderRow + Height / 2 : 0f;
 
-    public float BottomHeight => 0f;
+    private static float BesideWidth(float width) =>
+        MathF.Min(MaxWidth, MathF.Min(width - PillReach, width / 2 - GameplayWindowView.TitleWidth / 2) - Gap - Left);
+
+    private static bool IsUnderFor(float width) => BesideWidth(width) < MinWidth;
 
     /// <summary>
     /// Stretches the note from the button toward the title, no wider than it reads well; under the top bar
@@ -51,10 +55,8 @@ public sealed class HintLevelsView : WindowView, ITableBandClaim
     public void Place()
     {
         var width = Node.Rect?.Size.X ?? 1080f;
-        var titleLeft = width / 2 - GameplayWindowView.TitleWidth / 2;
-        var beside = MathF.Min(MaxWidth, MathF.Min(width - PillReach, titleLeft) - Gap - Left);
-        var under = beside < MinWidth;
-        var panelWidth = under ? MathF.Min(MaxWidth, width - 2 * Margin) : beside;
+        var under = IsUnderFor(width);
+        var panelWidth = under ? MathF.Min(MaxWidth, width - 2 * Margin) : BesideWidth(width);
         var rect = Panel.Rect!;
         if (rect.Size.X == panelWidth && under == _under) return;
         _under = under;
