@@ -11,6 +11,7 @@ public static class CommandLine
         """
         Usage: decant [options]
                decant export-levels [--count N] [--out FILE] [--data-dir DIR]
+               decant solve-levels [--count N] [--out FILE] [--data-dir DIR] [--check]
 
         Options:
           --scene Balls|Water   the scene to start in (default: the mode played last,
@@ -26,11 +27,14 @@ public static class CommandLine
           --cheats              with --develop: the cheat keys and their on-screen log
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
+          --version             show the version and the commit it was built from
           --help                show this help
 
         Commands:
           export-levels         write the levels as they are dealt, one JSON line each
                                 (see 'decant export-levels --help')
+          solve-levels          solve the levels and write the stored solutions
+                                (see 'decant solve-levels --help')
         """;
 
     /// <summary>The options, or the reason the arguments are not understood.</summary>
@@ -51,6 +55,9 @@ public static class CommandLine
             {
                 case "--help" or "-h" when inlineValue is null:
                     options = options with { Help = true };
+                    break;
+                case "--version" when inlineValue is null:
+                    options = options with { Version = true };
                     break;
                 case "--headless" when inlineValue is null:
                     options = options with { Headless = true };

@@ -1,4 +1,6 @@
 using Develop.LevelExport;
+using Develop.Solutions;
+using Platform.Hosting;
 
 namespace Decant.App;
 
@@ -11,6 +13,8 @@ public static class DecantApp
     {
         if (args.Length > 0 && args[0] == LevelExportCommand.Name)
             return LevelExportCommand.Run(args[1..], stdout, stderr);
+        if (args.Length > 0 && args[0] == SolveLevelsCommand.Name)
+            return SolveLevelsCommand.Run(args[1..], stdout, stderr);
 
         var (options, error) = CommandLine.Parse(args);
         if (options is null)
@@ -22,6 +26,11 @@ public static class DecantApp
         if (options.Help)
         {
             stdout.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            stdout.WriteLine($"decant {AppVersion.Current}");
             return 0;
         }
         return GameRun.Execute(options, stderr);

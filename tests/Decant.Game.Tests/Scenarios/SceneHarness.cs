@@ -69,7 +69,14 @@ public sealed class SceneHarness : IDisposable
         AdSimulationOptions? ads = null) =>
         new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices }, ads);
 
+    /// <summary>Boots with the given start options (development switches and the like) on a fresh store.</summary>
+    public static SceneHarness BootWith(string? scene, GameOptions options, MemoryPreferenceStore? store = null) =>
+        new(scene, store ?? new MemoryPreferenceStore(), options, null);
+
     /// <summary>Boots on any store, such as a file store whose file a test reads as a crash would leave it.</summary>
+    /// <summary>Boots with the given application options (the development switches, say) on a fresh memory store.</summary>
+    public static SceneHarness Boot(string scene, GameOptions options) => new(scene, new MemoryPreferenceStore(), options, null);
+
     public static SceneHarness BootOn(string scene, IPreferenceStore store, Action<IServiceCollection>? extraServices = null) =>
         new(scene, store, new GameOptions { ExtraSceneServices = extraServices }, null);
 

@@ -50,7 +50,9 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindSelf<BallsMoverMultipleController>();
         services.BindSelf<BallsMoverSimpleController>();
         services.BindInterfacesTo<BallsMoverStrategy>();
+        // Before the proxy: a game start empties the history before the selection is dropped.
         services.BindInterfacesTo<MoveHistory>();
+        // The first tube-click listener: the UI group's tutorial and rules hint see the selection it makes.
         services.BindInterfacesTo<TubeSelectHandlerProxy>();
         services.BindInterfacesTo<TubeBackgroundTap>();
         services.BindSelf<TubeSimpleSelectHandler>();

@@ -54,7 +54,9 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TubeGlowDatabase>();
         services.BindInterfacesTo<TubePool>();
         services.BindInterfacesTo<TubeWaterSelectAnimator>();
+        // Before the proxy: a game start empties the pour history before the selection is dropped.
         services.BindInterfacesTo<WatersMoverController>();
+        // The first tube-click listener: the UI group's tutorial and rules hint see the selection it makes.
         services.BindInterfacesTo<TubeSelectHandlerProxy>();
         services.BindInterfacesTo<TubeBackgroundTap>();
         services.BindSelf<TubeSimpleSelectHandler>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Common.UI;
+using Platform.Hosting;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Templates;
@@ -8,8 +9,8 @@ using Platform.Ui;
 namespace Game.Menu.Settings;
 
 /// <summary>
-/// The settings page: the six switch rows in three groups parted by lines, then the rate, language and
-/// skins buttons, and the privacy policy link at the foot. Hidden rows close up.
+/// The settings page: the choice of mode at its head, the six switch rows in three groups parted by lines, then
+/// the rate, language and skins buttons, and the privacy policy link at the foot. Hidden rows close up.
 /// </summary>
 public sealed class SettingsPageView : MenuPageView
 {
@@ -20,10 +21,13 @@ public sealed class SettingsPageView : MenuPageView
     private const float ColumnGap = 120f;
     private static readonly Vector2 NavigationSize = new(900, 124);
 
-    // The privacy link stands at the page's foot, under the last row: its height and the air above it.
+    // The privacy link stands at the page's foot, under the last row, over the line with the game's version:
+    // its height and the air above it.
     private const float PrivacyReserve = PrivacyY + PrivacyHeight / 2 + 20f;
-    private const float PrivacyY = 70f, PrivacyHeight = 90f;
+    private const float PrivacyY = 104f, PrivacyHeight = 90f;
+    private const float AboutY = 34f;
 
+    public ModeChoiceView ModeChoice { get; private set; } = null!;
     public SettingsSwitcherItem Sound { get; private set; } = null!;
     public SettingsSwitcherItem Vibration { get; private set; } = null!;
     public SettingsSwitcherItem Animation { get; private set; } = null!;
@@ -37,6 +41,7 @@ public sealed class SettingsPageView : MenuPageView
     public Label SkinsText { get; private set; } = null!;
     public Label HelpText { get; private set; } = null!;
     public Label PrivacyPolicyText { get; private set; } = null!;
+    public Label AboutText { get; private set; } = null!;
     public Button Rate { get; private set; } = null!;
     public Button Language { get; private set; } = null!;
     public Button Skins { get; private set; } = null!;
@@ -49,7 +54,7 @@ public sealed class SettingsPageView : MenuPageView
 
     /// <summary>
     /// Places the rows that are shown one under the other; in a wide window the switches stand in the
-    /// left column and the buttons in the right one.
+    /// left column, and the mode choice and the buttons in the right one.
     /// </summary>
     public void Arrange()
     {
@@ -57,10 +62,12 @@ public sealed class SettingsPageView : MenuPageView
         Gap.SetActive(!_wide);
         if (_wide)
         {
+            // The list holds the mode choice and its gap first, the switches up to the gap, then the buttons.
             var split = Gap.SiblingIndex;
             var x = NavigationSize.X / 2 + ColumnGap / 2;
-            bottom = MathF.Max(MenuStackLayout.Arrange(List, ListTop, ListSpacing, -x, 0, split),
-                MenuStackLayout.Arrange(List, ListTop, ListSpacing, x, split + 1));
+            var switches = MenuStackLayout.Arrange(List, ListTop, ListSpacing, -x, 2, split);
+            var modes = MenuStackLayout.Arrange(List, ListTop, ListSpacing, x, 0, 2);
+            bottom = MathF.Max(switches, MenuStackLayout.Arrange(List, modes + ListSpacing, ListSpacing, x, split + 1));
             ContentWidth = 2 * NavigationSize.X + ColumnGap;
         }
         else
@@ -89,6 +96,8 @@ public sealed class SettingsPageView : MenuPageView
         view.List = new Node("List", root);
         view.List.EnsureRect().Stretch();
         var list = view.List;
+        view.ModeChoice = ModeChoiceView.Create(list, NavigationSize.X);
+        UiWidgets.Place(list, "ModeGap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 24));
         view.Sound = SettingsSwitcherItem.Create(list, "Sound");
         view.Vibration = SettingsSwitcherItem.Create(list, "Vibration");
         view.Separator1 = MenuWidgets.SeparatorLine(list, "Separator1", NavigationSize.X);
@@ -116,6 +125,9 @@ public sealed class SettingsPageView : MenuPageView
         view.PrivacyPolicyText = UiWidgets.Label(privacy, "Label", new Vector2(0f, 0.5f), new Vector2(70 + 240, 0), new Vector2(480, 70), 40, UiPalette.Hint);
         view.PrivacyPolicyText.Alignment = TextAlignment.Left;
         view.PrivacyPolicyText.Wrap = false;
+        // The build a player runs, named as `decant --version` names it, for a bug report.
+        view.AboutText = UiWidgets.Label(root, "About", new Vector2(0.5f, 0f), new Vector2(0, AboutY), new Vector2(900, 40), 30, UiPalette.Hint);
+        view.AboutText.Text = "Decant " + AppVersion.Current;
         view.Arrange();
         return root;
     }
