@@ -91,8 +91,12 @@ public class ModeSwitchTests
         using (var harness = Boot(SceneInstallers.Balls, store))
         {
             Assert.Equal(SceneInstallers.Balls, harness.App.StartScene(null));
-            harness.Get<IModeSwitchController>().Switch(EGameMode.Water);
-            Assert.True(harness.RunUntil(() => !harness.Get<IModeSwitchController>().IsSwitching, 120));
+            var modes = harness.Get<IModeSwitchController>();
+            modes.Switch(EGameMode.Water);
+            Assert.True(harness.RunUntil(() => modes.Current == EGameMode.Water, 120));
+            // On the disk with the save the ball scene made as it closed, before the new scene saves anything.
+            Assert.Equal(SceneInstallers.Water, store.Flushed.GetValueOrDefault(LastModeStorage.Key));
+            Assert.True(harness.RunUntil(() => !modes.IsSwitching, 120));
             harness.Host.NotifyQuit();
         }
 
