@@ -10,6 +10,10 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
     Target = "~F:Game.Common.Data.Storages.SettingsStorage._isSound", Justification = "Stored member of the save.")]
 
+// The booster button's click event keeps the name the game's design gives it.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
+    Target = "~E:Game.Core.Boosters.ButtonAdvertisment.onClick", Justification = "The design's name for the event.")]
+
 // Remote configuration keeps its designed dependencies: with no remote source nothing is requested or applied,
 // and a source would use exactly these.
 [assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
