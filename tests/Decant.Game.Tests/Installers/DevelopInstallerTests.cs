@@ -50,6 +50,7 @@ public class DevelopInstallerTests
         Assert.IsType<DevelopConsole>(harness.GetAll<IGameStartListener>().Last());
         Assert.IsType<DevelopConsole>(harness.GetAll<IGameOverListener>().Last());
         Assert.NotNull(harness.Get<LevelsInfoDatabaseAssets>().onReload);
+        Assert.Contains(harness.GetAll<IInitializable>(), s => s is global::Develop.DublicateEventSystemFinder);
         Assert.Contains("Levels.txt", ((MemoryDataFolderWriter)harness.Get<IDataFolderWriter>()).Files.Keys);
     }
 }

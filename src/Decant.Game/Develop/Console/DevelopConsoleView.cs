@@ -22,7 +22,7 @@ public sealed class DevelopConsoleView : WindowView
     private const float SwitchHeight = 64f;
     private const float Gap = 10f;
     private const float Padding = 22f;
-    private const float EditorWidth = 660f;
+    private const float EditorWidth = 700f;
     private const float ButtonWidth = 230f;
     private const float ButtonHeight = 88f;
     private const float RowGap = 10f;

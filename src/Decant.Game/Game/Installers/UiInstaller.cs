@@ -87,9 +87,11 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<NotEnoughCoinsMessageAction>();
         services.BindInterfacesTo<ConfirmLevelMessageAction>();
         services.BindInterfacesTo<ConfirmQuitMessageAction>();
+        services.BindInterfacesTo<StoredDataMessageAction>();
         services.BindInterfacesTo<MessageActionDatabase>();
         services.BindInterfacesTo<MessageController>();
         services.BindInterfacesTo<MessageWindow>();
+        services.BindInterfacesTo<StoredDataNoticeHandler>();
         services.BindViewFromTemplate<LevelsWindowView>(LevelsWindowView.CreateTemplate());
         services.BindInterfacesTo<LevelsWindow>();
         services.BindInterfacesTo<LevelsContainer>();

@@ -29,6 +29,7 @@ public partial class TranslationTableTests
         ["Level #"] = 1,
         ["ConfirmLevel.Message"] = 1,
         ["Rate.Email"] = 1,
+        ["Save.Copy"] = 1,
     };
 
     [GeneratedRegex("""[Tt]ranslator\s*\.\s*Get\(\s*"([^"]+)"\s*[,)]""")]
