@@ -69,6 +69,9 @@ internal static class GameRun
         PlatformServices platform;
         try
         {
+            // The start's one wait: the first frame needs the fonts. Their search began before the window opened
+            // and each of its lookups has a timeout, so by now it has nearly always ended; its own error comes
+            // out as it is.
             platform = PlatformServices.CreateDesktop(host, dataDir, options.Ads, fonts.GetAwaiter().GetResult());
         }
         catch (Exception e) when (e is FontNotFoundException or IOException or UnauthorizedAccessException or InvalidOperationException)
