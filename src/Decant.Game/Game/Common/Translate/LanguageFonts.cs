@@ -33,7 +33,7 @@ public sealed class LanguageFonts : ILanguageFonts
     }
 
     public FontAsset FontFor(int language) =>
-        _items.TryGetValue(language, out var item) ? _fonts.Family(item.Family) ?? _fonts.Default : _fonts.Default;
+        _items.TryGetValue(language, out var item) ? _fonts.Family(item.Family, item.RightToLeft) ?? _fonts.Default : _fonts.Default;
 
     public void Use(int language) => _fonts.Current = FontFor(language);
 
@@ -54,7 +54,7 @@ public sealed class LanguageFonts : ILanguageFonts
         var font = _fonts.Default;
         if (_items.TryGetValue(list.Language, out var item))
         {
-            var family = _fonts.Family(item.Family);
+            var family = _fonts.Family(item.Family, item.RightToLeft);
             if (family == null)
             {
                 _log.Info($"{list.Name} is not offered: the font '{item.Family}' is not installed (Debian: {item.Package}).");

@@ -36,6 +36,8 @@ public sealed class LanguageItem : ILanguageItem
 
     public void SetState(bool state) => _view.Checkbox.IsOn = state;
 
+    public void SetShown(bool shown) => _view.Node.SetActive(shown);
+
     public void Listen(Action<int> onClick)
     {
         _listener = onClick;

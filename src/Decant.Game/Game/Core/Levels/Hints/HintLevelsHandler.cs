@@ -9,9 +9,10 @@ namespace Game.Core.Levels.Hints;
 
 /// <summary>
 /// Once a player is past the first levels, tells them once, a second into a level, that finished levels can
-/// be replayed from the levels button. Opening the levels window first makes the hint needless for good.
+/// be replayed from the levels button. Opening the levels window first makes the hint needless for good. A
+/// language switch while it shows rewrites it in the new language.
 /// </summary>
-public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, IWindowSwitchListener
+public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, IWindowSwitchListener, ILanguageChangeListener
 {
     public const float CheckDelay = 1f;
 
@@ -64,6 +65,8 @@ public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, I
         _hint.Show(_onShown);
         _hint.OnClick += _onClick;
     }
+
+    public void OnLanguageChange() => _hint?.SetText(_translator.Get("Hint.Levels"));
 
     private void OnClose() => HideAndDestroy();
 
