@@ -1,14 +1,18 @@
 #!/usr/bin/env python3
 """Runs the game and a bare Raylib-cs program side by side on one display and prints how they compare.
 
-usage: bench/window/compare.py [--rounds N] [--seconds S] [--no-build]
+usage: bench/window/compare.py [--rounds N] [--seconds S] [--no-build] [--no-jit]
 
 Both draw a 16-tube table in a 540 x 960 window at 60 frames a second; the runs take turns (bare, game,
-game, bare, ...) so a busy machine weighs on both alike. Each program reports its own first frame (time
+game, bare, ...) so a busy machine weighs on both alike. Each is measured as a player meets it: published
+(ahead-of-time compiled, as handed out) and built for the JIT (what `dotnet run` and a framework-dependent
+build give), each against the bare program built the same way. Each program reports its own first frame (time
 since its process started) and, with DECANT_STATS set, its frames drawn and CPU time once a second. The
 game is kept moving with clicks (balls lifted and flying between its two empty tubes) while its CPU is
-measured, and left alone for the still-screen figure. Needs DISPLAY (an X server or Xvfb), xdotool and
-fc-match. Prints the median of the rounds and each ratio beside its goal.
+measured, and left alone for the still-screen figures: once with nothing moving and once with the levels
+note up (its arrow bobs). A cold round starts each build with an empty sprite cache, as a first start does.
+Needs DISPLAY (an X server or Xvfb), xdotool and fc-match. Prints the median of the rounds and each ratio
+beside its goal.
 """
 import argparse
 import os
@@ -23,10 +27,11 @@ import threading
 import time
 
 ROOT = pathlib.Path(__file__).resolve().parents[2]
-# The game as it ships: published, so compiled ahead of time.
+# The game as it ships: published, so compiled ahead of time; and as `dotnet build` leaves it, for the JIT.
 GAME_FOLDER = ROOT / "src/Decant.App/bin/Release/published"
-GAME = GAME_FOLDER / "decant"
-BARE = ROOT / "bench/Decant.BareWindow/bin/Release/net10.0/Decant.BareWindow"
+GAMES = {"published": GAME_FOLDER / "decant", "jit": ROOT / "src/Decant.App/bin/Release/net10.0/decant"}
+BARE_FOLDER = ROOT / "bench/Decant.BareWindow/bin/Release/published"
+BARES = {"published": BARE_FOLDER / "Decant.BareWindow", "jit": ROOT / "bench/Decant.BareWindow/bin/Release/net10.0/Decant.BareWindow"}
 LEVEL = 687  # the first level dealt on 16 tubes
 # The game takes taps once its table has come in; both programs get the same time to settle.
 WARM_UP = 5.0
@@ -53,6 +58,12 @@ class Run:
             elif line.startswith("stats "):
                 fields = dict(part.split("=") for part in line.split()[1:])
                 self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"])))
+
+    def wait_first_frame(self, timeout=60):
+        deadline = time.monotonic() + timeout
+        while self.first_frame_ms is None and time.monotonic() < deadline and self.process.poll() is None:
+            time.sleep(0.02)
+        return self.first_frame_ms
 
     def latest_stats(self):
         return self.stats[-1] if self.stats else None
@@ -133,16 +144,17 @@ def measure(run, seconds, window=None):
     }
 
 
-def game_env(cache, data):
+def game_env(cache, data, levels_note=False):
     env = dict(os.environ, DECANT_STATS="1", XDG_CACHE_HOME=cache)
-    subprocess.run([sys.executable, str(ROOT / "bench/window/table_store.py"), data, str(LEVEL)], check=True)
+    note = ["--levels-note"] if levels_note else []
+    subprocess.run([sys.executable, str(ROOT / "bench/window/table_store.py"), data, str(LEVEL), *note], check=True)
     return env
 
 
-def run_game(seconds, cache, moving):
+def run_game(flavour, seconds, cache, moving, levels_note=False):
     data = tempfile.mkdtemp(prefix="decant-bench-data-")
     try:
-        run = Run([str(GAME), "--data-dir", data], game_env(cache, data))
+        run = Run([str(GAMES[flavour]), "--data-dir", data], game_env(cache, data, levels_note))
         window = find_window(run.process.pid) if moving else None
         result = measure(run, seconds, window)
         run.stop()
@@ -151,8 +163,24 @@ def run_game(seconds, cache, moving):
         shutil.rmtree(data, ignore_errors=True)
 
 
-def run_bare(seconds, fonts):
-    run = Run([str(BARE), *fonts], dict(os.environ, DECANT_STATS="1"))
+def cold_start(flavour):
+    """The first frame and peak memory of a start with an empty sprite cache, as a player's first start."""
+    data = tempfile.mkdtemp(prefix="decant-bench-data-")
+    cache = tempfile.mkdtemp(prefix="decant-bench-cache-")
+    try:
+        run = Run([str(GAMES[flavour]), "--data-dir", data], game_env(cache, data))
+        first = run.wait_first_frame()
+        time.sleep(2.0)  # what is painted after the first frame counts in the peak
+        memory = run.peak_memory_kb()
+        run.stop()
+        return {"first_frame": first if first is not None else float("inf"), "peak_kb": memory}
+    finally:
+        shutil.rmtree(data, ignore_errors=True)
+        shutil.rmtree(cache, ignore_errors=True)
+
+
+def run_bare(flavour, seconds, fonts):
+    run = Run([str(BARES[flavour]), *fonts], dict(os.environ, DECANT_STATS="1"))
     result = measure(run, seconds)
     run.stop()
     return result
@@ -162,48 +190,84 @@ def font(pattern):
     return subprocess.run(["fc-match", "--format=%{file}", pattern], capture_output=True, text=True, check=True).stdout
 
 
+def build():
+    quiet = ["-c", "Release", "--nologo", "-v", "q"]
+    subprocess.run(["dotnet", "publish", *quiet, "-o", str(GAME_FOLDER), str(ROOT / "src/Decant.App")], check=True)
+    subprocess.run(["dotnet", "build", *quiet, str(ROOT / "src/Decant.App")], check=True)
+    # The bare program is published the way the game is, so each build of the game meets its like.
+    subprocess.run(["dotnet", "publish", *quiet, "-o", str(BARE_FOLDER), "--self-contained", "-p:PublishReadyToRun=true",
+                    "-r", runtime_identifier(), str(ROOT / "bench/Decant.BareWindow")], check=True)
+    subprocess.run(["dotnet", "build", *quiet, str(ROOT / "bench/Decant.BareWindow")], check=True)
+
+
+def runtime_identifier():
+    info = subprocess.run(["dotnet", "--info"], capture_output=True, text=True, check=True).stdout
+    for line in info.splitlines():
+        if line.strip().startswith("RID:"):
+            return line.split(":", 1)[1].strip()
+    return "linux-x64"
+
+
 def main():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     parser.add_argument("--rounds", type=int, default=3)
     parser.add_argument("--seconds", type=float, default=8.0, help="length of each measured window")
     parser.add_argument("--no-build", action="store_true")
+    parser.add_argument("--no-jit", action="store_true", help="measure the published builds only")
     args = parser.parse_args()
     if not os.environ.get("DISPLAY"):
         sys.exit("compare.py: DISPLAY is not set (start Xvfb, or run under xvfb-run)")
     if not args.no_build:
-        subprocess.run(["dotnet", "publish", "-c", "Release", "--nologo", "-v", "q", "-o", str(GAME_FOLDER), str(ROOT / "src/Decant.App")], check=True)
-        subprocess.run(["dotnet", "build", "-c", "Release", "--nologo", "-v", "q", str(ROOT / "bench/Decant.BareWindow")], check=True)
+        build()
 
+    flavours = ["published"] if args.no_jit else ["published", "jit"]
     fonts = [font("DejaVu Sans"), font("DejaVu Sans:style=Bold")]
-    cache = tempfile.mkdtemp(prefix="decant-bench-cache-")
+    bare = {f: [] for f in flavours}
+    game = {f: [] for f in flavours}
+    cold = {f: [] for f in flavours}
+    still, note = [], []
+    caches = {f: tempfile.mkdtemp(prefix=f"decant-bench-cache-{f}-") for f in flavours}
     try:
-        # One start paints the sprite sheet into the cache; the measured starts read it, as a player's second start does.
-        run_game(1.0, cache, moving=False)
-        bare, game, still = [], [], []
+        # One start of each build paints the sprite sheets into its cache; the measured starts read it, as a
+        # player's second start does. Each build keeps a cache of its own here, so none is measured cold by another.
+        for f in flavours:
+            run_game(f, 1.0, caches[f], moving=False)
         for round_ in range(args.rounds):
-            order = [("bare", lambda: bare.append(run_bare(args.seconds, fonts))),
-                     ("game", lambda: game.append(run_game(args.seconds, cache, moving=True)))]
-            for name, job in order if round_ % 2 == 0 else reversed(order):
+            jobs = []
+            for f in flavours:
+                jobs.append(lambda f=f: bare[f].append(run_bare(f, args.seconds, fonts)))
+                jobs.append(lambda f=f: game[f].append(run_game(f, args.seconds, caches[f], moving=True)))
+                jobs.append(lambda f=f: cold[f].append(cold_start(f)))
+            for job in jobs if round_ % 2 == 0 else reversed(jobs):
                 job()
-            still.append(run_game(args.seconds, cache, moving=False))
+            still.append(run_game("published", args.seconds, caches["published"], moving=False))
+            note.append(run_game("published", args.seconds, caches["published"], moving=False, levels_note=True))
     finally:
-        shutil.rmtree(cache, ignore_errors=True)
+        for folder in caches.values():
+            shutil.rmtree(folder, ignore_errors=True)
 
     def median(runs, key):
         return statistics.median(r[key] for r in runs)
 
-    print(f"{'':24}{'bare':>12}{'game':>12}{'ratio':>8}  goal")
-    rows = [("CPU per frame (ms)", "cpu_per_frame", 1.3), ("first frame (ms)", "first_frame", 1.5),
-            ("peak memory (MB)", "peak_kb", 1.3)]
-    for label, key, goal in rows:
-        b, g = median(bare, key), median(game, key)
-        scale = 1 / 1024 if key == "peak_kb" else 1
-        verdict = "met" if g / b <= goal else "NOT met"
-        print(f"{label:24}{b * scale:12.1f}{g * scale:12.1f}{g / b:8.2f}  <= {goal} ({verdict})")
-    print(f"{'frames a second':24}{median(bare, 'fps'):12.1f}{median(game, 'fps'):12.1f}")
-    idle = median(still, "core_share") * 100
-    print(f"still screen: the game uses {idle:.1f} % of one core ({'met' if idle <= 5 else 'NOT met'}: goal <= 5 %),"
-          f" drawing {median(still, 'fps'):.1f} frames a second")
+    def row(label, b, g, goal, scale=1.0):
+        verdict = "" if goal is None else f"  <= {goal} ({'met' if g / b <= goal else 'NOT met'})"
+        print(f"{label:30}{b * scale:12.1f}{g * scale:12.1f}{g / b:8.2f}{verdict}")
+
+    warm_goal = {"published": 1.2, "jit": 1.5}
+    for f in flavours:
+        print(f"\n{f} builds, median of {args.rounds} rounds")
+        print(f"{'':30}{'bare':>12}{'game':>12}{'ratio':>8}  goal")
+        row("CPU per frame (ms)", median(bare[f], "cpu_per_frame"), median(game[f], "cpu_per_frame"), 0.5)
+        row("first frame, warm (ms)", median(bare[f], "first_frame"), median(game[f], "first_frame"), warm_goal[f])
+        row("first frame, cold (ms)", median(bare[f], "first_frame"), median(cold[f], "first_frame"), 1.5)
+        row("peak memory, warm (MB)", median(bare[f], "peak_kb"), median(game[f], "peak_kb"), 1.3, 1 / 1024)
+        row("peak memory, cold (MB)", median(bare[f], "peak_kb"), median(cold[f], "peak_kb"), 1.3, 1 / 1024)
+        print(f"{'frames a second':30}{median(bare[f], 'fps'):12.1f}{median(game[f], 'fps'):12.1f}")
+    print()
+    for label, runs in (("still screen", still), ("still screen, levels note up", note)):
+        share = median(runs, "core_share") * 100
+        print(f"{label + ' (published)':42} {share:5.1f} % of one core ({'met' if share <= 5 else 'NOT met'}: goal <= 5 %),"
+              f" {median(runs, 'fps'):.1f} frames a second")
 
 
 if __name__ == "__main__":

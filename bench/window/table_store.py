@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes a save that opens the game on a given level, so a benchmark starts on a known table.
 
-usage: table_store.py DATA_DIR LEVEL
+usage: table_store.py DATA_DIR LEVEL [--levels-note]
 The digests are made the way the game checks them, with the salt from assets/StorageHashesSettings.json.
 """
 import hashlib
@@ -17,21 +17,22 @@ def md5(text: str) -> str:
 
 
 def main() -> int:
-    if len(sys.argv) != 3:
+    if len(sys.argv) not in (3, 4) or (len(sys.argv) == 4 and sys.argv[3] != "--levels-note"):
         print(__doc__.strip().splitlines()[2], file=sys.stderr)
         return 2
     folder = pathlib.Path(sys.argv[1])
     level = int(sys.argv[2])
+    levels_note = len(sys.argv) == 4
     root = pathlib.Path(__file__).resolve().parents[2]
     salt = json.loads((root / "assets" / "StorageHashesSettings.json").read_text())["_salt"]
     progress = {
         "_level": level, "_currentLevel": level, "_levelSaveNumber": -1, "_levelTime": 0,
         "_levelSaveData": {"UndoCounter": 0, "UndoLeft": 0, "RestartCount": 0, "AddBarrelCount": 0, "Barrels": []},
     }
-    # The levels-button note (shown once, a second into a level past the first ones) is marked as seen: its
-    # arrow bobs for as long as it is up, so a still screen would not be still and both programs would differ.
+    # The levels-button note (shown once, a second into a level past the first ones) is marked as seen unless
+    # --levels-note asks for it: its arrow bobs for as long as it is up, so the screen is not still while it shows.
     game = {"_skins": [0], "_tubes": [0], "_themes": [0], "_language": ENGLISH, "_hintToolsShowed": False,
-            "_hintLevelsShowed": True, "_prizeProgress": 0}
+            "_hintLevelsShowed": not levels_note, "_prizeProgress": 0}
     storages = {key: json.dumps(value, separators=(",", ":")) for key, value in
                 (("GameProgressStorage", progress), ("GameStorage", game))}
     hashes = json.dumps({key: md5(text) for key, text in storages.items()}, separators=(",", ":"))

@@ -28,6 +28,8 @@ internal static class AssetWarmUp
         foreach (var file in Directory.EnumerateFiles(assets.Directory, "*.json"))
         {
             if (!records.TryGetValue(Path.GetFileNameWithoutExtension(file), out var record) || record == null) continue;
+            // The stored solutions are large and only the development tools read them.
+            if (record == typeof(Develop.Solutions.SolutionDatabaseAssets)) continue;
             try
             {
                 Load.MakeGenericMethod(record).Invoke(assets, null);

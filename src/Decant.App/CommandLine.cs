@@ -11,6 +11,7 @@ public static class CommandLine
         """
         Usage: decant [options]
                decant export-levels [--count N] [--out FILE] [--data-dir DIR]
+               decant solve-levels [--count N] [--out FILE] [--data-dir DIR] [--check]
 
         Options:
           --scene Balls|Water   the scene to start in (default: the mode played last,
@@ -31,6 +32,8 @@ public static class CommandLine
         Commands:
           export-levels         write the levels as they are dealt, one JSON line each
                                 (see 'decant export-levels --help')
+          solve-levels          solve the levels and write the stored solutions
+                                (see 'decant solve-levels --help')
         """;
 
     /// <summary>The options, or the reason the arguments are not understood.</summary>

@@ -1,4 +1,5 @@
 using Develop.LevelExport;
+using Develop.Solutions;
 
 namespace Decant.App;
 
@@ -11,6 +12,8 @@ public static class DecantApp
     {
         if (args.Length > 0 && args[0] == LevelExportCommand.Name)
             return LevelExportCommand.Run(args[1..], stdout, stderr);
+        if (args.Length > 0 && args[0] == SolveLevelsCommand.Name)
+            return SolveLevelsCommand.Run(args[1..], stdout, stderr);
 
         var (options, error) = CommandLine.Parse(args);
         if (options is null)

@@ -172,6 +172,7 @@ internal static class GameRun
             {
                 errors.Report(e);
             }
+            if (frame == 0) _ = SpriteStart.AfterFirstFrame();
             if (!paced) continue;
             var ahead = TimeSpan.FromSeconds((frame + 1) * HeadlessBackend.Step) - clock.Elapsed;
             if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);

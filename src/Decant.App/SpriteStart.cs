@@ -8,7 +8,9 @@ namespace Decant.App;
 
 /// <summary>
 /// Puts every generated sprite of the game on the shared sheets, read from the user's cache folder when sheets
-/// painted by this build are there, and starts making them at once so they are ready by the time the window is.
+/// painted from the same code are there. The sheet the first frame draws is made at once, so it is ready by the time
+/// the window is; the seldom one (the shop's skins and themes, the house ads) only once the first frame is shown, so
+/// on a first start its painting does not hold the first frame back.
 /// </summary>
 internal static class SpriteStart
 {
@@ -17,6 +19,9 @@ internal static class SpriteStart
         SpriteLibrary.Include(GameSprites.Recipes());
         SpriteLibrary.IncludeSeldom([.. GameSprites.SeldomRecipes(), .. AdOverlay.Recipes()]);
         if (CacheFolder.Resolve() is { } folder) SpriteLibrary.UseCache(new SpriteSheetCache(folder, log));
-        return Task.WhenAll(Task.Run(() => SpriteLibrary.Shared), Task.Run(SpriteLibrary.PrepareSeldom));
+        return Task.Run(() => SpriteLibrary.Shared);
     }
+
+    /// <summary>Starts making the seldom sheet; a sprite of it drawn sooner waits for it.</summary>
+    public static Task AfterFirstFrame() => Task.Run(SpriteLibrary.PrepareSeldom);
 }

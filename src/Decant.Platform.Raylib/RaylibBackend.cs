@@ -27,6 +27,7 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly ILog? _log;
     private readonly RaylibWindowState _windowState;
     private bool _wasFocused = true;
+    private bool _pictureAsked;
 
     // For the window benchmark: with DECANT_STATS set, the frames drawn and the CPU time so far, once a second.
     private readonly bool _printStats = Environment.GetEnvironmentVariable("DECANT_STATS") != null;
@@ -144,8 +145,14 @@ public sealed class RaylibBackend : IPlatformBackend
         RaylibInput.Poll(input, _taps, _tapRecovery);
         _windowState.Track();
         if (FullscreenAsked(input)) _windowState.ToggleFullscreen();
-        if (Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.F12) && _renderer.ReadShown() is { } shot)
+        // From the key queue, so a quick tap counts; asked for before the first frame is on screen (just after
+        // the start), the picture waits for that frame.
+        if (Has(input.KeysPressed, Key.F12)) _pictureAsked = true;
+        if (_pictureAsked && _renderer.ReadShown() is { } shot)
+        {
+            _pictureAsked = false;
             UserPicture.Save(shot.Width, shot.Height, shot.Pixels, _log);
+        }
     }
 
     // F11, or Alt+Enter; the Enter then belongs to the window, not to a dialog of the game.

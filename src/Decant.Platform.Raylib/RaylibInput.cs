@@ -15,9 +15,14 @@ internal static class RaylibInput
         input.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);
         if (taps != null) RecoverTap(input, taps, recovery);
 
-        // The queue keeps a key tapped and let go between two frames, which the down state misses.
+        // The window's event queue holds every press since the last frame, in order: a key tapped and let go
+        // between two frames, which the down state misses, and a key tapped twice, which it sees once. Each
+        // press is one entry; the down state only adds a press the queue did not hold (it never should).
         for (var native = Raylib_cs.Raylib.GetKeyPressed(); native != 0; native = Raylib_cs.Raylib.GetKeyPressed())
-            AddOnce(input.KeysPressed, RaylibKeyMap.ToKey(native));
+        {
+            var key = RaylibKeyMap.ToKey(native);
+            if (key != Key.None) input.KeysPressed.Add(key);
+        }
 
         foreach (var (native, key) in RaylibKeyMap.Pairs)
         {

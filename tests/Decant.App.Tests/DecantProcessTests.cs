@@ -224,7 +224,7 @@ public class DecantProcessTests : IDisposable
     public void Leaving_the_window_reaches_the_game_which_saves_while_still_running(string how)
     {
         var saves = Path.Combine(_data, "preferences.json");
-        bool? savedBefore = null, savedAfter = null;
+        bool? writtenWhileLooking = null, savedAfter = null;
         string? failure = null;
         var run = DecantProcess.Run(["--data-dir", _data], environment: null, whenStderrSays: "scene Balls started", then: pid =>
         {
@@ -232,8 +232,13 @@ public class DecantProcessTests : IDisposable
             {
                 var window = FindWindow(pid);
                 X11Client.Focus(window);
+                // The start's own changes (the launch count) are written within a moment; after that a player
+                // who only looks at the table changes nothing worth a write, so the file stays away.
+                SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
                 Thread.Sleep(500);
-                savedBefore = File.Exists(saves);
+                File.Delete(saves);
+                Thread.Sleep(1500);
+                writtenWhileLooking = File.Exists(saves);
                 if (how == "minimised") X11Client.SetMinimised(window, true);
                 else X11Client.Focus(null);
                 savedAfter = SpinWait.SpinUntil(() => File.Exists(saves), TimeSpan.FromSeconds(10));
@@ -249,7 +254,7 @@ public class DecantProcessTests : IDisposable
 
         Assert.Null(failure);
         Assert.True(run.ExitCode == 0, run.Stderr);
-        Assert.False(savedBefore, "nothing is saved while the window has the focus");
+        Assert.False(writtenWhileLooking, "nothing is written while the player only looks at the table");
         Assert.True(savedAfter, $"the game saves when its window is {how}");
     }
 

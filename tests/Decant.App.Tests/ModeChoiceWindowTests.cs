@@ -1,6 +1,7 @@
 using Decant.App.Tests.Support;
 using Engine.Mediators;
 using Game.Common.Modes;
+using Game.Common.UI;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Decant.App.Tests;
@@ -25,6 +26,43 @@ public sealed class ModeChoiceWindowTests : IDisposable
         {
             if (++_frames == 60) services.GetRequiredService<IModeSwitchController>().Switch(EGameMode.Water);
         }
+    }
+
+    /// <summary>Once the first level is dealt, opens the menu on its settings page.</summary>
+    private sealed class MenuScript(IServiceProvider services) : IUpdatable
+    {
+        private int _frames;
+
+        public void Update(float deltaTime)
+        {
+            if (++_frames == 60) services.GetRequiredService<IUiController>().Show(EWindowType.Menu);
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1200, 500)]
+    public void The_menu_offers_both_modes_with_their_pictures(int width, int height)
+    {
+        var image = Shoot($"menu-{width}x{height}", 110, s => s.AddSingleton<IUpdatable>(sp => new MenuScript(sp)), width, height);
+
+        Assert.Equal((width, height), (image.Width, image.Height));
+        // Both pictures' green (the balls of one, a layer of the other), which nothing else on the page draws.
+        Assert.True(Count(image, 0x3F, 0xD6, 0xA4) > 60, "the mode pictures are not on the page");
+    }
+
+    private static int Count(PngImage image, int r, int g, int b)
+    {
+        var count = 0;
+        for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+            {
+                var p = image.PixelAt(x, y);
+                if (Math.Abs((int)(p >> 24) - r) <= 12 && Math.Abs((int)(p >> 16 & 0xFF) - g) <= 12 && Math.Abs((int)(p >> 8 & 0xFF) - b) <= 12)
+                    count++;
+            }
+        return count;
     }
 
     private PngImage Shoot(string name, int frames, Action<IServiceCollection> script, int width = 540, int height = 960)

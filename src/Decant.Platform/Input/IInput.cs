@@ -24,6 +24,12 @@ public interface IInput
     /// <summary>The key went down this frame.</summary>
     bool IsKeyPressed(Key key);
 
+    /// <summary>
+    /// Every key press of the frame in the order they came, one entry a press, however short the tap and
+    /// however long the frame: a key tapped twice between two frames is here twice.
+    /// </summary>
+    IReadOnlyList<Key> KeysPressed { get; }
+
     bool IsKeyHeld(Key key);
 
     /// <summary>The back key (Escape) went down this frame.</summary>

@@ -12,6 +12,7 @@ public sealed class InputSnapshot
     public bool PointerHeld { get; set; }
     public bool PointerPressed { get; set; }
     public bool PointerReleased { get; set; }
+    /// <summary>Every key press of the frame, in the order they came: a key tapped twice is here twice.</summary>
     public List<Key> KeysPressed { get; } = new();
     public List<Key> KeysHeld { get; } = new();
 

@@ -24,6 +24,7 @@ public sealed class SnapshotInput : IInput
     public Vector2 PointerPosition => _windowToWorld(_snapshot.PointerPosition);
     public bool BackPressed => IsKeyPressed(Key.Escape);
     public IReadOnlyList<char> Characters => _snapshot.Characters;
+    public IReadOnlyList<Key> KeysPressed => _snapshot.KeysPressed;
 
     public bool IsKeyPressed(Key key) => Contains(_snapshot.KeysPressed, key);
 

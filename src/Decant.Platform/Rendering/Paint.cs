@@ -7,6 +7,9 @@ public abstract class Paint
 {
     public abstract Color At(float x, float y);
 
+    /// <summary>The one colour of a paint that is the same everywhere, so a fill need not ask at every point.</summary>
+    internal virtual Color? Solid => null;
+
     public static implicit operator Paint(Color color) => new SolidPaint(color);
 
     /// <summary>From <paramref name="from"/> at <paramref name="start"/> to <paramref name="to"/> at <paramref name="end"/>, clamped beyond.</summary>
@@ -18,6 +21,8 @@ public abstract class Paint
     private sealed class SolidPaint(Color color) : Paint
     {
         public override Color At(float x, float y) => color;
+
+        internal override Color? Solid => color;
     }
 
     private sealed class LinearPaint(Vector2 start, Vector2 end, Color from, Color to) : Paint

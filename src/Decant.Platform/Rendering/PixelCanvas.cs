@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform.Rendering;
 
@@ -29,31 +30,98 @@ public sealed class PixelCanvas
     public int Height { get; }
     public int Supersample { get; }
 
-    /// <summary>Paints every subpixel where <paramref name="distance"/> (negative inside) is at most zero.</summary>
-    public void Fill(Func<Vector2, float> distance, Paint paint, RectangleF? bounds = null)
+    /// <summary>
+    /// Paints every subpixel where <paramref name="distance"/> (negative inside) is at most zero. The distance must
+    /// change no faster than the point moves (a true distance, or one shrunk: min, max, abs and offsets of distances
+    /// all are), because it is first read once at each pixel's centre: a pixel far enough inside is painted whole, in
+    /// the paint's colour at its centre, one far enough outside is skipped, and only pixels on the edge test their
+    /// subpixels one by one. A shape that is no distance (a mask of ±1, a curve steeper than 45°) goes through
+    /// <see cref="FillMask"/>.
+    /// </summary>
+    public void Fill(Func<Vector2, float> distance, Paint paint, RectangleF? bounds = null) =>
+        Cover(distance, bounds, paint, byPixel: !TestEverySubpixel);
+
+    /// <summary>Paints every subpixel where <paramref name="inside"/> is at most zero, testing each one: for any shape.</summary>
+    public void FillMask(Func<Vector2, float> inside, Paint paint, RectangleF? bounds = null) =>
+        Cover(inside, bounds, paint, byPixel: false);
+
+    /// <summary>Makes every subpixel inside the shape transparent again (holes, cut-outs); a distance, as for <see cref="Fill"/>.</summary>
+    public void Erase(Func<Vector2, float> distance, RectangleF? bounds = null) =>
+        Cover(distance, bounds, paint: null, byPixel: !TestEverySubpixel);
+
+    /// <summary>
+    /// Paints every subpixel on its own, as <see cref="FillMask"/> does, instead of whole pixels at a time: the
+    /// slow reference the quick painting is checked against.
+    /// </summary>
+    public bool TestEverySubpixel { get; init; }
+
+    // How far a subpixel's centre lies from its pixel's centre at most, and a margin for the rounding of the distance.
+    private float Reach => (0.5f - 0.5f / Supersample) * MathF.Sqrt(2f) + 0.01f;
+
+    private Span<Vector4> Subpixels => MemoryMarshal.Cast<float, Vector4>(_rgba.AsSpan());
+
+    /// <summary>Paints (or, without a paint, clears) the subpixels of the span inside the shape, a pixel at a time.</summary>
+    private void Cover(Func<Vector2, float> distance, RectangleF? bounds, Paint? paint, bool byPixel)
     {
-        var inv = 1f / Supersample;
         var (x0, y0, x1, y1) = SubpixelSpan(bounds);
-        for (var sy = y0; sy < y1; sy++)
+        if (x0 >= x1 || y0 >= y1) return;
+        var ss = Supersample;
+        var inv = 1f / ss;
+        var reach = Reach;
+        var solid = paint?.Solid;
+        var subpixels = Subpixels;
+        for (var py = y0 / ss; py * ss < y1; py++)
         {
-            var y = (sy + 0.5f) * inv;
-            for (var sx = x0; sx < x1; sx++)
+            var sy0 = Math.Max(y0, py * ss);
+            var sy1 = Math.Min(y1, py * ss + ss);
+            for (var px = x0 / ss; px * ss < x1; px++)
             {
-                var x = (sx + 0.5f) * inv;
-                if (distance(new Vector2(x, y)) <= 0f) Blend(sx, sy, paint.At(x, y), 1f);
+                var sx0 = Math.Max(x0, px * ss);
+                var sx1 = Math.Min(x1, px * ss + ss);
+                if (byPixel)
+                {
+                    var d = distance(new Vector2(px + 0.5f, py + 0.5f));
+                    if (d > reach) continue;
+                    if (d < -reach)
+                    {
+                        if (paint == null) Lay(subpixels, sx0, sx1, sy0, sy1, Vector4.Zero, 0f);
+                        else if (Premultiplied(solid ?? paint.At(px + 0.5f, py + 0.5f), 1f, out var top, out var k))
+                            Lay(subpixels, sx0, sx1, sy0, sy1, top, k);
+                        continue;
+                    }
+                }
+                for (var sy = sy0; sy < sy1; sy++)
+                {
+                    var y = (sy + 0.5f) * inv;
+                    for (var sx = sx0; sx < sx1; sx++)
+                    {
+                        var x = (sx + 0.5f) * inv;
+                        if (!(distance(new Vector2(x, y)) <= 0f)) continue;
+                        if (paint == null) subpixels[sy * _w + sx] = Vector4.Zero;
+                        else Blend(sx, sy, solid ?? paint.At(x, y), 1f);
+                    }
+                }
             }
         }
     }
 
-    /// <summary>Makes every subpixel inside the shape transparent again (holes, cut-outs).</summary>
-    public void Erase(Func<Vector2, float> distance, RectangleF? bounds = null)
+    /// <summary>The colour, premultiplied at its alpha times the coverage, and what is left of the colour below; false when nothing shows.</summary>
+    private static bool Premultiplied(Color c, float coverage, out Vector4 top, out float keep)
     {
-        var inv = 1f / Supersample;
-        var (x0, y0, x1, y1) = SubpixelSpan(bounds);
-        for (var sy = y0; sy < y1; sy++)
-            for (var sx = x0; sx < x1; sx++)
-                if (distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv)) <= 0f)
-                    Array.Clear(_rgba, (sy * _w + sx) * 4, 4);
+        var a = Math.Clamp(c.A * coverage, 0f, 1f);
+        top = new Vector4(c.R * a, c.G * a, c.B * a, a);
+        keep = 1f - a;
+        return a > 0f;
+    }
+
+    /// <summary>Lays a premultiplied colour over a block of subpixels (zero and zero clear them).</summary>
+    private void Lay(Span<Vector4> subpixels, int sx0, int sx1, int sy0, int sy1, Vector4 top, float keep)
+    {
+        for (var sy = sy0; sy < sy1; sy++)
+        {
+            var row = sy * _w;
+            for (var sx = sx0; sx < sx1; sx++) subpixels[row + sx] = top + subpixels[row + sx] * keep;
+        }
     }
 
     /// <summary>
@@ -119,7 +187,32 @@ public sealed class PixelCanvas
             min = Vector2.Min(min, p);
             max = Vector2.Max(max, p);
         }
-        Fill(p => Inside(points, p) ? -1f : 1f, paint, new RectangleF(min.X - 1, min.Y - 1, max.X - min.X + 2, max.Y - min.Y + 2));
+        var (x0, y0, x1, y1) = SubpixelSpan(new RectangleF(min.X - 1, min.Y - 1, max.X - min.X + 2, max.Y - min.Y + 2));
+        var inv = 1f / Supersample;
+        var solid = paint.Solid;
+        // Each subpixel row meets the edges at a few places; a subpixel is inside when an odd number of them lie to
+        // its right, the even-odd rule as a point test states it.
+        var crossings = new float[points.Count];
+        for (var sy = y0; sy < y1; sy++)
+        {
+            var y = (sy + 0.5f) * inv;
+            var n = 0;
+            for (int i = 0, j = points.Count - 1; i < points.Count; j = i++)
+            {
+                var a = points[i];
+                var b = points[j];
+                if ((a.Y > y) != (b.Y > y)) crossings[n++] = (b.X - a.X) * (y - a.Y) / (b.Y - a.Y) + a.X;
+            }
+            if (n == 0) continue;
+            Array.Sort(crossings, 0, n);
+            var passed = 0; // crossings at or left of the subpixel
+            for (var sx = x0; sx < x1; sx++)
+            {
+                var x = (sx + 0.5f) * inv;
+                while (passed < n && !(x < crossings[passed])) passed++;
+                if (((n - passed) & 1) == 1) Blend(sx, sy, solid ?? paint.At(x, y), 1f);
+            }
+        }
     }
 
     /// <summary>The whole canvas with a paint (for gradients), over what is there.</summary>
@@ -130,12 +223,34 @@ public sealed class PixelCanvas
     {
         var bounds = Around(centre, radius);
         var inv = 1f / Supersample;
-        for (var sy = Math.Max(0, (int)(bounds.Y * Supersample)); sy < Math.Min(_h, (int)MathF.Ceiling((bounds.Y + bounds.Height) * Supersample)); sy++)
-            for (var sx = Math.Max(0, (int)(bounds.X * Supersample)); sx < Math.Min(_w, (int)MathF.Ceiling((bounds.X + bounds.Width) * Supersample)); sx++)
+        var ss = Supersample;
+        var (x0, x1) = (Math.Max(0, (int)(bounds.X * ss)), Math.Min(_w, (int)MathF.Ceiling((bounds.X + bounds.Width) * ss)));
+        var (y0, y1) = (Math.Max(0, (int)(bounds.Y * ss)), Math.Min(_h, (int)MathF.Ceiling((bounds.Y + bounds.Height) * ss)));
+        if (x0 >= x1 || y0 >= y1) return;
+        // A pixel whose centre lies beyond the radius by more than a subpixel's reach has no subpixel in the light; one
+        // well inside takes the light of its centre on all its subpixels; only those on the rim are lit one by one.
+        var reach = Reach;
+        var subpixels = Subpixels;
+        for (var py = y0 / ss; py * ss < y1; py++)
+            for (var px = x0 / ss; px * ss < x1; px++)
             {
-                var d = Vector2.Distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv), centre) / radius;
-                if (d >= 1f) continue;
-                Blend(sx, sy, color, MathF.Pow(1f - d, falloff));
+                var (sx0, sx1) = (Math.Max(x0, px * ss), Math.Min(x1, px * ss + ss));
+                var (sy0, sy1) = (Math.Max(y0, py * ss), Math.Min(y1, py * ss + ss));
+                var middle = Vector2.Distance(new Vector2(px + 0.5f, py + 0.5f), centre);
+                if (middle > radius + reach) continue;
+                if (middle < radius - reach)
+                {
+                    if (Premultiplied(color, MathF.Pow(1f - middle / radius, falloff), out var top, out var keep))
+                        Lay(subpixels, sx0, sx1, sy0, sy1, top, keep);
+                    continue;
+                }
+                for (var sy = sy0; sy < sy1; sy++)
+                    for (var sx = sx0; sx < sx1; sx++)
+                    {
+                        var d = Vector2.Distance(new Vector2((sx + 0.5f) * inv, (sy + 0.5f) * inv), centre) / radius;
+                        if (d >= 1f) continue;
+                        Blend(sx, sy, color, MathF.Pow(1f - d, falloff));
+                    }
             }
     }
 
@@ -228,14 +343,9 @@ public sealed class PixelCanvas
 
     private void Blend(int sx, int sy, Color c, float coverage)
     {
-        var a = Math.Clamp(c.A * coverage, 0f, 1f);
-        if (a <= 0f) return;
-        var i = (sy * _w + sx) * 4;
-        var k = 1f - a;
-        _rgba[i] = c.R * a + _rgba[i] * k;
-        _rgba[i + 1] = c.G * a + _rgba[i + 1] * k;
-        _rgba[i + 2] = c.B * a + _rgba[i + 2] * k;
-        _rgba[i + 3] = a + _rgba[i + 3] * k;
+        if (!Premultiplied(c, coverage, out var top, out var keep)) return;
+        ref var subpixel = ref Subpixels[sy * _w + sx];
+        subpixel = top + subpixel * keep;
     }
 
     private void BoxPass(float[] src, float[] dst, int r, bool horizontal)
@@ -297,18 +407,5 @@ public sealed class PixelCanvas
         var lengthSquared = ab.LengthSquared();
         var t = lengthSquared <= 0f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / lengthSquared, 0f, 1f);
         return Vector2.Distance(p, a + ab * t);
-    }
-
-    private static bool Inside(IReadOnlyList<Vector2> poly, Vector2 p)
-    {
-        var inside = false;
-        for (int i = 0, j = poly.Count - 1; i < poly.Count; j = i++)
-        {
-            var a = poly[i];
-            var b = poly[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X)
-                inside = !inside;
-        }
-        return inside;
     }
 }

@@ -17,6 +17,9 @@ public sealed record SpriteRecipe(string Name, int Width, int Height, Func<byte[
 
     public string Inputs { get; init; } = "";
 
+    /// <summary>The subpixels a side of each pixel of a <see cref="Painted"/> sprite is tested at; 0 for other sprites.</summary>
+    public int Supersample { get; init; }
+
     /// <summary>A sprite painted on a supersampled <see cref="PixelCanvas"/>.</summary>
     public static SpriteRecipe Painted(string name, int width, int height, int supersample, Action<PixelCanvas> paint) =>
         new(name, width, height, () =>
@@ -26,6 +29,6 @@ public sealed record SpriteRecipe(string Name, int Width, int Height, Func<byte[
             return canvas.ToTexture(name).Pixels;
         }, paint)
         {
-            Inputs = supersample.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Supersample = supersample,
         };
 }

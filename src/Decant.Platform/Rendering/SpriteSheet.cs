@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -64,20 +65,26 @@ public sealed class SpriteSheet
     }
 
     /// <summary>
-    /// What the sheet is painted from: every recipe's name, size and cut, the data it names, and the build of
-    /// the code that paints it (a changed painter makes a new key, so an old picture is never shown).
+    /// What the sheet is painted from: every recipe's name, size and cut, the data it names, and the source of the
+    /// code that paints it (a changed painter makes a new key, so an old picture is never shown). The source is told
+    /// by the hash the build stamps on each assembly, the same for a Debug, a Release and a published build of the
+    /// same code, so those share one cached sheet; an assembly without the stamp is told by its build.
     /// </summary>
     public static string Key(IReadOnlyList<SpriteRecipe> recipes)
     {
-        var text = new StringBuilder("sheet 1;").Append(typeof(PixelCanvas).Module.ModuleVersionId).Append(';');
+        var text = new StringBuilder("sheet 2;").Append(SourceOf(typeof(PixelCanvas).Assembly)).Append(';');
         foreach (var r in recipes)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{r.Name}|{r.Width}|{r.Height}|{r.Border}|{r.PixelsPerUnit}|{r.Region}|{r.Inputs}|")
-                .Append(r.Painter.Method.Module.ModuleVersionId).Append('|')
+            text.Append(CultureInfo.InvariantCulture, $"{r.Name}|{r.Width}|{r.Height}|{r.Border}|{r.PixelsPerUnit}|{r.Region}|{r.Supersample}|{r.Inputs}|")
+                .Append(SourceOf(r.Painter.Method.Module.Assembly)).Append('|')
                 .Append(r.Painter.Method.DeclaringType?.FullName).Append('.').Append(r.Painter.Method.Name).Append(';');
         }
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
     }
+
+    private static string SourceOf(Assembly assembly) =>
+        assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == "SourceHash")?.Value
+        ?? assembly.ManifestModule.ModuleVersionId.ToString();
 
     /// <summary>Shelves of cells, tallest first, in rows up to <see cref="MaxWidth"/> wide.</summary>
     private static ((int X, int Y)[] Cells, int Width, int Height) Pack(IReadOnlyList<SpriteRecipe> recipes)

@@ -60,19 +60,29 @@ public sealed class FilePreferenceStore : IPreferenceStore
         _dirty = true;
     }
 
-    public void Flush()
+    public string? FlushProblem { get; private set; }
+
+    public bool Flush()
     {
-        if (!_dirty && File.Exists(Path)) return;
+        if (!_dirty && File.Exists(Path)) return true;
         var json = JsonSerializer.Serialize(_values, PreferenceJson.Default.DictionaryStringString);
         try
         {
             AtomicFile.WriteAllText(Path, json);
             _dirty = false;
+            if (FlushProblem != null)
+                _log.Info($"The preference store {Path} is written again; nothing was lost.");
+            FlushProblem = null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The changes stay pending: the next save point writes them again.
-            _log.Error($"The preference store {Path} could not be written ({e.Message}); the next save tries again.");
+            // The changes stay pending in memory: the next save point writes them again. One line per run of
+            // failures, not one per retry.
+            if (FlushProblem == null)
+                _log.Error($"The preference store {Path} could not be written ({e.Message}); the game keeps the changes and tries again.");
+            FlushProblem = e.Message;
+            return false;
         }
     }
 

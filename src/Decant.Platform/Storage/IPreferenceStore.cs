@@ -16,7 +16,11 @@ public interface IPreferenceStore
     /// Makes every change durable (atomically for the file store). A write that fails (a full disk) is
     /// logged, not thrown: the changes stay pending and the next flush tries again.
     /// </summary>
-    void Flush();
+    /// <returns>True when everything set so far is on the disk.</returns>
+    bool Flush();
+
+    /// <summary>Why the last flush could not write the changes, or null when nothing is pending from a failed flush.</summary>
+    string? FlushProblem { get; }
 
     /// <summary>
     /// Keeps a copy of the store as it was loaded beside it, before the game drops what it holds (a save that

@@ -4,6 +4,7 @@ namespace Platform.Storage;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, string> _values = new();
+    private Dictionary<string, string> _flushed = new();
 
     public int FlushCount { get; private set; }
 
@@ -19,7 +20,26 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => _values.Clear();
 
-    public void Flush() => FlushCount++;
+    /// <summary>What a kill would leave: the values as they were at the last flush that went through.</summary>
+    public IReadOnlyDictionary<string, string> Flushed => _flushed;
+
+    /// <summary>While true every flush fails, as on a full disk: the values stay in memory and pending.</summary>
+    public bool FailFlushes { get; set; }
+
+    public string? FlushProblem { get; private set; }
+
+    public bool Flush()
+    {
+        FlushCount++;
+        if (FailFlushes)
+        {
+            FlushProblem = "No space left on device";
+            return false;
+        }
+        _flushed = new Dictionary<string, string>(_values);
+        FlushProblem = null;
+        return true;
+    }
 
     /// <summary>The contents kept by <see cref="KeepRejectedCopy"/>, oldest first, with the reason given.</summary>
     public List<(string Reason, IReadOnlyDictionary<string, string> Values)> RejectedCopies { get; } = new();

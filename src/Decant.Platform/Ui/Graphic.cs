@@ -1,5 +1,6 @@
 using Platform.Nodes;
 using Platform.Rendering;
+using Platform.Rendering.Drawing;
 
 namespace Platform.Ui;
 
@@ -11,6 +12,9 @@ public abstract class Graphic : Component
 
     /// <summary>The control whose state tints this graphic when it is not on the control's own node.</summary>
     internal Selectable? TintSource { get; set; }
+
+    /// <summary>The draw step of this kind of graphic; the scene renderer calls it for each enabled graphic.</summary>
+    protected internal abstract DrawNode DrawNode { get; }
 
     protected internal override void OnAdded() => Node.EnsureRect();
 }

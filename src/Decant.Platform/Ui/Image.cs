@@ -1,4 +1,5 @@
 using Platform.Rendering;
+using Platform.Rendering.Drawing;
 
 namespace Platform.Ui;
 
@@ -9,6 +10,8 @@ public enum FillMethod { None, Horizontal, Vertical, Radial360 }
 /// <summary>A sprite drawn over the node's rectangle, optionally nine-sliced or partly filled.</summary>
 public sealed class Image : Graphic
 {
+    protected internal override DrawNode DrawNode => ImageDrawNode.Instance;
+
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; } = ImageType.Simple;
     public FillMethod FillMethod { get; set; } = FillMethod.None;

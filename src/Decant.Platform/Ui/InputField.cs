@@ -1,16 +1,21 @@
 namespace Platform.Ui;
 
 /// <summary>
-/// A one-line text field; focused by a click, it takes typed characters, Backspace and Enter (which
-/// submits). The host shows <see cref="Text"/> in <see cref="TextLabel"/> and the
-/// <see cref="Placeholder"/> while the text is empty.
+/// A one-line text field; focused by a click, it takes typed characters, Backspace, Enter (which
+/// submits and ends the edit) and Escape (which puts back the text it had when focused and ends the edit).
+/// While it is focused the keys are its own: the rest of the game does not see them. The host shows
+/// <see cref="Text"/> in <see cref="TextLabel"/> and the <see cref="Placeholder"/> while the text is empty.
 /// </summary>
 public sealed class InputField : Selectable
 {
     private string _text = "";
+    private string _textWhenFocused = "";
 
     public event Action<string>? ValueChanged;
     public event Action<string>? Submitted;
+
+    /// <summary>The edit ended: Enter, Escape, a press elsewhere, or the field going out of sight.</summary>
+    public event Action<string>? EditEnded;
 
     public int CharacterLimit { get; set; }
     public bool IsFocused { get; set; }
@@ -35,6 +40,13 @@ public sealed class InputField : Selectable
     }
 
     public void Submit() => Submitted?.Invoke(_text);
+
+    /// <summary>Puts back the text the field had when it took the focus.</summary>
+    public void Cancel() => Text = _textWhenFocused;
+
+    internal void BeginEdit() => _textWhenFocused = _text;
+
+    internal void EndEdit() => EditEnded?.Invoke(_text);
 
     /// <summary>One typed character; control characters are ignored.</summary>
     public void Type(char c)

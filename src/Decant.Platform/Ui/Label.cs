@@ -1,10 +1,13 @@
 using Platform.Rendering;
+using Platform.Rendering.Drawing;
 
 namespace Platform.Ui;
 
 /// <summary>Text inside the rectangle; wraps at the width when <see cref="Wrap"/> is set, shrinks to fit when <see cref="AutoSize"/> is.</summary>
 public sealed class Label : Graphic
 {
+    protected internal override DrawNode DrawNode => LabelDrawNode.Instance;
+
     public Label() => RaycastTarget = false;
 
     private string _text = "";

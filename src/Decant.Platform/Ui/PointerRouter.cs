@@ -59,6 +59,9 @@ public sealed class PointerRouter
         RefreshField(FocusedField);
     }
 
+    /// <summary>Ends the edit of the focused field, if any, as a press elsewhere would.</summary>
+    public void EndEdit() => Unfocus();
+
     /// <summary>Drops the current press without a click (the window lost focus mid-press).</summary>
     public void CancelPress()
     {
@@ -123,31 +126,53 @@ public sealed class PointerRouter
         switch (pressed)
         {
             case Dropdown { IsExpanded: true } d: OpenDropdown = d; break;
-            case InputField { IsFocused: true } f: FocusedField = f; break;
+            case InputField { IsFocused: true } f when f != FocusedField:
+                FocusedField = f;
+                f.BeginEdit();
+                break;
         }
     }
 
-    private static void Keys(InputSnapshot input, InputField field)
+    // The field takes the typing keys: the game's key handlers read the same snapshot later in the frame
+    // and must not play a tube for a digit typed into a box, or take Escape for the back key.
+    private void Keys(InputSnapshot input, InputField field)
     {
         var chars = input.Characters;
         for (var i = 0; i < chars.Count; i++) field.Type(chars[i]);
+        chars.Clear();
         var keys = input.KeysPressed;
+        var end = false;
         for (var i = 0; i < keys.Count; i++)
         {
             switch (keys[i])
             {
                 case Key.Backspace: field.Backspace(); break;
-                case Key.Enter: field.Submit(); break;
+                case Key.Enter:
+                    field.Submit();
+                    end = true;
+                    break;
+                case Key.Escape:
+                    field.Cancel();
+                    end = true;
+                    break;
             }
         }
+        keys.RemoveAll(TakenByField);
+        input.KeysHeld.RemoveAll(TakenByField);
+        if (end) Unfocus();
     }
+
+    private static readonly Predicate<Key> TakenByField = static key => key is not (>= Key.F1 and <= Key.F12)
+        and not (Key.LeftControl or Key.RightControl or Key.LeftShift or Key.RightShift or Key.LeftAlt or Key.RightAlt);
 
     private void Unfocus()
     {
         if (FocusedField == null) return;
-        FocusedField.IsFocused = false;
-        RefreshField(FocusedField);
+        var field = FocusedField;
+        field.IsFocused = false;
         FocusedField = null;
+        RefreshField(field);
+        field.EndEdit();
     }
 
     /// <summary>Shows the field's text (or its placeholder while empty) in its labels.</summary>

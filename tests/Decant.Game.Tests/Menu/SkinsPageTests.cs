@@ -1,3 +1,4 @@
+using Decant.Game.Tests.Support.Ads;
 using Game.Common.Data.Storages;
 using Game.Common.UI;
 using Game.Core.Coins;
@@ -9,6 +10,8 @@ using Game.Installers;
 using Game.Menu;
 using Game.Menu.Skins;
 using Game.Tests.Scenarios;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace Menu;
 
@@ -204,6 +207,29 @@ public class SkinsPageTests
         // The rest is counted from the close.
         harness.Step(180);
         Assert.False(view.Watch.Interactable);
+    }
+
+    [Fact]
+    public void The_watch_button_comes_back_when_a_video_never_answers_and_a_late_answer_still_pays()
+    {
+        var video = new FakeAdReward { IsReady = true };
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls,
+            extraServices: s => s.RemoveAll<Engine.Plugins.Advertising.IAdReward>().AddSingleton<Engine.Plugins.Advertising.IAdReward>(video));
+        harness.StartLevel(1);
+        var menu = harness.OpenMenu();
+        harness.Click(menu.Tab(EMenuPageType.Skins).Node);
+        harness.Step(30);
+        var view = harness.Get<SkinsPageView>();
+        Assert.True(view.Watch.Interactable);
+
+        harness.Click(view.Watch.Node);
+        Assert.Equal(1, video.Shown);
+        harness.Step((int)(SkinsPage.WatchTimeout * 60) - 10);
+        Assert.False(view.Watch.Interactable);
+        Assert.True(harness.RunUntil(() => view.Watch.Interactable, (int)(SkinsPage.WatchDelay * 60) + 30), "the watch button never came back");
+
+        video.End(Engine.Plugins.Advertising.EShowResult.Finished);
+        Assert.Equal(100, harness.Get<ICurrencyStorage>().Coins);
     }
 
     [Fact]

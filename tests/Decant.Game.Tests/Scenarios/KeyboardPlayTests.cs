@@ -88,6 +88,41 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void Presses_that_come_between_two_frames_each_count_once_in_the_order_they_came()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var level = StartLevel(harness, 12);
+        var table = harness.Get<ITable>();
+        var keyboard = harness.Get<PlayKeyboard>();
+        var selector = harness.Get<ITubeSelector>();
+        var move = LevelSolver.Solve(Contents(table), level.BarrelSize)![0];
+        Key KeyOf(int tube) => TubeKeys.For(keyboard.Ordered.ToList().IndexOf(table.Container[tube]));
+
+        // The same key twice in one frame: lifted and lowered again.
+        harness.Backend.PressKey(KeyOf(move.From));
+        harness.Backend.PressKey(KeyOf(move.From));
+        harness.Step();
+        WaitForFlights(harness);
+        Assert.Null(selector.SelectTube);
+
+        // Two tubes' keys in one frame, as during a long frame: one move from the first to the second.
+        var before = Contents(table);
+        harness.Backend.PressKey(KeyOf(move.From));
+        harness.Backend.PressKey(KeyOf(move.To));
+        harness.Step();
+        WaitForFlights(harness);
+        Assert.NotEqual(before, Contents(table));
+        Assert.Null(selector.SelectTube);
+
+        // A Ctrl+Z chord whose Ctrl went down and up within the frame still undoes the move.
+        harness.Backend.PressKey(Key.LeftControl);
+        harness.Backend.PressKey(Key.Z);
+        harness.Step();
+        WaitForFlights(harness);
+        Assert.Equal(before, Contents(table));
+    }
+
+    [Fact]
     public void A_level_is_won_by_keys_alone()
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);

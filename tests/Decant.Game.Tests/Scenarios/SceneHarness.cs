@@ -24,10 +24,10 @@ public sealed class SceneHarness : IDisposable
     private readonly GameOptions _options;
     private readonly AdSimulationOptions? _ads;
 
-    private SceneHarness(string? scene, MemoryPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
+    private SceneHarness(string? scene, IPreferenceStore store, GameOptions options, AdSimulationOptions? ads)
     {
         SceneName = scene;
-        Store = store;
+        Preferences = store;
         _options = options;
         _ads = ads;
         Open();
@@ -37,7 +37,11 @@ public sealed class SceneHarness : IDisposable
     public string? SceneName { get; }
 
     /// <summary>The preference store; it outlives <see cref="Reopen"/>, like the device's.</summary>
-    public MemoryPreferenceStore Store { get; }
+    public MemoryPreferenceStore Store => Preferences as MemoryPreferenceStore
+        ?? throw new InvalidOperationException("This harness runs on a file store; use Preferences.");
+
+    /// <summary>The preference store the harness runs on, memory or file.</summary>
+    public IPreferenceStore Preferences { get; }
 
     public HeadlessBackend Backend { get; private set; } = null!;
     public GameHost Host { get; private set; } = null!;
@@ -64,6 +68,14 @@ public sealed class SceneHarness : IDisposable
         Action<IServiceCollection>? extraServices = null,
         AdSimulationOptions? ads = null) =>
         new(scene, store ?? new MemoryPreferenceStore(), new GameOptions { Develop = develop, ExtraSceneServices = extraServices }, ads);
+
+    /// <summary>Boots with the given start options (development switches and the like) on a fresh store.</summary>
+    public static SceneHarness BootWith(string? scene, GameOptions options, MemoryPreferenceStore? store = null) =>
+        new(scene, store ?? new MemoryPreferenceStore(), options, null);
+
+    /// <summary>Boots on any store, such as a file store whose file a test reads as a crash would leave it.</summary>
+    public static SceneHarness BootOn(string scene, IPreferenceStore store, Action<IServiceCollection>? extraServices = null) =>
+        new(scene, store, new GameOptions { ExtraSceneServices = extraServices }, null);
 
     /// <summary>The analytics lines of this run, oldest first.</summary>
     public IReadOnlyList<string> AnalyticsLines => Platform.AnalyticsOutbox.ReadAll();
@@ -156,7 +168,7 @@ public sealed class SceneHarness : IDisposable
         log.MessageLogged += (level, message) => LogMessages.Add((level, message));
         Backend = new HeadlessBackend();
         Host = new GameHost(Backend, new World(), log);
-        Platform = PlatformServices.CreateHeadless(Host, Store, _ads);
+        Platform = PlatformServices.CreateHeadless(Host, Preferences, _ads);
         App = new GameApplication(Host, Platform, _options);
         App.LoadScene(App.StartScene(SceneName));
     }

@@ -95,6 +95,61 @@ public class PixelCanvasTests
         Assert.Equal(before, Total(canvas), before * 0.01);
     }
 
+    private static byte[] Painted(Action<PixelCanvas> paint, bool everySubpixel, int size = 48)
+    {
+        var canvas = new PixelCanvas(size, size, supersample: 4) { TestEverySubpixel = everySubpixel };
+        paint(canvas);
+        return canvas.ToTexture("shape").Pixels;
+    }
+
+    private static int LargestDifference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Max();
+
+    // Whole pixels take the paint's colour at their centre, where each subpixel took its own: where a gradient bends
+    // (its clamped ends) that moves a pixel by part of what the gradient changes across one pixel, a step or two.
+    [Theory]
+    [InlineData("circle")]
+    [InlineData("ring")]
+    [InlineData("rounded box")]
+    [InlineData("capsule")]
+    [InlineData("arc")]
+    [InlineData("polygon")]
+    [InlineData("glow")]
+    [InlineData("erase")]
+    public void Painting_a_pixel_at_a_time_matches_testing_every_subpixel(string shape)
+    {
+        var centre = new Vector2(23.3f, 24.1f);
+        var gradient = Paint.Radial(new Vector2(12, 10), 40, new Color(1, 0.9f, 0.2f), new Color(0.1f, 0.2f, 0.7f, 0.8f));
+        Action<PixelCanvas> paint = shape switch
+        {
+            "circle" => c => c.FillCircle(centre, 17.6f, gradient),
+            "ring" => c => c.Ring(centre, 15, 3.3f, Color.White),
+            "rounded box" => c => c.FillRoundedRect(new RectangleF(3.2f, 5.7f, 40, 31), 9, gradient),
+            "capsule" => c => c.Capsule(new Vector2(5, 7), new Vector2(41, 39), 4.2f, gradient),
+            "arc" => c => c.Arc(centre, 14, 4, 30, 250, Color.White),
+            "polygon" => c => c.FillPolygon([new Vector2(3, 40), new Vector2(24, 2.5f), new Vector2(45, 40), new Vector2(24, 28)], gradient),
+            "glow" => c => c.SoftGlow(centre, 19, new Color(0, 0, 0, 0.6f), 2.2f),
+            _ => c =>
+            {
+                c.FillAll(Paint.Linear(Vector2.Zero, new Vector2(48, 30), Color.White, new Color(0.3f, 0.1f, 0.5f, 0.7f)));
+                c.EraseCircle(centre, 9.4f);
+                c.Erase(p => PixelCanvas.SegmentDistance(p, new Vector2(4, 4), new Vector2(44, 20)) - 2.1f);
+            }
+            ,
+        };
+
+        Assert.InRange(LargestDifference(Painted(paint, everySubpixel: false), Painted(paint, everySubpixel: true)), 0, 2);
+    }
+
+    [Fact]
+    public void A_shape_steeper_than_a_distance_needs_its_subpixels_tested()
+    {
+        // A ±1 mask says nothing about how far its edge is, so a pixel centre cannot speak for the pixel.
+        Func<Vector2, float> stripes = p => ((int)(p.X * 3) & 1) == 0 ? -1f : 1f;
+
+        Assert.True(LargestDifference(Painted(c => c.Fill(stripes, Color.White), false), Painted(c => c.Fill(stripes, Color.White), true)) > 64);
+        Assert.Equal(Painted(c => c.FillMask(stripes, Color.White), false), Painted(c => c.FillMask(stripes, Color.White), true));
+    }
+
     [Fact]
     public void Erase_cuts_a_hole()
     {

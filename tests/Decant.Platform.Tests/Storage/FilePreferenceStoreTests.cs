@@ -125,19 +125,22 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_flush_that_fails_is_logged_and_the_next_one_writes_the_changes()
+    public void A_flush_that_fails_is_logged_once_and_a_later_one_writes_the_changes()
     {
         var store = new FilePreferenceStore(StorePath, _log);
         store.SetString("a", "1");
         Directory.CreateDirectory(StorePath);
 
-        store.Flush();
+        Assert.False(store.Flush());
+        Assert.False(store.Flush());
 
         var (level, message) = Assert.Single(_logged);
         Assert.Equal(LogLevel.Error, level);
-        Assert.Contains("the next save tries again", message);
+        Assert.Contains("keeps the changes and tries again", message);
+        Assert.NotNull(store.FlushProblem);
         Directory.Delete(StorePath);
-        store.Flush();
+        Assert.True(store.Flush());
+        Assert.Null(store.FlushProblem);
         Assert.Equal("1", new FilePreferenceStore(StorePath, _log).GetString("a"));
     }
 

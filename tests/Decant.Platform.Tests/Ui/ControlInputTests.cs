@@ -92,6 +92,47 @@ public class ControlInputTests
     }
 
     [Fact]
+    public void A_focused_field_keeps_its_keys_from_the_game_escape_puts_its_text_back_and_every_end_of_an_edit_is_told()
+    {
+        using var scene = new TestScene();
+        var node = TestScene.AddRect(scene.AddCanvas("Canvas"), "Field", 10, 10, 300, 50);
+        var field = node.AddComponent<InputField>();
+        field.Text = "12";
+        var ended = new List<string>();
+        field.EditEnded += ended.Add;
+
+        scene.Host.ClickNode(node);
+        scene.Backend.TypeText("3");
+        scene.Backend.PressKey(Key.Digit3);
+        scene.Backend.PressKey(Key.W);
+        scene.Backend.PressKey(Key.F1);
+        scene.Host.Frame();
+        Assert.Equal("123", field.Text);
+        // The game reads the snapshot after the UI: a digit typed into the field plays no tube, a letter no cheat.
+        Assert.Equal([Key.F1], scene.Host.InputSnapshot.KeysPressed);
+        Assert.Empty(scene.Host.InputSnapshot.Characters);
+
+        scene.Backend.PressKey(Key.Escape);
+        scene.Host.Frame();
+        Assert.Equal("12", field.Text);
+        Assert.False(field.IsFocused);
+        Assert.False(scene.Host.Input.BackPressed);
+        Assert.Equal(["12"], ended);
+
+        scene.Host.ClickNode(node);
+        scene.Backend.TypeText("7");
+        scene.Backend.PressKey(Key.Enter);
+        scene.Host.Frame();
+        Assert.False(field.IsFocused);
+        scene.Host.ClickNode(node);
+        scene.Backend.TypeText("8");
+        scene.Host.Frame();
+        node.SetActive(false);
+        scene.Host.Frame();
+        Assert.Equal(["12", "127", "1278"], ended);
+    }
+
+    [Fact]
     public void The_character_limit_holds_while_typing()
     {
         using var scene = new TestScene();

@@ -1,5 +1,6 @@
 using Engine.HierarchyParents;
 using Game.Common.Animations;
+using Game.Common.Modes;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Table;
@@ -22,6 +23,7 @@ public sealed class CoreBallsInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance<ICurrentModeInfo>(new CurrentModeInfo(EGameMode.Balls));
         services.BindInstance(TableView.Create());
         services.BindInterfacesTo<TableBuilder>();
         services.BindInterfacesTo<TableTilesBuilder>();

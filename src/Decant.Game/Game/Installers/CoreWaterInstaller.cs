@@ -1,5 +1,6 @@
 using Engine.HierarchyParents;
 using Game.Common.Animations;
+using Game.Common.Modes;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Mover.WaterTransfer;
 using Game.Core.Field.Skins;
@@ -26,6 +27,7 @@ public sealed class CoreWaterInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
+        services.BindInstance<ICurrentModeInfo>(new CurrentModeInfo(EGameMode.Water));
         services.BindInstance(TableView.Create());
         services.BindInterfacesTo<TableBuilder>();
         services.BindInterfacesTo<TableTilesBuilder>();

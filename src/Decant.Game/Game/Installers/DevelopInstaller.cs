@@ -1,6 +1,11 @@
+using Develop;
+using Develop.Console;
 using Develop.LevelExport;
+using Develop.Scenes;
+using Develop.Solutions;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
+using Platform.Assets;
 using Platform.Composition;
 
 namespace Game.Installers;
@@ -14,23 +19,31 @@ public sealed class DevelopInstaller : IInstaller
 {
     private readonly bool _isDebugMode;
     private readonly bool _isSolutionMode;
+    private readonly AssetLoader _assets;
 
     public DevelopInstaller(InstallContext context)
     {
         _isDebugMode = context.Develop;
         _isSolutionMode = context.Develop && context.Solutions;
+        _assets = context.Assets;
     }
 
     public void Install(IServiceCollection services)
     {
         if (!_isDebugMode)
             return;
+        services.BindViewFromTemplate<DevelopConsoleView>(DevelopConsoleView.CreateTemplate());
         services.BindInterfacesTo<LevelDebugSubscriber>();
+        services.BindInterfacesAndSelfTo<DevelopConsole>();
+        services.BindInterfacesTo<DevelopController>();
         services.BindInterfacesTo<LevelValidator>();
         if (_isSolutionMode)
         {
-            // The stored solutions and their playback go here, in this order: the solutions asset, the
-            // solution database, the playback (a game-start listener after the console).
+            // The playback is a game-start listener after the console.
+            services.BindInstance(_assets.Load<SolutionDatabaseAssets>());
+            services.BindInterfacesTo<SolutionDatabase>();
+            services.BindInterfacesTo<DevelopSolution>();
         }
+        services.BindInterfacesTo<SceneManagerLoader>();
     }
 }

@@ -87,6 +87,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<AdsController>();
         services.BindInterfacesTo<AdsBannerCondition>();
         services.BindInterfacesTo<AdsInterstitialCondition>();
+        services.BindInterfacesTo<HouseAdsController>();
         services.BindInterfacesTo<ShopContainerFactory>();
         services.BindInterfacesTo<ShopThemesController>();
         services.BindInterfacesTo<ShopThemesPanel>();

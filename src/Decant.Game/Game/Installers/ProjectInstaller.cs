@@ -51,6 +51,8 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.MainThread);
         services.BindInstance(_platform.Ads.AdMob);
         services.BindInstance(_platform.Ads.UnityAds);
+        services.BindInstance<Platform.Ads.IFullScreenAds>(_platform.Ads.Overlay);
+        services.BindInstance<Platform.Ads.IHouseAds>(_platform.Ads.Overlay);
         services.BindInstance(_platform.Analytics);
         services.BindInstance(_assets);
         services.BindInstance<IJsonRecordSerializer>(new JsonRecordSerializer());

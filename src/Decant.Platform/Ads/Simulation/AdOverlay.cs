@@ -10,9 +10,9 @@ namespace Platform.Ads.Simulation;
 /// What the simulated SDKs show in the window, driven by the frame on the main thread: one full-screen
 /// house ad at a time with its countdown, and the banner while any banner view wants it shown. An
 /// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
-/// reward when the countdown ends.
+/// reward when the countdown ends. The house ads take turns, as the game's <see cref="Rotation"/> says.
 /// </summary>
-public sealed class AdOverlay
+public sealed class AdOverlay : IFullScreenAds, IHouseAds
 {
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
@@ -23,6 +23,7 @@ public sealed class AdOverlay
     private Show? _show;
     private int _shownSecond = -1;
     private int _variant;
+    private HouseAd[] _rotation = [HouseAd.WaterMode, HouseAd.Skins];
 
     /// <param name="input">The frame's input: while a full-screen ad shows, it is the ad's alone.</param>
     public AdOverlay(Node projectRoot, SpriteLibrary sprites, FontLibrary fonts, InputSnapshot? input = null)
@@ -36,6 +37,29 @@ public sealed class AdOverlay
     }
 
     public bool IsShowingFullScreen => _show != null;
+
+    public IReadOnlyList<HouseAd> Rotation
+    {
+        get => _rotation;
+        set
+        {
+            _rotation = value.Count == 0 ? [HouseAd.Skins] : value.ToArray();
+            if (_view != null) ShowBannerAd(_view);
+        }
+    }
+
+    public event Action<HouseAd>? Chosen;
+
+    /// <summary>The house ad shown now, or null.</summary>
+    public HouseAd? ShownAd => _show?.Ad;
+
+    /// <summary>The big button of the full-screen ad and the banner's, for tests that press them as a player does.</summary>
+    public Nodes.Node? CallToActionNode => _view?.CallToActionButton.Node;
+
+    public Nodes.Node? BannerPlayNode => _view?.BannerPlay.Node;
+
+    /// <summary>The banner's title as it reads now (empty before the overlay is first shown).</summary>
+    public string BannerTitle => _view?.BannerTitle.Text ?? "";
 
     public bool IsBannerVisible => _bannerOwners.Count > 0;
 
@@ -62,16 +86,14 @@ public sealed class AdOverlay
     {
         if (_show != null) return false;
         var view = View();
-        _show = new Show(kind, seconds, onRewardEarned, onClosed);
+        var ad = _rotation[_variant++ % _rotation.Length];
+        _show = new Show(kind, seconds, onRewardEarned, onClosed, ad);
         _shownSecond = -1;
-        var water = _variant++ % 2 == 0;
-        view.Picture.Sprite = water ? HouseAdArt.Pictures.Water : HouseAdArt.Pictures.Skins;
+        view.Picture.Sprite = HouseAdArt.Of(ad);
         view.Sponsor.Text = "Sponsored by Decant \u00B7 " + network;
-        view.Title.Text = water ? "Water mode" : "Ball skins";
-        view.Body.Text = water
-            ? "Tilt, pour and sort the colours until every tube holds one."
-            : "Billiard, gems and more: dress your balls in the skins shop.";
-        view.CallToAction.Text = water ? "Play Water mode" : "Open the shop";
+        view.Title.Text = HouseAdContent.Title(ad);
+        view.Body.Text = HouseAdContent.Body(ad);
+        view.CallToAction.Text = HouseAdContent.CallToAction(ad);
         view.FullScreen.SetActive(true);
         view.FullScreen.SetAsLastSibling();
         Refresh();
@@ -138,6 +160,7 @@ public sealed class AdOverlay
         view.CountdownNumber.Text = number;
         view.Countdown.SetActive(show.Kind == AdKind.Interstitial && !ended);
         view.CloseButton.Node.SetActive(show.Kind == AdKind.Rewarded || ended);
+        view.CallToActionButton.Interactable = ended;
         view.Status.Text = (show.Kind, ended) switch
         {
             (AdKind.Rewarded, false) => $"Reward in {number} s \u00B7 closing now skips it",
@@ -151,13 +174,31 @@ public sealed class AdOverlay
     {
         if (_view != null) return _view;
         _fonts.AddText("Sponsored by Decant \u00B7 AdMobUnity Reward in s closing now skips it earned! Thanks for watching 0123456789");
+        _fonts.AddText(HouseAdContent.Characters);
         _view = new AdOverlayView(_parent, _sprites, _fonts, HouseAdArt.Pictures.Balls);
         _view.CloseButton.Clicked += Close;
+        _view.CallToActionButton.Clicked += OnCallToAction;
+        _view.BannerPlay.Clicked += () => Chosen?.Invoke(BannerAd);
+        ShowBannerAd(_view);
         return _view;
     }
 
-    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed)
+    private HouseAd BannerAd => _rotation[0];
+
+    private void ShowBannerAd(AdOverlayView view) => (view.BannerTitle.Text, view.BannerLine.Text) = HouseAdContent.Banner(BannerAd);
+
+    // The button acts once the ad has run its course: the ad closes first, so its result (a reward) is in before the
+    // game answers the press, which may well leave the scene that asked for the ad.
+    private void OnCallToAction()
     {
+        if (_show is not { } show || show.Left > 0f) return;
+        Close();
+        Chosen?.Invoke(show.Ad);
+    }
+
+    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed, HouseAd ad)
+    {
+        public HouseAd Ad { get; } = ad;
         public AdKind Kind { get; } = kind;
         public float Seconds { get; } = seconds;
         public float Left { get; set; } = seconds;

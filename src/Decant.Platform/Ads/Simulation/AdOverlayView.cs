@@ -70,7 +70,10 @@ internal sealed class AdOverlayView
         Title = Text(Box(card, "Title", new Vector2(0.5f, 1), new Vector2(0, -770), new Vector2(880, 120)), "", 84, Ink, bold: true);
         Body = Text(Box(card, "Body", new Vector2(0.5f, 1), new Vector2(0, -915), new Vector2(800, 150)), "", 42, Muted);
         var cta = Box(card, "Play", new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(640, 140));
-        Paint(cta, _sprites.Button, Accent).Type = ImageType.Sliced;
+        var ctaFace = Paint(cta, _sprites.Button, Accent, raycast: true);
+        ctaFace.Type = ImageType.Sliced;
+        CallToActionButton = cta.AddComponent<Button>();
+        CallToActionButton.TargetGraphic = ctaFace;
         CallToAction = Text(cta, "", 50, Ink, bold: true);
 
         var track = Box(card, "Track", new Vector2(0.5f, 0), new Vector2(0, 175), new Vector2(TrackWidth, TrackHeight));
@@ -103,6 +106,12 @@ internal sealed class AdOverlayView
     public Label Title { get; }
     public Label Body { get; }
     public Label CallToAction { get; }
+
+    /// <summary>The big button: it does what its label says, once the ad may be closed.</summary>
+    public Button CallToActionButton { get; }
+    public Label BannerTitle { get; private set; } = null!;
+    public Label BannerLine { get; private set; } = null!;
+    public Button BannerPlay { get; private set; } = null!;
     public Label Status { get; }
 
     /// <summary>Shows how much of the countdown has run (0 … 1).</summary>
@@ -133,15 +142,18 @@ internal sealed class AdOverlayView
         Paint(edge, _sprites.White, Accent);
 
         Paint(Box(banner, "Art", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(136, 136)), art, Color.White);
-        var title = Text(Box(banner, "Title", new Vector2(0, 0.5f), new Vector2(500, 28), new Vector2(620, 64)), "Decant: Water mode", 44, Ink, bold: true);
-        title.Alignment = TextAlignment.Left;
-        var line = Text(Box(banner, "Line", new Vector2(0, 0.5f), new Vector2(500, -32), new Vector2(620, 52)), "Pour, sort and relax. Free to play.", 32, Muted);
-        line.Alignment = TextAlignment.Left;
+        BannerTitle = Text(Box(banner, "Title", new Vector2(0, 0.5f), new Vector2(500, 28), new Vector2(620, 64)), "", 44, Ink, bold: true);
+        BannerTitle.Alignment = TextAlignment.Left;
+        BannerLine = Text(Box(banner, "Line", new Vector2(0, 0.5f), new Vector2(500, -32), new Vector2(620, 52)), "", 32, Muted);
+        BannerLine.Alignment = TextAlignment.Left;
         var tag = Box(banner, "Tag", new Vector2(1, 0.5f), new Vector2(-345, 0), new Vector2(84, 44));
         Paint(tag, _sprites.Pill, Gold);
         Text(tag, "AD", 26, Backdrop, bold: true);
         var play = Box(banner, "Play", new Vector2(1, 0.5f), new Vector2(-170, -8), new Vector2(220, 100));
-        Paint(play, _sprites.Button, Accent).Type = ImageType.Sliced;
+        var playFace = Paint(play, _sprites.Button, Accent, raycast: true);
+        playFace.Type = ImageType.Sliced;
+        BannerPlay = play.AddComponent<Button>();
+        BannerPlay.TargetGraphic = playFace;
         Text(play, "Play", 42, Ink, bold: true);
         return banner;
     }

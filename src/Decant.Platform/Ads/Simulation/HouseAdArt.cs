@@ -4,33 +4,42 @@ using Platform.Rendering;
 namespace Platform.Ads.Simulation;
 
 /// <summary>
-/// The pictures of our own house ads, painted once: the water mode (tubes of layered colour) for the
-/// full-screen ads and a cluster of ball skins for the banner. The app puts them on the shared sprite sheet,
+/// The pictures of our own house ads, painted once: the water mode (tubes of layered colour), the ball skins
+/// and the ball mode (tubes of stacked balls) for the full-screen ads, and a cluster of balls for the banner. The app puts them on the shared sprite sheet,
 /// so a start reads them from its cache instead of painting them again.
 /// </summary>
 internal static class HouseAdArt
 {
     // Made once per process, off the main thread: painting the pictures (where no sheet holds them) takes a moment.
-    private static readonly Lazy<Task<(Sprite Water, Sprite Skins, Sprite Balls)>> Painted =
+    private static readonly Lazy<Task<(Sprite Water, Sprite Skins, Sprite Balls, Sprite BallsMode)>> Painted =
         new(() => Task.Run(() =>
         {
             var sprites = SpriteLibrary.SharedOrOwn(Recipes());
-            return (sprites[0], sprites[1], sprites[2]);
+            return (sprites[0], sprites[1], sprites[2], sprites[3]);
         }), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>How the water, skins and balls pictures are painted, in that order.</summary>
+    /// <summary>How the water, skins, balls and ball-mode pictures are painted, in that order.</summary>
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
     [
         SpriteRecipe.Painted("HouseAd.Water", Width, Height, 2, Water),
         SpriteRecipe.Painted("HouseAd.Skins", Width, Height, 2, Skins),
         SpriteRecipe.Painted("HouseAd.Balls", BallsSize, BallsSize, 2, Balls),
+        SpriteRecipe.Painted("HouseAd.BallsMode", Width, Height, 2, BallsMode),
     ];
 
     /// <summary>Starts the painting; any thread may call it.</summary>
     public static void Prepare() => _ = Painted.Value;
 
     /// <summary>The pictures, waiting for the painting if it is still under way.</summary>
-    public static (Sprite Water, Sprite Skins, Sprite Balls) Pictures => Painted.Value.GetAwaiter().GetResult();
+    public static (Sprite Water, Sprite Skins, Sprite Balls, Sprite BallsMode) Pictures => Painted.Value.GetAwaiter().GetResult();
+
+    /// <summary>The full-screen picture of <paramref name="ad"/>.</summary>
+    public static Sprite Of(HouseAd ad) => ad switch
+    {
+        HouseAd.WaterMode => Pictures.Water,
+        HouseAd.BallsMode => Pictures.BallsMode,
+        _ => Pictures.Skins,
+    };
 
     private static readonly Color[] Palette =
     [
@@ -114,6 +123,29 @@ internal static class HouseAdArt
             }
             c.StrokeRoundedRect(glass, tubeWidth / 2, 5, Color.White.WithAlpha(0.75f));
             c.Capsule(new Vector2(x + 24, top + 40), new Vector2(x + 24, top + 150), 5, Color.White.WithAlpha(0.35f));
+        }
+    }
+
+    // The tubes of the water picture, holding balls instead: one tube sorted, the others still mixed.
+    private static void BallsMode(PixelCanvas c)
+    {
+        Backdrop(c);
+        const float tubeWidth = 92, tubeHeight = 360, gap = 40, radius = 36;
+        var left = (Width - (Tubes.Length * tubeWidth + (Tubes.Length - 1) * gap)) / 2;
+        var top = (Height - tubeHeight) / 2 + 10;
+        for (var t = 0; t < Tubes.Length; t++)
+        {
+            var x = left + t * (tubeWidth + gap);
+            var glass = new RectangleF(x, top, tubeWidth, tubeHeight);
+            c.FillRoundedRect(glass, tubeWidth / 2, Color.White.WithAlpha(0.10f));
+            for (var l = 0; l < 4; l++)
+            {
+                var centre = new Vector2(x + tubeWidth / 2, top + tubeHeight - 12 - radius - l * (2 * radius + 8));
+                var tone = Palette[Tubes[t][l]];
+                c.FillCircle(centre, radius, Paint.Radial(centre - new Vector2(12, 13), 48, Color.Lerp(tone, Color.White, 0.45f), tone));
+                c.FillCircle(centre - new Vector2(12, 14), 9, Color.White.WithAlpha(0.55f));
+            }
+            c.StrokeRoundedRect(glass, tubeWidth / 2, 5, Color.White.WithAlpha(0.75f));
         }
     }
 

@@ -30,12 +30,19 @@ internal sealed class SimulatedAdMobAd : IAdMobInterstitialAd, IAdMobRewardedAd
         _used = true;
         if (_network.NextShowFails())
         {
-            _network.Callback(() => ShowFailed?.Invoke(new AdError(1, "The ad could not be shown.")));
+            Fail(new AdError(1, "The ad could not be shown."));
             return;
         }
         var seconds = _kind == AdKind.Rewarded ? _network.Settings.RewardedSeconds : _network.Settings.InterstitialSeconds;
         Action? earned = onRewardEarned == null ? null : () => _network.Callback(onRewardEarned);
         if (!_network.Overlay.ShowFullScreen(_kind, _network.Name, seconds, earned, () => _network.Callback(() => Closed?.Invoke())))
-            _network.Callback(() => ShowFailed?.Invoke(new AdError(4, "Another ad is already showing.")));
+            Fail(new AdError(4, "Another ad is already showing."));
+    }
+
+    // An ad that could not be shown is still unused: the player may try it again.
+    private void Fail(AdError error)
+    {
+        _used = false;
+        _network.Callback(() => ShowFailed?.Invoke(error));
     }
 }

@@ -8,7 +8,7 @@ using Platform.Logging;
 
 namespace Common.Data;
 
-/// <summary>The storages inside a real scene: written only when the window loses focus or the game quits.</summary>
+/// <summary>The storages inside a real scene: written soon after a change, and whole when the window loses focus or the game quits.</summary>
 public class StoragesSceneTests
 {
     private static readonly string[] Written = SavedStores.Keys.Append("StoragesHashes").Append("HashesControl").ToArray();
@@ -16,20 +16,25 @@ public class StoragesSceneTests
     [Theory]
     [InlineData(SceneInstallers.Balls)]
     [InlineData(SceneInstallers.Water)]
-    public void PlayingAndRegainingFocusWriteNothingAndLosingFocusWritesEverything(string scene)
+    public void AChangeIsWrittenSoonAStillSceneWritesNothingAndLosingFocusWritesEverything(string scene)
     {
         using var game = SceneHarness.Boot(scene);
+        game.Step(60);
         game.Get<ICurrencyStorage>().Coins = 321;
 
         game.Step(30);
-        game.Host.NotifyFocus(true);
-        Assert.DoesNotContain(game.Store.Values.Keys, Written.Contains);
+        Assert.All(Written, key => Assert.True(game.Store.Flushed.ContainsKey(key), key));
+        Assert.Contains("\"_coins\":321", game.Store.Flushed["GameCurrencyStorage"]);
 
+        // Nothing changes on the menu, so nothing is written, however long it stays open.
+        game.Click(game.Get<Game.Core.Gameplay.GameplayWindowView>().Option.Node);
+        game.Step(60);
         var flushes = game.Store.FlushCount;
-        game.Host.NotifyFocus(false);
+        game.Step(600);
+        game.Host.NotifyFocus(true);
+        Assert.Equal(flushes, game.Store.FlushCount);
 
-        Assert.All(Written, key => Assert.True(game.Store.HasKey(key), key));
-        Assert.Contains("\"_coins\":321", game.Store.GetString("GameCurrencyStorage"));
+        game.Host.NotifyFocus(false);
         Assert.True(game.Store.FlushCount > flushes);
     }
 

@@ -15,6 +15,7 @@ public class InputMediatorTests
         public Vector2 PointerPosition { get; set; }
         public bool BackPressed { get; set; }
         public IReadOnlyList<char> Characters => Array.Empty<char>();
+        public IReadOnlyList<Key> KeysPressed => Array.Empty<Key>();
         public bool IsKeyPressed(Key key) => false;
         public bool IsKeyHeld(Key key) => false;
     }

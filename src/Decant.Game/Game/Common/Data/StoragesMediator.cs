@@ -16,8 +16,29 @@ namespace Game.Common.Data;
 /// and when its scene closes: the next scene loads its own storages from the store, so what changed since the
 /// last focus loss would otherwise be lost with the old scene.
 /// </summary>
-public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, IStoragesLoader, IDisposable
+/// <remarks>
+/// Waiting for a focus loss alone would lose every level won and every coin earned since the last one to a
+/// crash or a power cut. So the storages count their changes, and at the end of each frame a change is saved
+/// soon after it was made: a won level, coins, a skin or a setting within <see cref="PromptDelay"/>, the table
+/// of the level in progress within <see cref="PlayDelay"/>, and the ticks of its clock (which come every
+/// second) within <see cref="ClockDelay"/>, so that a player who looks at a level writes nothing. Everything that changes meanwhile
+/// goes into the same write, so a burst of changes is one write. A write that fails (a full disk) keeps the
+/// changes in memory and is tried again after <see cref="RetryDelay"/>.
+/// </remarks>
+public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, ILateUpdatable, IStoragesLoader, IDisposable
 {
+    /// <summary>Seconds from a change a player would hate to lose to its write.</summary>
+    public const float PromptDelay = 0.25f;
+
+    /// <summary>Seconds from a move or a booster to its write.</summary>
+    public const float PlayDelay = 2f;
+
+    /// <summary>Seconds from a tick of the level's clock to its write, when nothing else was written meanwhile.</summary>
+    public const float ClockDelay = 30f;
+
+    /// <summary>Seconds between the tries of a write that failed.</summary>
+    public const float RetryDelay = 3f;
+
     internal const string HashesKey = "StoragesHashes";
     internal const string HashesControlKey = "HashesControl";
     internal const string ControlFailedMessage = "The control amount is incorrect";
@@ -31,7 +52,14 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private readonly IJsonRecordSerializer _serializer;
     private readonly ILog _log;
     private readonly string _salt;
+    private readonly IChangeCounted[] _counted;
     private bool _disposed;
+    private int _savedChanges;
+    private int _savedPlayChanges;
+    private int _savedClockChanges;
+    private float _clock;
+    private float _dueAt = float.PositiveInfinity;
+    private float _notBefore;
 
     public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
         IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
@@ -45,9 +73,12 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         _serializer = serializer;
         _salt = hashesSettings.Salt;
         _log = log;
+        _counted = _storages.OfType<IChangeCounted>().ToArray();
         // The one service that works in its constructor: every other service may read the storages
         // from its Initialize on, and some are made before any Initialize runs.
         Load();
+        // What was loaded is what the store holds; a repair below is a change, saved like any other.
+        (_savedChanges, _savedPlayChanges, _savedClockChanges) = CountChanges();
         valuesCheck.Repair();
     }
 
@@ -58,6 +89,21 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     }
 
     public void OnApplicationQuit() => Save();
+
+    public void LateUpdate(float deltaTime)
+    {
+        _clock += deltaTime;
+        var (changes, playChanges, clockChanges) = CountChanges();
+        // The first change of a burst sets the time of the write; later ones ride along.
+        if (changes != _savedChanges)
+            _dueAt = MathF.Min(_dueAt, _clock + PromptDelay);
+        else if (playChanges != _savedPlayChanges)
+            _dueAt = MathF.Min(_dueAt, _clock + PlayDelay);
+        else if (clockChanges != _savedClockChanges)
+            _dueAt = MathF.Min(_dueAt, _clock + ClockDelay);
+        if (_clock >= _dueAt && _clock >= _notBefore)
+            Save();
+    }
 
     /// <summary>
     /// The scene closes (another scene opens, or the game ends after its quit): saves once more. The scene
@@ -160,8 +206,10 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         return true;
     }
 
-    private void Save()
+    /// <summary>Writes every storage and both digests, then flushes; false when the flush did not reach the disk.</summary>
+    private bool Save()
     {
+        var (changes, playChanges, clockChanges) = CountChanges();
         var hashes = new List<KeyValuePair<string, string>>(_storages.Length);
         foreach (var storage in _storages)
         {
@@ -172,7 +220,33 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         var hashesText = WriteHashes(hashes);
         _preferences.SetString(HashesKey, hashesText);
         _preferences.SetString(HashesControlKey, _hash.GetMD5(hashesText + _salt));
-        _preferences.Flush();
+        var flushed = _preferences.Flush();
+        _dueAt = float.PositiveInfinity;
+        if (!flushed)
+        {
+            // The store keeps the texts pending; the changes stay counted as unsaved, so the write is tried again.
+            _notBefore = _clock + RetryDelay;
+            return false;
+        }
+        _savedChanges = changes;
+        _savedPlayChanges = playChanges;
+        _savedClockChanges = clockChanges;
+        _notBefore = 0;
+        return true;
+    }
+
+    private (int Changes, int PlayChanges, int ClockChanges) CountChanges()
+    {
+        var changes = 0;
+        var playChanges = 0;
+        var clockChanges = 0;
+        foreach (var counted in _counted)
+        {
+            changes = unchecked(changes * 31 + counted.Changes);
+            playChanges = unchecked(playChanges * 31 + counted.PlayChanges);
+            clockChanges = unchecked(clockChanges * 31 + counted.ClockChanges);
+        }
+        return (changes, playChanges, clockChanges);
     }
 
     /// <summary>A map of key to digest text; a value that is not a string counts as its JSON text. Null when the text is no JSON object.</summary>

@@ -15,6 +15,7 @@ public sealed class EmptyTubeRewardStrategy : EmptyTubeStrategyBase, IEmptyTubeS
 
     private readonly IAdReward _adReward;
     private readonly IAdsEventAnalytics _adsEventAnalytics;
+    private readonly RewardRequest _request;
 
     public EmptyTubeRewardStrategy(IAdReward adReward, IAdsEventAnalytics adsEventAnalytics, IGameConfigs gameConfigs,
         ITableTubesBuilder tubesBuilder, ITable table, IDatabase<TubeId, TubeGlowAnimation> tubeGlowDatabase,
@@ -23,6 +24,7 @@ public sealed class EmptyTubeRewardStrategy : EmptyTubeStrategyBase, IEmptyTubeS
     {
         _adReward = adReward;
         _adsEventAnalytics = adsEventAnalytics;
+        _request = new RewardRequest(adReward, OnAdShowed);
     }
 
     public bool IsAvailable => _adReward.IsReady && IsUnderCap;
@@ -31,7 +33,7 @@ public sealed class EmptyTubeRewardStrategy : EmptyTubeStrategyBase, IEmptyTubeS
 
     public void Apply()
     {
-        if (IsUnderCap && _adReward.IsReady) _adReward.Show(OnAdShowed);
+        if (IsUnderCap) _request.Show();
     }
 
     // The cap is asked again: the level may have changed while the ad played.

@@ -11,6 +11,7 @@ public sealed class SkipRewardStrategy : SkipStrategyBase, ISkipStrategy
 
     private readonly IAdReward _adReward;
     private readonly IAdsEventAnalytics _adsEventAnalytics;
+    private readonly RewardRequest _request;
 
     public SkipRewardStrategy(IAdReward adReward, IAdsEventAnalytics adsEventAnalytics, ILevelsController levelsController,
         IGameplayStart gameplayStart, IBoosterEventChannel boosterEventChannel)
@@ -18,6 +19,7 @@ public sealed class SkipRewardStrategy : SkipStrategyBase, ISkipStrategy
     {
         _adReward = adReward;
         _adsEventAnalytics = adsEventAnalytics;
+        _request = new RewardRequest(adReward, OnAdShowed);
     }
 
     public bool IsAvailable => _adReward.IsReady;
@@ -27,7 +29,7 @@ public sealed class SkipRewardStrategy : SkipStrategyBase, ISkipStrategy
     // Asked again here: an ad that is not ready never answers, and a stale button must not leave a callback waiting.
     public void Apply()
     {
-        if (_adReward.IsReady) _adReward.Show(OnAdShowed);
+        _request.Show();
     }
 
     private void OnAdShowed(EShowResult result)

@@ -19,6 +19,7 @@ public sealed class UndoRewardStrategy : UndoStrategyBase, IUndoStrategy, IGameS
     private readonly IAdReward _adReward;
     private readonly IAdsEventAnalytics _adsEventAnalytics;
     private readonly IGameConfigs _gameConfigs;
+    private readonly RewardRequest _request;
     private Level? _level;
 
     public UndoRewardStrategy(IAdReward adReward, IAdsEventAnalytics adsEventAnalytics, IGameConfigs gameConfigs,
@@ -28,6 +29,7 @@ public sealed class UndoRewardStrategy : UndoStrategyBase, IUndoStrategy, IGameS
         _adReward = adReward;
         _adsEventAnalytics = adsEventAnalytics;
         _gameConfigs = gameConfigs;
+        _request = new RewardRequest(adReward, OnAdShowed);
     }
 
     public bool IsAvailable => _level is { } level && (level.UndoLeft > 0 || _adReward.IsReady);
@@ -40,8 +42,7 @@ public sealed class UndoRewardStrategy : UndoStrategyBase, IUndoStrategy, IGameS
     public void Apply()
     {
         if (_level is not { } level) return;
-        if (level.UndoLeft == 0 && _adReward.IsReady)
-            _adReward.Show(OnAdShowed);
+        if (level.UndoLeft == 0) _request.Show();
         if (level.UndoLeft < 1 || !IsCanUndo) return;
         level.UndoLeft -= 1;
         level.UndoCounter += 1;

@@ -32,7 +32,7 @@ public sealed class GameOverWindow : WindowController, IGameOverListener
     private readonly ICurrencyStorage _currencyStorage;
     private readonly ITimer _timer;
     private readonly IGameplayStart _gameplayStart;
-    private readonly IAdReward _adReward;
+    private readonly RewardRequest _prizeRequest;
     private readonly IAdsEventAnalytics _adsEventAnalytics;
     private readonly IGameplayAnalytics _gameplayAnalytics;
     private readonly IFxController _fxController;
@@ -57,7 +57,7 @@ public sealed class GameOverWindow : WindowController, IGameOverListener
         _currencyStorage = currencyStorage;
         _timer = timer;
         _gameplayStart = gameplayStart;
-        _adReward = adReward;
+        _prizeRequest = new RewardRequest(adReward, OnPrizeAdShowed);
         _adsEventAnalytics = adsEventAnalytics;
         _gameplayAnalytics = gameplayAnalytics;
         _fxController = fxController;
@@ -157,8 +157,7 @@ public sealed class GameOverWindow : WindowController, IGameOverListener
 
     private void OnGet()
     {
-        if (!_adReward.IsReady) return;
-        _adReward.Show(OnPrizeAdShowed);
+        if (!_prizeRequest.Show()) return;
         _gameplayAnalytics.OnClickButton(Place, "get");
     }
 

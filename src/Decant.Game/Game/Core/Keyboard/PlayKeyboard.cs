@@ -69,12 +69,18 @@ public sealed class PlayKeyboard : IUpdatable
         }
 
         var control = IsDown(Key.LeftControl) || IsDown(Key.RightControl);
-        if (control && _input.IsKeyPressed(Key.Z))
-            Press(_play.Undo.Button, Key.Z);
-        else if (!control && _input.IsKeyPressed(Key.R))
-            Press(_play.Restart, Key.R);
-        else if (!control)
-            TapPressedTube();
+        // Each press once, in the order they came: two quick taps between frames are two taps.
+        var presses = _input.KeysPressed;
+        for (var p = 0; p < presses.Count; p++)
+        {
+            var key = presses[p];
+            if (control && key == Key.Z)
+                Press(_play.Undo.Button, Key.Z);
+            else if (!control && key == Key.R)
+                Press(_play.Restart, Key.R);
+            else if (!control)
+                TapTube(key);
+        }
 
         if (_input.IsKeyHeld(LabelKey))
             _labels.Show(Ordered);
@@ -94,17 +100,14 @@ public sealed class PlayKeyboard : IUpdatable
         _world.Tap(button);
     }
 
-    private void TapPressedTube()
+    private void TapTube(Key key)
     {
-        var tubes = _table.Container;
-        for (var i = 0; i < tubes.Count && i < TubeKeys.Count; i++)
-        {
-            if (!_input.IsKeyPressed(TubeKeys.For(i))) continue;
-            Order();
-            var tube = _ordered[i];
-            if (tube.Rect.GetComponent<Button>() is { Interactable: true } button) _look.Press(button, TubeKeys.For(i));
-            tube.Tap();
-        }
+        var i = TubeKeys.IndexOf(key);
+        if (i < 0 || i >= _table.Container.Count) return;
+        Order();
+        var tube = _ordered[i];
+        if (tube.Rect.GetComponent<Button>() is { Interactable: true } button) _look.Press(button, key);
+        tube.Tap();
     }
 
     private void Order()

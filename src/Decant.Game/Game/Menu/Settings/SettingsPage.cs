@@ -1,6 +1,7 @@
 using Game.Common.Analytics;
 using Game.Common.Configs;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Fx;
@@ -25,6 +26,10 @@ public sealed class SettingsPage : MenuPage
     private readonly MenuWindowSettings _menuWindowSettings;
     private readonly IUrlOpener _urlOpener;
     private readonly ITimer _timer;
+    private readonly IModeSwitchController _modeSwitch;
+    private readonly ICurrentModeInfo _mode;
+    private readonly Action _onBalls;
+    private readonly Action _onWater;
     private readonly Action<bool> _onAnimation;
     private readonly Action<bool> _onSound;
     private readonly Action<bool> _onVibration;
@@ -34,7 +39,7 @@ public sealed class SettingsPage : MenuPage
 
     public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
         IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
-        MenuWindowSettings menuWindowSettings, IUrlOpener urlOpener, ITimer timer) : base(view)
+        MenuWindowSettings menuWindowSettings, IUrlOpener urlOpener, ITimer timer, IModeSwitchController modeSwitch, ICurrentModeInfo mode) : base(view)
     {
         _settingsView = view;
         _settingsStorage = settingsStorage;
@@ -46,6 +51,10 @@ public sealed class SettingsPage : MenuPage
         _menuWindowSettings = menuWindowSettings;
         _urlOpener = urlOpener;
         _timer = timer;
+        _modeSwitch = modeSwitch;
+        _mode = mode;
+        _onBalls = () => OnMode(EGameMode.Balls);
+        _onWater = () => OnMode(EGameMode.Water);
         _onAnimation = state => _settingsStorage.IsAnimation = state;
         _onSound = state => _settingsStorage.IsSound = state;
         _onVibration = state => _settingsStorage.IsVibration = state;
@@ -60,6 +69,9 @@ public sealed class SettingsPage : MenuPage
     {
         var content = new SettingsPageContent(_translator, _settingsStorage);
         var view = _settingsView;
+        view.ModeChoice.Balls.Name.Text = _translator.Get("Mode.Balls");
+        view.ModeChoice.Water.Name.Text = _translator.Get("Mode.Water");
+        view.ModeChoice.Select(_mode.Mode);
         view.RateText.Text = content.Rate;
         view.LanguageText.Text = content.Language;
         view.SkinsText.Text = content.Skins;
@@ -87,6 +99,8 @@ public sealed class SettingsPage : MenuPage
     protected override void OnListen()
     {
         var view = _settingsView;
+        view.ModeChoice.Balls.Button.Clicked += _onBalls;
+        view.ModeChoice.Water.Button.Clicked += _onWater;
         view.Rate.Clicked += OnRate;
         view.Language.Clicked += OnLanguage;
         view.Skins.Clicked += OnSkins;
@@ -103,6 +117,8 @@ public sealed class SettingsPage : MenuPage
     protected override void OnUnlisten()
     {
         var view = _settingsView;
+        view.ModeChoice.Balls.Button.Clicked -= _onBalls;
+        view.ModeChoice.Water.Button.Clicked -= _onWater;
         view.Rate.Clicked -= OnRate;
         view.Language.Clicked -= OnLanguage;
         view.Skins.Clicked -= OnSkins;
@@ -114,6 +130,12 @@ public sealed class SettingsPage : MenuPage
         view.Time.Switcher.Unsubscribe();
         view.AutoMove.Switcher.Unsubscribe();
         view.OneAtTime.Switcher.Unsubscribe();
+    }
+
+    // The other mode's card lights at once; the curtain then comes down over the menu and the scene changes under it.
+    private void OnMode(EGameMode mode)
+    {
+        if (_modeSwitch.Switch(mode)) _settingsView.ModeChoice.Select(mode);
     }
 
     private void OnRate() => _uiController.Show(EWindowType.RateApp);

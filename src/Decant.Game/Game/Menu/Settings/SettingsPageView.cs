@@ -8,8 +8,8 @@ using Platform.Ui;
 namespace Game.Menu.Settings;
 
 /// <summary>
-/// The settings page: the six switch rows in three groups parted by lines, then the rate, language and
-/// skins buttons, and the privacy policy link at the foot. Hidden rows close up.
+/// The settings page: the choice of mode at its head, the six switch rows in three groups parted by lines, then
+/// the rate, language and skins buttons, and the privacy policy link at the foot. Hidden rows close up.
 /// </summary>
 public sealed class SettingsPageView : MenuPageView
 {
@@ -24,6 +24,7 @@ public sealed class SettingsPageView : MenuPageView
     private const float PrivacyReserve = PrivacyY + PrivacyHeight / 2 + 20f;
     private const float PrivacyY = 70f, PrivacyHeight = 90f;
 
+    public ModeChoiceView ModeChoice { get; private set; } = null!;
     public SettingsSwitcherItem Sound { get; private set; } = null!;
     public SettingsSwitcherItem Vibration { get; private set; } = null!;
     public SettingsSwitcherItem Animation { get; private set; } = null!;
@@ -49,7 +50,7 @@ public sealed class SettingsPageView : MenuPageView
 
     /// <summary>
     /// Places the rows that are shown one under the other; in a wide window the switches stand in the
-    /// left column and the buttons in the right one.
+    /// left column, and the mode choice and the buttons in the right one.
     /// </summary>
     public void Arrange()
     {
@@ -57,10 +58,12 @@ public sealed class SettingsPageView : MenuPageView
         Gap.SetActive(!_wide);
         if (_wide)
         {
+            // The list holds the mode choice and its gap first, the switches up to the gap, then the buttons.
             var split = Gap.SiblingIndex;
             var x = NavigationSize.X / 2 + ColumnGap / 2;
-            bottom = MathF.Max(MenuStackLayout.Arrange(List, ListTop, ListSpacing, -x, 0, split),
-                MenuStackLayout.Arrange(List, ListTop, ListSpacing, x, split + 1));
+            var switches = MenuStackLayout.Arrange(List, ListTop, ListSpacing, -x, 2, split);
+            var modes = MenuStackLayout.Arrange(List, ListTop, ListSpacing, x, 0, 2);
+            bottom = MathF.Max(switches, MenuStackLayout.Arrange(List, modes + ListSpacing, ListSpacing, x, split + 1));
             ContentWidth = 2 * NavigationSize.X + ColumnGap;
         }
         else
@@ -89,6 +92,8 @@ public sealed class SettingsPageView : MenuPageView
         view.List = new Node("List", root);
         view.List.EnsureRect().Stretch();
         var list = view.List;
+        view.ModeChoice = ModeChoiceView.Create(list, NavigationSize.X);
+        UiWidgets.Place(list, "ModeGap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 24));
         view.Sound = SettingsSwitcherItem.Create(list, "Sound");
         view.Vibration = SettingsSwitcherItem.Create(list, "Vibration");
         view.Separator1 = MenuWidgets.SeparatorLine(list, "Separator1", NavigationSize.X);

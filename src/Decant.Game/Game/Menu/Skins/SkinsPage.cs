@@ -18,6 +18,12 @@ namespace Game.Menu.Skins;
 public sealed class SkinsPage : MenuPage, IUpdatable
 {
     public const float WatchDelay = 5f;
+
+    /// <summary>
+    /// How long the watch button waits for a video's answer before it comes back: a network may never
+    /// answer (it lost its ad, or was switched off while the video played). A late answer still pays.
+    /// </summary>
+    public const float WatchTimeout = 30f;
     private const int FlyingCoins = 25;
 
     private readonly SkinsPageView _skinsView;
@@ -34,7 +40,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
     private readonly Action<int> _onCoinsUpdate;
     private readonly Action _onOpen;
     private readonly Action _onWatch;
-    private readonly Action<EShowResult> _onWatched;
+    private readonly RewardRequest _watchRequest;
     private bool _initialized;
     private bool _shown;
     private float _watchTimer = WatchDelay;
@@ -43,6 +49,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
     private bool _watchResting;
     // From the tap until the game hears how the video ended, which may come some frames after it closed.
     private bool _watching;
+    private float _watchingFor;
 
     public SkinsPage(SkinsPageView view, ISkinsTabsMediator tabsMediator, MenuWindowSettings menuSettings,
         ICurrencyStorage currencyStorage, IAdReward adReward, IMenuCoinsPanel menuCoinsPanel, IFlightingCoinsController flightingCoins,
@@ -62,7 +69,7 @@ public sealed class SkinsPage : MenuPage, IUpdatable
         _onCoinsUpdate = _ => RefreshOpen();
         _onOpen = OnOpenClick;
         _onWatch = OnWatchClick;
-        _onWatched = OnWatched;
+        _watchRequest = new RewardRequest(adReward, OnWatched);
     }
 
     public override EMenuPageType Type => EMenuPageType.Skins;
@@ -72,6 +79,11 @@ public sealed class SkinsPage : MenuPage, IUpdatable
 
     public void Update(float deltaTime)
     {
+        if (_watching)
+        {
+            _watchingFor += deltaTime;
+            if (_watchingFor >= WatchTimeout) _watching = false;
+        }
         if (!_shown) return;
         _watchTimer -= deltaTime;
         if (_watchTimer >= 0) return;
@@ -144,11 +156,11 @@ public sealed class SkinsPage : MenuPage, IUpdatable
 
     private void OnWatchClick()
     {
-        if (!_adReward.IsReady) return;
+        if (!_watchRequest.Show()) return;
         _watching = true;
+        _watchingFor = 0f;
         _watchResting = true;
         _skinsView.Watch.Interactable = false;
-        _adReward.Show(_onWatched);
     }
 
     private void OnWatched(EShowResult result)

@@ -38,6 +38,7 @@ public sealed class TableFillRig : IDisposable
         public bool IsKeyHeld(Key key) => false;
         public bool BackPressed => false;
         public IReadOnlyList<char> Characters => [];
+        public IReadOnlyList<Key> KeysPressed => [];
     }
 
     private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());

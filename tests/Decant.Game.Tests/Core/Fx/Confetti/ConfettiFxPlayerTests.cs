@@ -75,6 +75,19 @@ public sealed class ConfettiFxPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_show_without_bursts_or_missing_from_the_configuration_still_calls_back()
+    {
+        var calls = 0;
+        Player(new FixedConfigs()).Play(EConfettiFxScriptType.Start, () => calls++);
+        Assert.Equal(1, calls);
+        Assert.Empty(_factory.Made);
+
+        var missing = Player(new ConfettiFxConfigs(new ConfettiFxConfigAssets { Items = [] }, _random));
+        Assert.Throws<KeyNotFoundException>(() => missing.Play(EConfettiFxScriptType.High, () => calls++));
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
     public void Each_burst_lands_within_its_radius_of_its_place()
     {
         _random.Points.Enqueue(new Vector2(0.6f, -0.8f));

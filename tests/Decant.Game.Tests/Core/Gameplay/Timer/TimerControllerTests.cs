@@ -42,7 +42,14 @@ public class TimerControllerTests
     private readonly BestTimes _best = new();
     private readonly Level _level = new(LevelId, 3, 1, 4, new List<Game.Core.Field.Tiles.TileId>(), new List<Game.Core.Field.Tiles.TileId>());
 
-    private TimerController Timer() => new(_panel, _settings, _progress, _best);
+    private sealed class Ads : Platform.Ads.IFullScreenAds
+    {
+        public bool IsShowingFullScreen { get; set; }
+    }
+
+    private readonly Ads _ads = new();
+
+    private TimerController Timer() => new(_panel, _settings, _progress, _best, _ads);
 
     private static void Play(TimerController timer, float seconds)
     {
@@ -86,6 +93,21 @@ public class TimerControllerTests
         Assert.Equal(12, timer.CurrentTime);
         Assert.Equal(12, _progress.LevelTime);
         Assert.Equal(Enumerable.Range(0, 13), _panel.Current.Skip(1));
+    }
+
+    [Fact]
+    public void Time_under_a_full_screen_ad_is_not_counted()
+    {
+        var timer = Timer();
+        timer.OnGameStart(new GameStartSignal(_level));
+        Play(timer, 3.5f);
+        _ads.IsShowingFullScreen = true;
+        Play(timer, 30f);
+        Assert.Equal(3, timer.CurrentTime);
+        _ads.IsShowingFullScreen = false;
+        Play(timer, 1f);
+
+        Assert.Equal(4, timer.CurrentTime);
     }
 
     [Fact]

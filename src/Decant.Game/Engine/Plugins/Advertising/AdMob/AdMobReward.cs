@@ -17,8 +17,13 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
     private readonly IAdMobSdk _sdk;
     private Action<EShowResult>? _onShowed;
     private EShowResult? _result;
-    // Whether the current show has produced its result: the reward is earned as the video ends, often frames
-    // before the player closes it, and that close must not report a second, skipped result.
+    // Shows are numbered: an SDK answer names the show it belongs to, so a late answer of an earlier show
+    // can never pay the current one.
+    private int _show;
+    // Whether the current show has its result. The first answer is final: the reward is earned as the video
+    // ends, often frames before the player closes it, and that close must not report a second, skipped
+    // result; a video closed before its end has been skipped, and a reward reported after that close
+    // (an SDK may deliver its callbacks in either order) does not turn the skip into a payment.
     private bool _answered;
     // From the show until the video is closed or fails to show.
     private bool _showing;
@@ -48,13 +53,19 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
         base.OnUpdate(deltaTime);
     }
 
+    /// <summary>
+    /// Shows the held video; nothing without one, and nothing while a show runs (a second tap must not take
+    /// the first caller's answer).
+    /// </summary>
     public void Show(Action<EShowResult> onShowed)
     {
-        if (Ad == null) return;
+        if (Ad == null || _showing) return;
+        var show = ++_show;
         _onShowed = onShowed;
+        _result = null;
         _answered = false;
         _showing = true;
-        Ad.Show(() => MainThread.Post(() => Answer(EShowResult.Finished)));
+        Ad.Show(() => MainThread.Post(() => Answer(show, EShowResult.Finished)));
     }
 
     protected override void Request(Action<IAdMobRewardedAd?, AdError?> onLoaded) => _sdk.LoadRewarded(_settings.RewardUnitId, onLoaded);
@@ -73,7 +84,7 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
 
     private void OnClosed() => MainThread.Post(() =>
     {
-        if (!_answered) Answer(EShowResult.Skipped);
+        Answer(_show, EShowResult.Skipped);
         _showing = false;
         Release();
         ArmTimer(Config.WaitTimeAfterClose);
@@ -82,12 +93,13 @@ public sealed class AdMobReward : AdMobFullScreen<IAdMobRewardedAd>, IAdReward
     // The ad stays held and nothing is loaded: the player may try it again.
     private void OnShowFailed(AdError error) => MainThread.Post(() =>
     {
+        Answer(_show, EShowResult.Failed);
         _showing = false;
-        Answer(EShowResult.Failed);
     });
 
-    private void Answer(EShowResult result)
+    private void Answer(int show, EShowResult result)
     {
+        if (show != _show || _answered || !_showing) return;
         _result = result;
         _answered = true;
     }

@@ -4,7 +4,7 @@ using Game.Core.Levels;
 namespace Game.Common.Data.Storages;
 
 /// <summary>Switches and counters of the game itself: ads, rate-app schedule, launches, level generator.</summary>
-public sealed class ConfigsStorage : IStorage, IConfigsStorage
+public sealed class ConfigsStorage : IStorage, IConfigsStorage, IChangeCounted
 {
     // The field names and their order are the stored form: renaming or reordering breaks existing saves.
     [JsonInclude] private bool _adsEnable = true;
@@ -17,15 +17,21 @@ public sealed class ConfigsStorage : IStorage, IConfigsStorage
     [JsonInclude] private int _rateAppIndexItem;
     [JsonInclude] private EGeneratorType _generateType = EGeneratorType.None;
 
+    [NonSerialized] private int _changes;
+
+    public int Changes => _changes;
+    public int PlayChanges => 0;
+    public int ClockChanges => 0;
+
     public string Key => "GameConfigsStorage";
 
-    public bool AdsEnable { get => _adsEnable; set => _adsEnable = value; }
-    public bool GdprShowed { get => _gdprShowed; set => _gdprShowed = value; }
-    public bool GdprConsent { get => _gdprConsent; set => _gdprConsent = value; }
-    public bool RateAppClickRate { get => _rateAppClickRate; set => _rateAppClickRate = value; }
-    public int LaunchCount { get => _launchCount; set => _launchCount = value; }
-    public int RateAppLastShowLaunch { get => _rateAppLastShowLaunch; set => _rateAppLastShowLaunch = value; }
-    public int RateAppLastShowLevel { get => _rateAppLastShowLevel; set => _rateAppLastShowLevel = value; }
-    public int RateAppIndexItem { get => _rateAppIndexItem; set => _rateAppIndexItem = value; }
-    public EGeneratorType GenerateType { get => _generateType; set => _generateType = value; }
+    public bool AdsEnable { get => _adsEnable; set => StoredField.Set(ref _adsEnable, value, ref _changes); }
+    public bool GdprShowed { get => _gdprShowed; set => StoredField.Set(ref _gdprShowed, value, ref _changes); }
+    public bool GdprConsent { get => _gdprConsent; set => StoredField.Set(ref _gdprConsent, value, ref _changes); }
+    public bool RateAppClickRate { get => _rateAppClickRate; set => StoredField.Set(ref _rateAppClickRate, value, ref _changes); }
+    public int LaunchCount { get => _launchCount; set => StoredField.Set(ref _launchCount, value, ref _changes); }
+    public int RateAppLastShowLaunch { get => _rateAppLastShowLaunch; set => StoredField.Set(ref _rateAppLastShowLaunch, value, ref _changes); }
+    public int RateAppLastShowLevel { get => _rateAppLastShowLevel; set => StoredField.Set(ref _rateAppLastShowLevel, value, ref _changes); }
+    public int RateAppIndexItem { get => _rateAppIndexItem; set => StoredField.Set(ref _rateAppIndexItem, value, ref _changes); }
+    public EGeneratorType GenerateType { get => _generateType; set => StoredField.Set(ref _generateType, value, ref _changes); }
 }

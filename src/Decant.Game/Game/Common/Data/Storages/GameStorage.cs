@@ -5,7 +5,7 @@ using Game.Core.Themes;
 namespace Game.Common.Data.Storages;
 
 /// <summary>What the player owns and has seen: skins, themes, language, hints, prize progress.</summary>
-public sealed class GameStorage : IGameStorage, IStorage
+public sealed class GameStorage : IGameStorage, IStorage, IChangeCounted
 {
     // The field names and their order are the stored form: renaming or reordering breaks existing saves.
     // The tile skins are stored as "_skins" although the property is called Tiles.
@@ -17,16 +17,33 @@ public sealed class GameStorage : IGameStorage, IStorage
     [JsonInclude] private bool _hintLevelsShowed;
     [JsonInclude] private float _prizeProgress;
 
+    [NonSerialized] private int _changes;
+
+    // Callers add to the owned lists in place, so what they hold counts too.
+    public int Changes => HashCode.Combine(_changes, Owned(_skins), Owned(_tubes), Owned(_themes));
+    public int PlayChanges => 0;
+    public int ClockChanges => 0;
+
     public string Key => "GameStorage";
 
     // A record read from a save that lacks a list has none; callers add to the list they get, so hand
     // them one that belongs to the record (it is stored as an empty array either way).
-    public List<ETileSkin> Tiles { get => _skins ??= new(); set => _skins = value; }
-    public List<ETubeSkin> Tubes { get => _tubes ??= new(); set => _tubes = value; }
-    public List<EThemeType> Themes { get => _themes ??= new(); set => _themes = value; }
+    public List<ETileSkin> Tiles { get => _skins ??= new(); set => StoredField.Set(ref _skins, value, ref _changes); }
+    public List<ETubeSkin> Tubes { get => _tubes ??= new(); set => StoredField.Set(ref _tubes, value, ref _changes); }
+    public List<EThemeType> Themes { get => _themes ??= new(); set => StoredField.Set(ref _themes, value, ref _changes); }
 
-    public int Language { get => _language; set => _language = value; }
-    public bool HintToolsShowed { get => _hintToolsShowed; set => _hintToolsShowed = value; }
-    public bool HintLevelsShowed { get => _hintLevelsShowed; set => _hintLevelsShowed = value; }
-    public float PrizeProgress { get => _prizeProgress; set => _prizeProgress = value; }
+    public int Language { get => _language; set => StoredField.Set(ref _language, value, ref _changes); }
+    public bool HintToolsShowed { get => _hintToolsShowed; set => StoredField.Set(ref _hintToolsShowed, value, ref _changes); }
+    public bool HintLevelsShowed { get => _hintLevelsShowed; set => StoredField.Set(ref _hintLevelsShowed, value, ref _changes); }
+    public float PrizeProgress { get => _prizeProgress; set => StoredField.Set(ref _prizeProgress, value, ref _changes); }
+
+    private static int Owned<T>(List<T>? owned) where T : struct, Enum
+    {
+        if (owned == null) return 0;
+        var hash = new HashCode();
+        hash.Add(owned.Count);
+        foreach (var item in owned)
+            hash.Add(item);
+        return hash.ToHashCode();
+    }
 }

@@ -3,13 +3,19 @@ using System.Text.Json.Serialization;
 namespace Game.Common.Data.Storages;
 
 /// <summary>A player name and avatar, kept and saved although nothing in the game shows them yet.</summary>
-public sealed class PlayerProfileStorage : IStorage, IPlayerProfile
+public sealed class PlayerProfileStorage : IStorage, IPlayerProfile, IChangeCounted
 {
     [JsonInclude] private string? _avatar;
     [JsonInclude] private string? _name;
 
+    [NonSerialized] private int _changes;
+
+    public int Changes => _changes;
+    public int PlayChanges => 0;
+    public int ClockChanges => 0;
+
     public string Key => "PlayerProfileStorage";
 
-    public string? Avatar { get => _avatar; set => _avatar = value; }
-    public string? Name { get => _name; set => _name = value; }
+    public string? Avatar { get => _avatar; set => StoredField.Set(ref _avatar, value, ref _changes); }
+    public string? Name { get => _name; set => StoredField.Set(ref _name, value, ref _changes); }
 }

@@ -5,7 +5,7 @@ using Game.Core.Themes;
 namespace Game.Common.Data.Storages;
 
 /// <summary>The player's settings and chosen skins.</summary>
-public sealed class SettingsStorage : ISettingsStorage, IStorage
+public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted
 {
     // The field names and their order are the stored form: renaming or reordering breaks existing saves.
     [JsonInclude] private float _musicVolume;
@@ -21,6 +21,12 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage
     [JsonInclude] private ETubeSkin _tubeSkin;
     [JsonInclude] private EThemeType _themeType;
 
+    [NonSerialized] private int _changes;
+
+    public int Changes => _changes;
+    public int PlayChanges => 0;
+    public int ClockChanges => 0;
+
     public string Key => "GameSettingsStorage";
 
     // The volume is what counts; the flag is only written beside it, as older saves expect.
@@ -29,8 +35,8 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage
         get => _musicVolume > 0;
         set
         {
-            _isMusic = value;
-            _musicVolume = value ? 1 : 0;
+            StoredField.Set(ref _isMusic, value, ref _changes);
+            StoredField.Set(ref _musicVolume, value ? 1 : 0, ref _changes);
         }
     }
 
@@ -39,17 +45,17 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage
         get => _soundsVolume > 0;
         set
         {
-            _isSound = value;
-            _soundsVolume = value ? 1 : 0;
+            StoredField.Set(ref _isSound, value, ref _changes);
+            StoredField.Set(ref _soundsVolume, value ? 1 : 0, ref _changes);
         }
     }
 
-    public bool IsAnimation { get => _isAnimation; set => _isAnimation = value; }
-    public bool IsVibration { get => _isVibration; set => _isVibration = value; }
-    public bool IsTime { get => _isTime; set => _isTime = value; }
-    public bool IsAutoMove { get => _isAutoMove; set => _isAutoMove = value; }
-    public bool IsOneAtTime { get => _isOneAtTime; set => _isOneAtTime = value; }
-    public ETileSkin TileSkin { get => _tileSkin; set => _tileSkin = value; }
-    public ETubeSkin TubeSkin { get => _tubeSkin; set => _tubeSkin = value; }
-    public EThemeType ThemeType { get => _themeType; set => _themeType = value; }
+    public bool IsAnimation { get => _isAnimation; set => StoredField.Set(ref _isAnimation, value, ref _changes); }
+    public bool IsVibration { get => _isVibration; set => StoredField.Set(ref _isVibration, value, ref _changes); }
+    public bool IsTime { get => _isTime; set => StoredField.Set(ref _isTime, value, ref _changes); }
+    public bool IsAutoMove { get => _isAutoMove; set => StoredField.Set(ref _isAutoMove, value, ref _changes); }
+    public bool IsOneAtTime { get => _isOneAtTime; set => StoredField.Set(ref _isOneAtTime, value, ref _changes); }
+    public ETileSkin TileSkin { get => _tileSkin; set => StoredField.Set(ref _tileSkin, value, ref _changes); }
+    public ETubeSkin TubeSkin { get => _tubeSkin; set => StoredField.Set(ref _tubeSkin, value, ref _changes); }
+    public EThemeType ThemeType { get => _themeType; set => StoredField.Set(ref _themeType, value, ref _changes); }
 }

@@ -8,7 +8,7 @@ namespace Game.Core.Fx.Confetti;
 /// <summary>
 /// Plays a confetti show: one of the type's scripts, its bursts one after another with their pauses, each
 /// with its sound; halfway through the last pause the caller is told the show is over, and at its end the
-/// bursts are removed. Shows may overlap.
+/// bursts are removed. Shows may overlap. The caller is always told: the level-won window waits for it.
 /// </summary>
 public sealed class ConfettiFxPlayer : IConfettiFxPlayer
 {
@@ -28,14 +28,31 @@ public sealed class ConfettiFxPlayer : IConfettiFxPlayer
         _random = random;
     }
 
-    public void Play(EConfettiFxScriptType scriptType, Action onFinish) =>
-        _coroutineManager.StartCoroutine(Show(scriptType, onFinish));
-
-    private IEnumerator Show(EConfettiFxScriptType scriptType, Action onFinish)
+    public void Play(EConfettiFxScriptType scriptType, Action onFinish)
     {
-        var scripts = _configs.GetRandom(scriptType);
+        ScriptItem[] scripts;
+        try
+        {
+            scripts = _configs.GetRandom(scriptType);
+        }
+        catch
+        {
+            // A show missing from the configuration is still a configuration error, reported as one, but the
+            // game goes on past it.
+            onFinish();
+            throw;
+        }
+        // Nothing to play: the show is over at once.
         if (scripts.Length == 0)
-            throw new InvalidOperationException($"A confetti show for {scriptType} has no bursts.");
+        {
+            onFinish();
+            return;
+        }
+        _coroutineManager.StartCoroutine(Show(scripts, onFinish));
+    }
+
+    private IEnumerator Show(ScriptItem[] scripts, Action onFinish)
+    {
         var last = scripts[^1];
         var bursts = new List<ConfettiFxView>(scripts.Length);
         for (var i = 0; i < scripts.Length; i++)

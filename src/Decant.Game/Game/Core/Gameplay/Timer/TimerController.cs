@@ -1,13 +1,15 @@
 using Engine.Mediators;
 using Game.Common.Data.Storages;
 using Game.Common.UI;
+using Platform.Ads;
 
 namespace Game.Core.Gameplay.Timer;
 
 /// <summary>
 /// Counts the level's time while the table is in view, keeps it in the progress so a restored level goes
 /// on from where it was left, and keeps the best time of every level. The setting only shows or hides
-/// the panel: the time is always counted.
+/// the panel: the time is always counted. A full-screen ad (a rewarded video a booster asked for) covers the
+/// table as another window would, so its seconds are not the player's either.
 /// </summary>
 public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameStartListener, IGameOverListener, IWindowSwitchListener
 {
@@ -15,6 +17,7 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
     private readonly ISettingsStorage _settingsStorage;
     private readonly IProgressStorage _progressStorage;
     private readonly ITimeLevelStorage _timeLevelStorage;
+    private readonly IFullScreenAds _fullScreenAds;
     private float _counter;
     private bool _isPlaying;
     private bool _isPause;
@@ -22,8 +25,9 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
     private bool _hasStarted;
 
     public TimerController(ITimePanel timePanel, ISettingsStorage settingsStorage, IProgressStorage progressStorage,
-        ITimeLevelStorage timeLevelStorage)
+        ITimeLevelStorage timeLevelStorage, IFullScreenAds fullScreenAds)
     {
+        _fullScreenAds = fullScreenAds;
         _timePanel = timePanel;
         _settingsStorage = settingsStorage;
         _progressStorage = progressStorage;
@@ -60,7 +64,7 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
 
     public void Update(float deltaTime)
     {
-        if (!_isPlaying || _isPause) return;
+        if (!_isPlaying || _isPause || _fullScreenAds.IsShowingFullScreen) return;
         _counter += deltaTime;
         var seconds = (int)_counter;
         if (seconds == CurrentTime) return;

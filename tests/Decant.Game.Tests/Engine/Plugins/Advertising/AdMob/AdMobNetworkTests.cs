@@ -165,6 +165,30 @@ public class AdMobNetworkTests
         Assert.Equal([EShowResult.Finished], events);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_closed_before_its_reward_stays_skipped_when_the_reward_is_reported_after_the_close(bool sameFrame)
+    {
+        var rig = new Rig().Started();
+        var ad = rig.LoadReward();
+        var first = new List<EShowResult>();
+        var second = new List<EShowResult>();
+        rig.Reward.Show(first.Add);
+        // A second tap while the video plays neither starts another show nor takes the first caller's answer.
+        rig.Reward.Show(second.Add);
+
+        ad.Close();
+        if (!sameFrame) rig.Network.Update(1 / 60f);
+        ad.EarnReward!();
+        rig.Network.Update(1 / 60f);
+        rig.Network.Update(1 / 60f);
+
+        Assert.Equal([EShowResult.Skipped], first);
+        Assert.Empty(second);
+        Assert.Equal(1, ad.Shows);
+    }
+
     [Fact]
     public void A_show_failure_reports_failed_and_keeps_the_ad_without_loading_another()
     {

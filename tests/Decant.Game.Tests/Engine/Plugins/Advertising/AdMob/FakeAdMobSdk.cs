@@ -47,6 +47,7 @@ internal sealed class FakeAdMobSdk : IAdMobSdk
         public bool Shown { get; private set; }
         public bool Destroyed { get; private set; }
         public Action? EarnReward { get; private set; }
+        public int Shows { get; private set; }
 
         public bool CanShow() => !Shown && !Destroyed;
         public void Destroy() => Destroyed = true;
@@ -55,6 +56,7 @@ internal sealed class FakeAdMobSdk : IAdMobSdk
         public void Show(Action onRewardEarned)
         {
             Shown = true;
+            Shows++;
             EarnReward = onRewardEarned;
         }
 

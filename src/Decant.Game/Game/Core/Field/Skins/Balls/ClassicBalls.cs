@@ -77,9 +77,9 @@ internal static class ClassicBalls
         for (var k = -4; k <= 4; k++)
             if (k != 0 && Math.Abs(k) != 1)
                 c.FillCircle(new Vector2(56 + k * 11, 56), 2.6f, Color.FromHex("#8A5A14"));
-        // Zigzags above and below the band.
-        c.Fill(Inside(p => MathF.Abs(p.Y - (34 + 4 * MathF.Abs((p.X % 12) - 6) / 6f * 2f)) - 1.6f), new Color(1, 0.92f, 0.7f, 0.8f));
-        c.Fill(Inside(p => MathF.Abs(p.Y - (78 - 4 * MathF.Abs((p.X % 12) - 6) / 6f * 2f)) - 1.6f), new Color(1, 0.92f, 0.7f, 0.8f));
+        // Zigzags above and below the band: steeper than a distance, so every subpixel is tested.
+        c.FillMask(Inside(p => MathF.Abs(p.Y - (34 + 4 * MathF.Abs((p.X % 12) - 6) / 6f * 2f)) - 1.6f), new Color(1, 0.92f, 0.7f, 0.8f));
+        c.FillMask(Inside(p => MathF.Abs(p.Y - (78 - 4 * MathF.Abs((p.X % 12) - 6) / 6f * 2f)) - 1.6f), new Color(1, 0.92f, 0.7f, 0.8f));
         c.FillCircle(O, 17, gold);
         c.FillCircle(O, 14, Scale(colour, 0.85f));
         MarkPainter.Paint(c, i, O, 9.5f, Color.FromHex("#FFE39A"));

@@ -35,7 +35,8 @@ internal static class PictureBalls
             14 => p => MathF.Abs(p.Y - 38) - 6,                                 // a high band
             _ => p => MathF.Abs(Vector2.Distance(p, O) - 26) - 7,               // a ring
         };
-        c.Fill(Inside(field), second);
+        // Some designs are no distance (the quarters, the star's points), so every subpixel is tested.
+        c.FillMask(Inside(field), second);
         Shade(c, 0.3f);
         c.Fill(p => MathF.Abs(BallArt.Circle(p) + 2f) - 2f, new Color(1, 1, 1, 0.5f));
         Shine(c, 0.45f);

@@ -159,7 +159,8 @@ public static class TubeSkinSprites
     {
         Fill(c, new Color(0.75f, 0.92f, 1, 0.1f));
         c.Fill(Wall(0, 7), new Color(0.85f, 0.96f, 1, 0.55f));
-        c.Fill(p => MathF.Max(Shape(p), Height - 44 + 6 * MathF.Sin(p.X * 0.25f) - p.Y), new Color(0.92f, 0.98f, 1, 0.6f));
+        // The frost's wavy top is steeper than a distance, so every subpixel is tested.
+        c.FillMask(p => MathF.Max(Shape(p), Height - 44 + 6 * MathF.Sin(p.X * 0.25f) - p.Y), new Color(0.92f, 0.98f, 1, 0.6f));
         Shines(c, 0.35f);
         Rim(c, new Color(0.92f, 0.98f, 1, 0.95f));
         for (var k = 0; k < 8; k++)

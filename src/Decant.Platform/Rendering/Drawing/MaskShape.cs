@@ -1,4 +1,4 @@
-namespace Platform.Rendering;
+namespace Platform.Rendering.Drawing;
 
 /// <summary>
 /// A mask image as it lands in the window: its whole rectangle and its pieces (one, or the nine of a sliced

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Rendering;
+namespace Platform.Rendering.Drawing;
 
 /// <summary>
 /// Cuts a convex polygon by a convex quadrilateral (Sutherland–Hodgman) in window pixels. Buffers are reused,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Rendering;
+namespace Platform.Rendering.Drawing;
 
 /// <summary>
 /// A rectangle of some node as it lands in the window: a parallelogram whose corners run bottom-left,

@@ -1,0 +1,142 @@
+using Develop.LevelExport;
+using Platform.Assets;
+using Platform.Hosting;
+using Platform.Logging;
+using Platform.Storage;
+
+namespace Develop.Solutions;
+
+/// <summary>
+/// <c>decant solve-levels [--count N] [--out FILE] [--data-dir DIR] [--check]</c>: solves levels 0 to N − 1 as
+/// the player whose save lies in the data folder is dealt them (a new player without one), on every core,
+/// and writes them as the stored-solutions asset. With <c>--check</c> it writes nothing and instead replays
+/// every stored solution of the file on its dealt table.
+/// </summary>
+public static class SolveLevelsCommand
+{
+    public const string Name = "solve-levels";
+    public const string FileName = "SolutionDatabaseAssets.json";
+    public const int DefaultCount = 10_000;
+
+    public const string Usage =
+        """
+        Usage: decant solve-levels [--count N] [--out FILE] [--data-dir DIR] [--check]
+
+        Solves levels 0 to N-1 as they are dealt and writes the stored-solutions asset.
+
+          --count N        how many levels (default 10000)
+          --out FILE       the file to write, or with --check to read (default
+                           SolutionDatabaseAssets.json in the data folder)
+          --data-dir DIR   the data folder (default $XDG_DATA_HOME/decant, else ~/.local/share/decant);
+                           the save in it decides which generator deals the levels
+          --check          replay every stored solution of the file on its dealt table instead
+          --help           show this help
+        """;
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => Run(args, stdout, stderr, new AssetLoader());
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader assets)
+    {
+        var (options, error) = Parse(args);
+        if (error != null)
+        {
+            stderr.WriteLine($"decant {Name}: {error}");
+            stderr.WriteLine(Usage);
+            return 2;
+        }
+        if (options!.Help)
+        {
+            stdout.WriteLine(Usage);
+            return 0;
+        }
+
+        try
+        {
+            var dataDir = options.File == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
+            using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
+            var path = Path.GetFullPath(options.File ?? Path.Combine(dataDir!, FileName));
+            return options.Check ? Check(services, path, options.Count, stdout, stderr) : Write(services, path, options.Count, stdout, stderr);
+        }
+        catch (AssetException e)
+        {
+            stderr.WriteLine($"decant {Name}: cannot start: {e.Message}");
+            return 1;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            stderr.WriteLine($"decant {Name}: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static int Write(LevelExportServices services, string path, int count, TextWriter stdout, TextWriter stderr)
+    {
+        var (solutions, unsolved) = LevelSolutions.Solve(services.Levels, count);
+        AtomicFile.Write(path, stream => LevelSolutions.Write(stream, solutions));
+        stdout.WriteLine($"Solved {count - unsolved.Count} of {count} levels into {path}");
+        if (unsolved.Count == 0) return 0;
+        stderr.WriteLine($"decant {Name}: no win found for level(s) {string.Join(", ", unsolved.Take(50))}; their entries are empty.");
+        return 1;
+    }
+
+    private static int Check(LevelExportServices services, string path, int count, TextWriter stdout, TextWriter stderr)
+    {
+        var stored = new AssetLoader(Path.GetDirectoryName(path)).Load<SolutionDatabaseAssets>(Path.GetFileName(path));
+        var failures = LevelSolutions.Check(services.Levels, stored, count);
+        foreach (var (level, reason) in failures.Take(50)) stderr.WriteLine($"level {level}: {reason}");
+        stdout.WriteLine($"{count - failures.Count} of {count} stored solutions win their dealt tables ({path})");
+        return failures.Count == 0 ? 0 : 1;
+    }
+
+    private sealed record Options(int Count, string? File, string? DataDir, bool Check, bool Help);
+
+    private static (Options? Options, string? Error) Parse(string[] args)
+    {
+        var count = DefaultCount;
+        string? file = null, dataDir = null;
+        bool check = false, help = false;
+        var start = args.Length > 0 && args[0] == Name ? 1 : 0;
+        for (var i = start; i < args.Length; i++)
+        {
+            var arg = args[i];
+            var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
+            var name = equals < 0 ? arg : arg[..equals];
+            string? inline = equals < 0 ? null : arg[(equals + 1)..];
+
+            string? Value()
+            {
+                if (inline != null) return inline.Length > 0 ? inline : null;
+                if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
+                return args[++i];
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h" when inline == null:
+                    help = true;
+                    break;
+                case "--check" when inline == null:
+                    check = true;
+                    break;
+                case "--count":
+                    {
+                        if (CountOption.Parse("--count", Value(), out var invalid) is not { } parsed)
+                            return (null, invalid);
+                        count = parsed;
+                        break;
+                    }
+                case "--out":
+                    file = Value();
+                    if (string.IsNullOrWhiteSpace(file)) return (null, "--out needs a file name");
+                    break;
+                case "--data-dir":
+                    dataDir = Value();
+                    if (string.IsNullOrWhiteSpace(dataDir)) return (null, "--data-dir needs a folder");
+                    break;
+                default:
+                    return (null, $"unknown option '{arg}'");
+            }
+        }
+        return (new Options(count, file, dataDir, check, help), null);
+    }
+}

@@ -1,0 +1,40 @@
+using Core.Levels;
+using Game.Core.Solver;
+
+namespace Develop.Solutions;
+
+public class ShippedSolutionsTests
+{
+    [Fact]
+    public void ASampleOfTheShippedSolutionsWinsANewPlayersDealtTables()
+    {
+        // All of them: decant solve-levels --check --out assets/SolutionDatabaseAssets.json
+        var stored = LevelFixtures.Assets.Load<SolutionDatabaseAssets>();
+        var levels = LevelFixtures.Provider();
+        var failures = new List<int>();
+
+        Assert.Equal(SolveLevelsCommand.DefaultCount, stored.Solutions.Length);
+        for (var n = 0; n < stored.Solutions.Length; n += 41)
+        {
+            var level = levels.Get(n);
+            var moves = SolutionCode.Decode(stored.Solutions[n], out _);
+            if (moves == null || !SolverTables.Replays(SolverTables.Deal(level), level.BarrelSize, moves))
+                failures.Add(n);
+        }
+
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void TheCheckFindsASolutionThatDoesNotFitItsLevel()
+    {
+        var levels = LevelFixtures.Provider();
+        var (solutions, unsolved) = LevelSolutions.Solve(levels, 30);
+        (solutions[25], solutions[26]) = (solutions[26], solutions[25]);
+
+        var failures = LevelSolutions.Check(levels, new SolutionDatabaseAssets { Solutions = solutions }, 31);
+
+        Assert.Empty(unsolved);
+        Assert.Equal([25, 26, 30], failures.Select(f => f.Level));
+    }
+}
