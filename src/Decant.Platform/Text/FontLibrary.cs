@@ -110,9 +110,14 @@ public sealed class FontLibrary
         return FromFiles(regular, bold, locator);
     }
 
-    /// <summary>Fonts over known files with the game's codepoints; <paramref name="locator"/> finds script families.</summary>
+    /// <summary>
+    /// Fonts over known files with the game's codepoints; the letters of a language beyond them come with it, and
+    /// any other character when a label first shows it. <paramref name="locator"/> finds script families.
+    /// </summary>
     public static FontLibrary FromFiles(string regular, string bold, FontLocator? locator = null)
     {
+        // The same letters as always, in the same order: the library packs its atlas from them, and text drawn
+        // from a differently packed atlas differs in single pixels.
         var codepoints = GameCodepoints.All();
         return new FontLibrary(new FontAsset("Default", regular, BaseSize, codepoints), new FontAsset("Bold", bold, BaseSize, codepoints), locator);
     }

@@ -40,6 +40,8 @@ internal sealed class LabelLayout
         if (ReferenceEquals(_text, label.Text) && _font == font && _fontVersion == font.Version && _fontSize == label.FontSize && _box == box
             && _wrap == label.Wrap && _autoSize == label.AutoSize && _lineSpacing == label.LineSpacing)
             return;
+        // The library's fonts hold only the letters shown so far: a new one joins before the text is measured.
+        if (font.Shaper == null) font.AddCodepoints(Platform.Text.GameCodepoints.Of(label.Text));
         _text = label.Text;
         _font = font;
         _fontVersion = font.Version;
