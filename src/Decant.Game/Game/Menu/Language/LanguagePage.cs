@@ -51,12 +51,14 @@ public sealed class LanguagePage : MenuPage, ILanguageChangeListener
 
     public void OnLanguageChange()
     {
+        foreach (var item in _items) item.SetRightToLeft(_translator.RightToLeft);
         if (_menuListener != null) SetTitle();
     }
 
     protected override void OnOpen()
     {
         if (!_buildItems) BuildItems();
+        foreach (var item in _items) item.SetRightToLeft(_translator.RightToLeft);
         SetTitle();
     }
 
