@@ -25,10 +25,12 @@ public class ModeChoiceTests
         harness.Click(choice.Water.Node);
         Assert.True(modes.IsSwitching);
         Assert.True(choice.Water.IsSelected, "the tapped card lights at once");
+        Assert.Equal("Water", harness.Get<ModeSwitchController>().Curtain.Title);
         Assert.True(harness.RunUntil(() => !modes.IsSwitching, 120), "the mode did not change");
         Assert.Equal(EGameMode.Water, modes.Current);
 
-        harness.WaitForPlay();
+        // The water mode starts on its own first level, whose buttons wait until its lesson is done.
+        harness.StartLevel(1);
         harness.OpenMenu();
         var water = harness.Get<SettingsPageView>().ModeChoice;
         Assert.True(water.Water.IsSelected);

@@ -1,7 +1,8 @@
-using Develop.Scenes;
 using Engine.Mediators;
 using Game.Common.Data;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
+using Game.Common.Offerwall;
 using Game.Common.UI;
 using Game.Core.Field.Skins;
 using Game.Core.Gameplay;
@@ -31,10 +32,12 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
     private readonly IDefaultStoragesDatabase _defaultStoragesDatabase;
     private readonly IFieldReskiner _fieldReskiner;
     private readonly IThemesReskiner _themesReskiner;
-    private readonly IDevelopSceneLoader _sceneLoader;
+    private readonly IModeSwitchController _modeSwitch;
+    private readonly ICurrentModeInfo _mode;
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _playView;
     private readonly TimePanel _timePanel;
+    private readonly IOfferwall _offerwall;
     private readonly EditIntBox _levelBox;
     private readonly EditIntBox _coinsBox;
     private ICanvas _canvas = null!;
@@ -47,8 +50,10 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         IGameplayStart gameplayStart, IGameplayEventChannel gameplayEventChannel, IGameStorage gameStorage,
         IProgressStorage progressStorage, ICurrencyStorage currencyStorage, ISettingsStorage settingsStorage,
         IDefaultStoragesDatabase defaultStoragesDatabase, IFieldReskiner fieldReskiner, IThemesReskiner themesReskiner,
-        IDevelopSceneLoader sceneLoader, IWindowsStack windows, GameplayWindowView playView, TimePanel timePanel)
+        IModeSwitchController modeSwitch, ICurrentModeInfo mode, IWindowsStack windows, GameplayWindowView playView, TimePanel timePanel,
+        IOfferwall offerwall)
     {
+        _offerwall = offerwall;
         _view = view;
         _canvasProvider = canvasProvider;
         _currentGameInfo = currentGameInfo;
@@ -61,7 +66,8 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         _defaultStoragesDatabase = defaultStoragesDatabase;
         _fieldReskiner = fieldReskiner;
         _themesReskiner = themesReskiner;
-        _sceneLoader = sceneLoader;
+        _modeSwitch = modeSwitch;
+        _mode = mode;
         _windows = windows;
         _playView = playView;
         _timePanel = timePanel;
@@ -87,7 +93,7 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         _levelBox.SetIcon(SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         _coinsBox.SetLable("Coins");
         _coinsBox.SetIcon(SpriteLibrary.Shared.Get(SpriteNames.IconCoin));
-        _view.ChooseGame.Listen(_sceneLoader, _sceneLoader.Current);
+        _view.ChooseGame.Listen(_modeSwitch, _mode.Mode);
         // The play window keeps its table clear of what the console covers.
         _claim = DevelopBandClaim.Attach(_playView.ParentContent);
         Refresh();
@@ -116,12 +122,12 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
 
     /// <summary>
     /// Shows the console only over the play screen, or the first level's tutorial over it (the menu, the
-    /// dialogs and the won-level screen are not its place), lays it out under the play screen's top rows and
+    /// dialogs, the offer panel and the won-level screen are not its place), lays it out under the play screen's top rows and
     /// tells the table how much of the top it takes.
     /// </summary>
     public void Refresh()
     {
-        var shown = _windows.Peek()?.Type is EWindowType.Gameplay or EWindowType.Tutorial;
+        var shown = (_windows.Peek()?.Type is EWindowType.Gameplay or EWindowType.Tutorial) && !_offerwall.IsShow;
         if (shown != _shown)
         {
             _shown = shown;

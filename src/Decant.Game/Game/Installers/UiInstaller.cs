@@ -52,6 +52,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<SkinsTilesTabView>(SkinsTilesTabView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
+        services.BindInterfacesTo<BannerInset>();
         services.BindInterfacesTo<BlockerWindow>();
         services.BindInterfacesTo<GameOverWindow>();
         services.BindInterfacesTo<GameplayWindow>();
@@ -59,6 +60,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<RateAppWindow>();
         services.BindInterfacesTo<HelpWindow>();
         services.BindInterfacesTo<SkinPreviewWindow>();
+        // A tube-click listener after the mode group's proxy: it points on from the selection the click made.
         services.BindInterfacesTo<TutorialWindow>();
         services.BindInterfacesTo<MenuPagePool>();
         services.BindInterfacesTo<MenuWindow>();
@@ -75,9 +77,11 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<TimePanelView>(TimePanelView.CreateTemplate());
         services.BindInterfacesAndSelfTo<TimePanel>();
         services.BindInterfacesTo<HintLevelsFactory>();
+        services.BindSelf<TableBandReservations>();
         services.BindInterfacesTo<HintLevelsHandler>();
         services.BindInterfacesTo<HintToolsFactory>();
         services.BindInterfacesTo<HintToolsHandler>();
+        // Hears tube clicks and boosters after the mode group has handled them (ARCHITECTURE.md, Listener order).
         services.BindInterfacesAndSelfTo<HintRulesProxy>();
         services.BindInterfacesTo<HintRulesFactory>();
         services.BindInterfacesTo<HintRulesHandler>();
@@ -85,9 +89,11 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<NotEnoughCoinsMessageAction>();
         services.BindInterfacesTo<ConfirmLevelMessageAction>();
         services.BindInterfacesTo<ConfirmQuitMessageAction>();
+        services.BindInterfacesTo<StoredDataMessageAction>();
         services.BindInterfacesTo<MessageActionDatabase>();
         services.BindInterfacesTo<MessageController>();
         services.BindInterfacesTo<MessageWindow>();
+        services.BindInterfacesTo<StoredDataNoticeHandler>();
         services.BindViewFromTemplate<LevelsWindowView>(LevelsWindowView.CreateTemplate());
         services.BindInterfacesTo<LevelsWindow>();
         services.BindInterfacesTo<LevelsContainer>();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
 using Platform.Logging;
 using Platform.Serialization;
 using Platform.Storage;
@@ -19,7 +20,7 @@ public class TimeLevelStorageTests
         {
             if (level == LogLevel.Error) _errors.Add(message);
         };
-        _times = new TimeLevelStorage(_store, new JsonRecordSerializer(), log);
+        _times = new TimeLevelStorage(_store, new JsonRecordSerializer(), log, new CurrentModeInfo(EGameMode.Balls));
     }
 
     [Theory]
@@ -122,6 +123,18 @@ public class TimeLevelStorageTests
         Assert.Equal(200, page.Array.Length);
         Assert.Equal(expected, page.Array.Take(6));
         Assert.Equal(60, page.Array[150]);
+    }
+
+    [Theory]
+    [InlineData("{\"Array\":[7,-3,9]}")]
+    [InlineData("{\"Array\":[7,-3,\"x\"]}")]
+    public void ANegativeBestTimeCountsAsNoTimeSoTheLevelKeepsRecordsAgain(string stored)
+    {
+        _store.SetString("LevelPage 0", stored);
+
+        Assert.Equal(0, _times.GetTime(1));
+        Assert.Equal(7, _times.GetTime(0));
+        Assert.Contains(_errors, e => e.Contains("negative"));
     }
 
     [Fact]
