@@ -52,7 +52,7 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.MainThread);
         services.BindInstance(_platform.Ads.AdMob);
         services.BindInstance(_platform.Ads.UnityAds);
-        services.BindInstance<Platform.Ads.IFullScreenAds>(_platform.Ads.Overlay);
+        services.BindInstance<Platform.Ads.IAdCover>(_platform.Ads.Overlay);
         services.BindInstance<Platform.Ads.IHouseAds>(_platform.Ads.Overlay);
         services.BindInstance(_platform.Analytics);
         services.BindInstance(_assets);

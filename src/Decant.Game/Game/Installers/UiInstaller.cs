@@ -52,6 +52,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<SkinsTilesTabView>(SkinsTilesTabView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
+        services.BindInterfacesTo<BannerInset>();
         services.BindInterfacesTo<BlockerWindow>();
         services.BindInterfacesTo<GameOverWindow>();
         services.BindInterfacesTo<GameplayWindow>();
@@ -76,6 +77,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<TimePanelView>(TimePanelView.CreateTemplate());
         services.BindInterfacesAndSelfTo<TimePanel>();
         services.BindInterfacesTo<HintLevelsFactory>();
+        services.BindSelf<TableBandReservations>();
         services.BindInterfacesTo<HintLevelsHandler>();
         services.BindInterfacesTo<HintToolsFactory>();
         services.BindInterfacesTo<HintToolsHandler>();

@@ -12,7 +12,7 @@ namespace Platform.Ads.Simulation;
 /// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
 /// reward when the countdown ends. The house ads take turns, as the game's <see cref="Rotation"/> says.
 /// </summary>
-public sealed class AdOverlay : IFullScreenAds, IHouseAds
+public sealed class AdOverlay : IAdCover, IHouseAds
 {
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
@@ -53,6 +53,9 @@ public sealed class AdOverlay : IFullScreenAds, IHouseAds
     /// <summary>The house ad shown now, or null.</summary>
     public HouseAd? ShownAd => _show?.Ad;
 
+    /// <summary>The simulated network whose ad shows now, or null: for diagnostics, never shown to the player.</summary>
+    public string? ShownNetwork => _show?.Network;
+
     /// <summary>The big button of the full-screen ad and the banner's, for tests that press them as a player does.</summary>
     public Nodes.Node? CallToActionNode => _view?.CallToActionButton.Node;
 
@@ -62,6 +65,8 @@ public sealed class AdOverlay : IFullScreenAds, IHouseAds
     public string BannerTitle => _view?.BannerTitle.Text ?? "";
 
     public bool IsBannerVisible => _bannerOwners.Count > 0;
+
+    public float BannerHeight => IsBannerVisible && _view != null ? AdOverlayView.BannerHeight * _view.Root.LocalScale.Y : 0f;
 
     /// <summary>Seconds left on the shown ad's countdown (0 when it has ended or nothing shows).</summary>
     public float SecondsLeft => _show is { } s ? MathF.Max(0f, s.Left) : 0f;
@@ -87,10 +92,11 @@ public sealed class AdOverlay : IFullScreenAds, IHouseAds
         if (_show != null) return false;
         var view = View();
         var ad = _rotation[_variant++ % _rotation.Length];
-        _show = new Show(kind, seconds, onRewardEarned, onClosed, ad);
+        _show = new Show(kind, seconds, onRewardEarned, onClosed, ad, network);
         _shownSecond = -1;
         view.Picture.Sprite = HouseAdArt.Of(ad);
-        view.Sponsor.Text = "Sponsored by Decant \u00B7 " + network;
+        // A house ad of our own: no ad company's name on it (the network that served it is in the log and the analytics).
+        view.Sponsor.Text = "Sponsored by Decant";
         view.Title.Text = HouseAdContent.Title(ad);
         view.Body.Text = HouseAdContent.Body(ad);
         view.CallToAction.Text = HouseAdContent.CallToAction(ad);
@@ -173,7 +179,7 @@ public sealed class AdOverlay : IFullScreenAds, IHouseAds
     private AdOverlayView View()
     {
         if (_view != null) return _view;
-        _fonts.AddText("Sponsored by Decant \u00B7 AdMobUnity Reward in s closing now skips it earned! Thanks for watching 0123456789");
+        _fonts.AddText("Sponsored by Decant Reward in s closing now skips it earned! Thanks for watching 0123456789");
         _fonts.AddText(HouseAdContent.Characters);
         _view = new AdOverlayView(_parent, _sprites, _fonts, HouseAdArt.Pictures.Balls);
         _view.CloseButton.Clicked += Close;
@@ -196,9 +202,10 @@ public sealed class AdOverlay : IFullScreenAds, IHouseAds
         Chosen?.Invoke(show.Ad);
     }
 
-    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed, HouseAd ad)
+    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed, HouseAd ad, string network)
     {
         public HouseAd Ad { get; } = ad;
+        public string Network { get; } = network;
         public AdKind Kind { get; } = kind;
         public float Seconds { get; } = seconds;
         public float Left { get; set; } = seconds;
