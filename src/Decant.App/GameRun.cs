@@ -25,6 +25,12 @@ internal static class GameRun
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
     {
+        // A picture asked for at the end of the run is checked now: a run that ends on "cannot write" wasted it.
+        if (options.ScreenshotPath is { } shot && OutputFile.Refusal(shot) is { } refusal)
+        {
+            stderr.WriteLine($"decant: --screenshot: {refusal}");
+            return Failure;
+        }
         // Before the window opens: a second copy on one folder would overwrite this one's progress at quit,
         // and a folder that cannot take the save would lose the whole session there.
         string dataDir;
@@ -99,7 +105,8 @@ internal static class GameRun
             RaylibBackend.DisplayGone = host.NotifyQuit;
             RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors);
             var lost = (backend as RaylibBackend)?.WindowLost;
-            var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
+            string? screenshotProblem = null;
+            var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path, out screenshotProblem);
             host.NotifyQuit();
             RaylibBackend.DisplayGone = null;
             if (lost == null && backend is RaylibBackend window) SavePlacement(dataDir, window.Placement, log);
@@ -110,7 +117,7 @@ internal static class GameRun
             }
             if (!screenshotSaved)
             {
-                stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
+                stderr.WriteLine($"decant: could not write the screenshot: {screenshotProblem}");
                 return Failure;
             }
             if (frameErrors.Count == 0) return 0;

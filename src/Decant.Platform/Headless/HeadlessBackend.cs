@@ -113,7 +113,11 @@ public sealed class HeadlessBackend : IPlatformBackend, IScriptedBackend
     }
 
     /// <summary>Never writes a file: there is no picture to save.</summary>
-    public bool SaveScreenshot(string path) => false;
+    public bool SaveScreenshot(string path, out string? problem)
+    {
+        problem = "a run without a window has no picture to take.";
+        return false;
+    }
 
     public void Dispose() { }
 

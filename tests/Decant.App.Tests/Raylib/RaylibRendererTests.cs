@@ -225,7 +225,7 @@ public class RaylibRendererTests : IDisposable
     private PngImage Screenshot(RaylibBackend backend)
     {
         var path = Path.Combine(_folder, "frame.png");
-        Assert.True(backend.SaveScreenshot(path));
+        Assert.True(backend.SaveScreenshot(path, out _));
         return PngImage.Read(File.ReadAllBytes(path));
     }
 
