@@ -62,7 +62,7 @@ public sealed class WatchedBackend : IPlatformBackend, IScriptedBackend
 
     public void PollInput(InputSnapshot input) => _scripted.PollInput(input);
 
-    public bool SaveScreenshot(string path) => _window.SaveScreenshot(path);
+    public bool SaveScreenshot(string path, out string? problem) => _window.SaveScreenshot(path, out problem);
 
     public void Dispose()
     {

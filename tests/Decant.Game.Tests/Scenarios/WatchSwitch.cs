@@ -58,7 +58,7 @@ public static class WatchSwitch
         public IAudioDevice Audio => inner.Audio;
         public float NextDeltaTime() => inner.NextDeltaTime();
         public void PollInput(InputSnapshot input) => inner.PollInput(input);
-        public bool SaveScreenshot(string path) => inner.SaveScreenshot(path);
+        public bool SaveScreenshot(string path, out string? problem) => inner.SaveScreenshot(path, out problem);
 
         public void Dispose()
         {
