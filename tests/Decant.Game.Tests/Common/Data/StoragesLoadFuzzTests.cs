@@ -62,6 +62,7 @@ public class StoragesLoadFuzzTests
         ["_isTime"] = "bool",
         ["_isAutoMove"] = "bool",
         ["_isOneAtTime"] = "bool",
+        ["_isDeadEndWarning"] = "bool",
         ["_hintToolsShowed"] = "bool",
         ["_hintLevelsShowed"] = "bool",
         ["_clicked"] = "bool",

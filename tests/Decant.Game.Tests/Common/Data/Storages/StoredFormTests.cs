@@ -24,7 +24,7 @@ public class StoredFormTests
         {
             new SettingsStorage(), "GameSettingsStorage",
             "{\"_musicVolume\":0,\"_soundsVolume\":0,\"_isMusic\":false,\"_isSound\":false,\"_isAnimation\":true,\"_isVibration\":false," +
-            "\"_isTime\":false,\"_isAutoMove\":false,\"_isOneAtTime\":false,\"_tileSkin\":0,\"_tubeSkin\":0,\"_themeType\":0}"
+            "\"_isTime\":false,\"_isAutoMove\":false,\"_isOneAtTime\":false,\"_tileSkin\":0,\"_tubeSkin\":0,\"_themeType\":0,\"_isDeadEndWarning\":false}"
         },
         { new OfferwallStorage(), "OfferwallStorage", "{\"_clicked\":false,\"_counter\":0,\"_showLevel\":0}" },
         {
