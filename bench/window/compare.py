@@ -46,7 +46,7 @@ class Run:
     def __init__(self, command, env):
         self.process = subprocess.Popen(command, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
         self.first_frame_ms = None
-        self.stats = []  # (seconds since start, frames drawn, cpu ms)
+        self.stats = []  # (seconds since start, frames drawn, cpu ms, bytes allocated on all threads or None)
         self.started = time.monotonic()
         self.reader = threading.Thread(target=self._read, daemon=True)
         self.reader.start()
@@ -57,7 +57,8 @@ class Run:
                 self.first_frame_ms = float(line.split("first frame on screen")[1].split()[0])
             elif line.startswith("stats "):
                 fields = dict(part.split("=") for part in line.split()[1:])
-                self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"])))
+                allocated = int(fields["alloc_all_bytes"]) if "alloc_all_bytes" in fields else None
+                self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"]), allocated))
 
     def wait_first_frame(self, timeout=60):
         deadline = time.monotonic() + timeout
@@ -135,7 +136,9 @@ def measure(run, seconds, window=None):
     frames = last[1] - first[1]
     cpu = last[2] - first[2]
     wall = last[0] - first[0]
+    allocated = last[3] - first[3] if last[3] is not None and first[3] is not None else None
     return {
+        "alloc_per_second": allocated / wall if allocated is not None and wall else None,
         "cpu_per_frame": cpu / frames if frames else float("inf"),
         "core_share": cpu / 1000 / wall if wall else 0.0,
         "fps": frames / wall if wall else 0.0,
@@ -263,6 +266,12 @@ def main():
         row("peak memory, warm (MB)", median(bare[f], "peak_kb"), median(game[f], "peak_kb"), 1.3, 1 / 1024)
         row("peak memory, cold (MB)", median(bare[f], "peak_kb"), median(cold[f], "peak_kb"), 1.3, 1 / 1024)
         print(f"{'frames a second':30}{median(bare[f], 'fps'):12.1f}{median(game[f], 'fps'):12.1f}")
+    print()
+    for label, runs in (("moving (published)", game["published"]), ("still screen (published)", still),
+                        ("levels note up (published)", note)):
+        rates = [r["alloc_per_second"] for r in runs if r["alloc_per_second"] is not None]
+        if rates:
+            print(f"allocated while {label:30} {statistics.median(rates) / 1024:8.2f} KB a second (goal 0)")
     print()
     for label, runs in (("still screen", still), ("still screen, levels note up", note)):
         share = median(runs, "core_share") * 100

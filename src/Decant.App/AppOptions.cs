@@ -23,6 +23,15 @@ public sealed record AppOptions
     public bool Cheats { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>Print the version and the commit (<c>--version</c>), then quit.</summary>
+    public bool Version { get; init; }
+
+    /// <summary>
+    /// The window's frames follow one another without waiting, each a 60th of a second of game time (not on the
+    /// command line: for tests that drive the window by frames).
+    /// </summary>
+    public bool Unpaced { get; init; }
+
     /// <summary>How the simulated ad networks answer (<c>--ads</c>); every network fills by default.</summary>
     public AdSimulationOptions Ads { get; init; } = new();
 }

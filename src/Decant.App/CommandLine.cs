@@ -27,6 +27,7 @@ public static class CommandLine
           --cheats              with --develop: the cheat keys and their on-screen log
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
+          --version             show the version and the commit it was built from
           --help                show this help
 
         Commands:
@@ -54,6 +55,9 @@ public static class CommandLine
             {
                 case "--help" or "-h" when inlineValue is null:
                     options = options with { Help = true };
+                    break;
+                case "--version" when inlineValue is null:
+                    options = options with { Version = true };
                     break;
                 case "--headless" when inlineValue is null:
                     options = options with { Headless = true };

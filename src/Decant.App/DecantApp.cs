@@ -1,5 +1,6 @@
 using Develop.LevelExport;
 using Develop.Solutions;
+using Platform.Hosting;
 
 namespace Decant.App;
 
@@ -25,6 +26,11 @@ public static class DecantApp
         if (options.Help)
         {
             stdout.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            stdout.WriteLine($"decant {AppVersion.Current}");
             return 0;
         }
         return GameRun.Execute(options, stderr);

@@ -51,7 +51,7 @@ internal static class GameRun
         IPlatformBackend backend;
         try
         {
-            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log) }, log);
+            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced }, log);
         }
         catch (DisplayUnavailableException e)
         {

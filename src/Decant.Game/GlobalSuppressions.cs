@@ -27,3 +27,6 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE0060", Scope = "member",
     Target = "~M:Game.Common.Compatibility.CompatibilityController.#ctor(Game.Common.Data.Storages.IGameStorage,Game.Common.Data.IDefaultStoragesDatabase,Game.Common.Data.IStoragesLoader)",
     Justification = "An ordering dependency: the storages are loaded before the pass runs.")]
+[assembly: SuppressMessage("Style", "IDE0060", Scope = "member",
+    Target = "~M:Game.Common.Compatibility.ModesCompatibilityController.#ctor(Game.Common.Modes.ModeProgressStorages,Game.Common.Data.Storages.IGameStorage,Game.Common.Data.Storages.ISettingsStorage,Game.Common.Modes.ICurrentModeInfo,Game.Common.Data.IDefaultStoragesDatabase,Platform.Storage.IPreferenceStore,Platform.Serialization.IJsonRecordSerializer,Platform.Logging.ILog,Game.Common.Data.IStoragesLoader)",
+    Justification = "An ordering dependency: the storages are loaded before the pass runs.")]

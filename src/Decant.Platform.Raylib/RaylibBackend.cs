@@ -23,21 +23,25 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly RaylibAudioDevice? _nativeAudio;
     private readonly X11ButtonTaps? _taps = X11ButtonTaps.TryOpen();
     private readonly TapRecovery _tapRecovery = new();
-    private readonly FramePacer _pacer;
+    private readonly FramePacer? _pacer; // none when unpaced
+    private readonly float _unpacedStep;
     private readonly ILog? _log;
     private readonly RaylibWindowState _windowState;
     private bool _wasFocused = true;
     private bool _pictureAsked;
 
-    // For the window benchmark: with DECANT_STATS set, the frames drawn and the CPU time so far, once a second.
+    // For the window benchmark: with DECANT_STATS set, the frames drawn, the CPU time and the bytes allocated so far,
+    // on the main thread and on all (less what these lines themselves allocate), once a second.
     private readonly bool _printStats = Environment.GetEnvironmentVariable("DECANT_STATS") != null;
+    private long _statsOwnBytes;
     private readonly System.Diagnostics.Stopwatch _statsClock = System.Diagnostics.Stopwatch.StartNew();
     private double _nextStats = 1;
     private bool _disposed;
 
-    private RaylibBackend(int targetFps, ILog? log, RaylibWindowState windowState)
+    private RaylibBackend(int targetFps, bool unpaced, ILog? log, RaylibWindowState windowState)
     {
-        _pacer = new FramePacer(targetFps);
+        _pacer = unpaced ? null : new FramePacer(targetFps);
+        _unpacedStep = 1f / Math.Max(1, targetFps);
         _log = log;
         _windowState = windowState;
         _renderer.FirstFrameShown += () =>
@@ -86,7 +90,7 @@ public sealed class RaylibBackend : IPlatformBackend
         // Escape is the game's back key, not a way out of the window.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         RaylibWindowIcon.Apply();
-        return new RaylibBackend(settings.TargetFps, log, new RaylibWindowState(settings.Placement));
+        return new RaylibBackend(settings.TargetFps, settings.Unpaced, log, new RaylibWindowState(settings.Placement));
     }
 
     public Vector2 ScreenSize => new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
@@ -121,7 +125,7 @@ public sealed class RaylibBackend : IPlatformBackend
     /// <summary>Waits for the frame's turn, then reads the window's events; the seconds since the last frame.</summary>
     public float NextDeltaTime()
     {
-        var seconds = _pacer.WaitForNextFrame();
+        var seconds = _pacer?.WaitForNextFrame() ?? _unpacedStep;
         Raylib_cs.Raylib.PollInputEvents();
         if (IsFocused != _wasFocused)
         {
@@ -134,10 +138,13 @@ public sealed class RaylibBackend : IPlatformBackend
 
     private void PrintStats()
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allThreads = GC.GetTotalAllocatedBytes(precise: true);
         _nextStats += 1;
-        using var self = System.Diagnostics.Process.GetCurrentProcess();
-        Console.Error.WriteLine(FormattableString.Invariant(
-            $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints}"));
+        using (var self = System.Diagnostics.Process.GetCurrentProcess())
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints} alloc_bytes={allocated - _statsOwnBytes} alloc_all_bytes={allThreads - _statsOwnBytes} gen0={GC.CollectionCount(0)}"));
+        _statsOwnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
     public void PollInput(InputSnapshot input)

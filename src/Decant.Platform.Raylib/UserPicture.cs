@@ -1,16 +1,23 @@
 using Platform.Logging;
+using Platform.Storage;
 
 namespace Platform.Raylib;
 
 /// <summary>
-/// A picture the player took with F12: a PNG in a Decant folder of the user's pictures folder
-/// (<c>XDG_PICTURES_DIR</c>, else <c>~/Pictures</c>), never in the working folder.
+/// A picture the player took with F12: a PNG in a Decant folder of the user's pictures folder (the system's
+/// Pictures folder on Windows and macOS; on Linux <c>XDG_PICTURES_DIR</c>, else <c>~/Pictures</c>), never in
+/// the working folder.
 /// </summary>
 internal static class UserPicture
 {
     /// <summary>The folder pictures go to, or null when the user has no home to put it in.</summary>
-    public static string? Folder(Func<string, string?> environment)
+    public static string? Folder(Func<string, string?> environment) =>
+        Folder(environment, SystemFolders.Pictures(SystemFolders.Current, SystemFolders.Ask));
+
+    /// <param name="systemPictures">The pictures folder the system names, where it has its own (not on Linux).</param>
+    public static string? Folder(Func<string, string?> environment, string? systemPictures)
     {
+        if (systemPictures != null) return Path.Combine(systemPictures, "Decant");
         // Only an absolute path counts, as for every XDG folder.
         var pictures = environment("XDG_PICTURES_DIR");
         if (string.IsNullOrEmpty(pictures) || !Path.IsPathRooted(pictures))

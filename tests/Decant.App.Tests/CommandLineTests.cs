@@ -26,6 +26,7 @@ public class CommandLineTests
         { ["--cheats", "--develop"], new AppOptions { Develop = true, Cheats = true } },
         { ["--help"], new AppOptions { Help = true } },
         { ["-h"], new AppOptions { Help = true } },
+        { ["--version"], new AppOptions { Version = true } },
         { ["--ads", "admob=nofill"], new AppOptions { Ads = Fills(SimulatedFill.NoFill, SimulatedFill.Fill) } },
         { ["--ads=UnityAds=offline, admob=fill"], new AppOptions { Ads = Fills(SimulatedFill.Fill, SimulatedFill.Offline) } },
     };

@@ -17,8 +17,18 @@ public class DecantProcessTests : IDisposable
         var run = DecantProcess.Run(["--help"]);
 
         Assert.Equal(0, run.ExitCode);
-        foreach (var option in new[] { "--scene Balls|Water", "--data-dir DIR", "--headless", "--frames N", "--screenshot FILE", "--develop", "--help", "export-levels" })
+        foreach (var option in new[] { "--scene Balls|Water", "--data-dir DIR", "--headless", "--frames N", "--screenshot FILE", "--develop", "--version", "--help", "export-levels" })
             Assert.Contains(option, run.Stdout);
+    }
+
+    [Fact]
+    public void Version_prints_the_number_and_the_commit_of_the_build()
+    {
+        var run = DecantProcess.Run(["--version"]);
+
+        Assert.Equal(0, run.ExitCode);
+        // The tests run from a checkout, so the build knows its commit.
+        Assert.Matches(@"^decant \d+\.\d+\.\d+\S* \(commit [0-9a-f]{12}\)\s*$", run.Stdout);
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed class LevelsAndOfferWindowTests : IDisposable
     {
         var shot = Path.Combine(_data, name + ".png");
         Script? script = null;
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
             services => services.AddSingleton<IUpdatable>(sp => script = new Script(sp, lastLevel, win)));
         Assert.Equal(0, exit);
         Assert.True(script?.Done);

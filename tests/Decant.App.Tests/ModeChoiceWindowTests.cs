@@ -41,7 +41,8 @@ public sealed class ModeChoiceWindowTests : IDisposable
 
     [WindowTheory]
     [InlineData(540, 960)]
-    [InlineData(1920, 1080)]
+    // Wide, and within the 1280 x 1024 display the window tests run on (a larger window is shrunk to the screen).
+    [InlineData(1280, 720)]
     [InlineData(1200, 500)]
     public void The_menu_offers_both_modes_with_their_pictures(int width, int height)
     {
@@ -70,7 +71,7 @@ public sealed class ModeChoiceWindowTests : IDisposable
         File.WriteAllText(Path.Combine(_data, "window.json"),
             $$"""{ "x": 0, "y": 0, "width": {{width}}, "height": {{height}}, "maximized": false, "fullscreen": false }""");
         var shot = Path.Combine(_data, name + ".png");
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(), script);
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(), script);
         Assert.Equal(0, exit);
         if (Environment.GetEnvironmentVariable("DECANT_KEEP_SHOTS") is { Length: > 0 } keep)
             File.Copy(shot, Path.Combine(keep, name + ".png"), overwrite: true);

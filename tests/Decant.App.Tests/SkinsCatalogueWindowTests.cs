@@ -63,7 +63,7 @@ public sealed class SkinsCatalogueWindowTests : IDisposable
     {
         var shot = Path.Combine(_data, name + ".png");
         Script? script = null;
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = _data, Frames = 190, ScreenshotPath = shot }, new StringWriter(),
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = _data, Frames = 190, ScreenshotPath = shot }, new StringWriter(),
             services => services.AddSingleton<IUpdatable>(sp => script = new Script(sp, kind, buy, preview)));
         Assert.Equal(0, exit);
         Assert.True(script?.Done);

@@ -48,7 +48,7 @@ public sealed class TeachingOverlaysWindowTests : IDisposable
     {
         var shot = Path.Combine(_data, name + ".png");
         IServiceProvider? scene = null;
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
             services => services.AddSingleton<IUpdatable>(sp =>
             {
                 scene = sp;

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Platform.Hosting;
 using Platform.Logging;
 
 namespace Platform.Analytics;
@@ -19,10 +20,14 @@ public sealed class AnalyticsSdk : IAnalyticsSdk, IDisposable
     private AnalyticsUploader? _uploader;
     private string? _session;
     private DateTimeOffset? _pausedAt;
+    private readonly Dictionary<string, object> _sessionInfo;
 
+    /// <param name="version">The build that writes the events, told in every session's start line.</param>
     public AnalyticsSdk(IAnalyticsOutbox outbox, ILog log, TimeProvider? clock = null,
-        Func<FileAnalyticsOutbox, AnalyticsConfig, AnalyticsUploader?>? startUpload = null)
+        Func<FileAnalyticsOutbox, AnalyticsConfig, AnalyticsUploader?>? startUpload = null, AppVersion? version = null)
     {
+        version ??= AppVersion.Current;
+        _sessionInfo = new Dictionary<string, object> { ["version"] = version.Number, ["commit"] = version.Commit ?? "" };
         _outbox = outbox;
         _log = log;
         _clock = clock ?? TimeProvider.System;
@@ -119,7 +124,7 @@ public sealed class AnalyticsSdk : IAnalyticsSdk, IDisposable
     private void StartSession(DateTimeOffset now)
     {
         _session = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6));
-        Write(now, "session", "start", null);
+        Write(now, "session", "start", _sessionInfo);
         if (_config?.Logs == true) _log.Info("analytics: session started");
     }
 

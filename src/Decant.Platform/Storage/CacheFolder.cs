@@ -1,11 +1,15 @@
 namespace Platform.Storage;
 
-/// <summary>Where the game keeps what it can make again: <c>$XDG_CACHE_HOME/decant</c>, else <c>~/.cache/decant</c>.</summary>
+/// <summary>
+/// Where the game keeps what it can make again: the system's cache folder on Windows and macOS
+/// (<see cref="SystemFolders.Cache"/>), else <c>$XDG_CACHE_HOME/decant</c>, else <c>~/.cache/decant</c>.
+/// </summary>
 public static class CacheFolder
 {
-    /// <summary>The folder (not created), or null when neither variable names one.</summary>
+    /// <summary>The folder (not created), or null when nothing names one.</summary>
     public static string? Resolve() =>
-        Resolve(Environment.GetEnvironmentVariable("XDG_CACHE_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        SystemFolders.Cache(SystemFolders.Current, SystemFolders.Ask)
+        ?? Resolve(Environment.GetEnvironmentVariable("XDG_CACHE_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
     public static string? Resolve(string? xdgCacheHome, string? home)
     {

@@ -6,12 +6,17 @@ public static class DataFolder
     public const string AppFolderName = "decant";
 
     /// <summary>
-    /// The override when given, else <c>$XDG_DATA_HOME/decant</c>, else <c>~/.local/share/decant</c>;
-    /// the folder is created. A relative <c>XDG_DATA_HOME</c> is ignored, as the XDG rules require.
+    /// The override when given; else on Windows and macOS the system's folder (<see cref="SystemFolders.Data"/>);
+    /// else <c>$XDG_DATA_HOME/decant</c>, else <c>~/.local/share/decant</c>. The folder is created. A relative
+    /// <c>XDG_DATA_HOME</c> is ignored, as the XDG rules require.
     /// </summary>
     /// <exception cref="DataFolderException">The folder cannot be found or made; the message says why.</exception>
-    public static string Resolve(string? overrideDir) =>
-        Resolve(overrideDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), HomeFolder());
+    public static string Resolve(string? overrideDir)
+    {
+        if (string.IsNullOrWhiteSpace(overrideDir) && SystemFolders.Data(SystemFolders.Current, SystemFolders.Ask) is { } systemFolder)
+            overrideDir = systemFolder;
+        return Resolve(overrideDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), HomeFolder());
+    }
 
     public static string Resolve(string? overrideDir, string? xdgDataHome, string? home)
     {

@@ -5,10 +5,14 @@ namespace Platform.Text;
 
 /// <summary>
 /// Finds TrueType files through fontconfig (<c>fc-match</c>, run with an argument list and no shell),
-/// falling back to the usual DejaVu locations.
+/// falling back to the usual DejaVu locations, and last to the copy a package carries beside the game (Windows
+/// and macOS have no fontconfig and no DejaVu of their own).
 /// </summary>
 public sealed class FontLocator
 {
+    /// <summary>The folder beside the game's files where a package puts the fonts it carries.</summary>
+    public static readonly string BundledFolder = Path.Combine(AppContext.BaseDirectory, "fonts");
+
     public static readonly string[] RegularFallbacks =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
@@ -16,6 +20,7 @@ public sealed class FontLocator
         "/usr/share/fonts/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf",
         "/usr/local/share/fonts/DejaVuSans.ttf",
+        Path.Combine(BundledFolder, "DejaVuSans.ttf"),
     ];
 
     public static readonly string[] BoldFallbacks =
@@ -25,6 +30,7 @@ public sealed class FontLocator
         "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf",
         "/usr/local/share/fonts/DejaVuSans-Bold.ttf",
+        Path.Combine(BundledFolder, "DejaVuSans-Bold.ttf"),
     ];
 
     // Fonts do not change while the game runs; asking fontconfig once per pattern is enough.

@@ -41,7 +41,7 @@ public class PourScreenshotTests
         var stderr = new StringWriter();
         try
         {
-            var exit = GameRun.Execute(new AppOptions { Scene = "Water", DataDirectory = data, ScreenshotPath = shot },
+            var exit = GameRun.Execute(new AppOptions { Unpaced = true, Scene = "Water", DataDirectory = data, ScreenshotPath = shot },
                 stderr, services =>
                 {
                     services.AddSingleton(probe);

@@ -13,12 +13,12 @@ internal static class SavedStores
     public static readonly string[] Keys =
     {
         "GameCurrencyStorage", "GameConfigsStorage", "GameProgressStorage", "GameSettingsStorage",
-        "OfferwallStorage", "GameStorage", "PlayerProfileStorage",
+        "OfferwallStorage", "GameStorage", "PlayerProfileStorage", "WaterProgressStorage",
     };
 
     public static readonly string[] KeysWithDefaults =
     {
-        "GameCurrencyStorage", "GameConfigsStorage", "GameProgressStorage", "GameSettingsStorage", "GameStorage",
+        "GameCurrencyStorage", "GameConfigsStorage", "GameProgressStorage", "GameSettingsStorage", "GameStorage", "WaterProgressStorage",
     };
 
     public static string Salt { get; } = new AssetLoader().Load<StorageHashesSettings>().Salt;

@@ -28,7 +28,8 @@ public class ModeChoiceTests
         Assert.True(harness.RunUntil(() => !modes.IsSwitching, 120), "the mode did not change");
         Assert.Equal(EGameMode.Water, modes.Current);
 
-        harness.WaitForPlay();
+        // The water mode starts on its own first level, whose buttons wait until its lesson is done.
+        harness.StartLevel(1);
         harness.OpenMenu();
         var water = harness.Get<SettingsPageView>().ModeChoice;
         Assert.True(water.Water.IsSelected);

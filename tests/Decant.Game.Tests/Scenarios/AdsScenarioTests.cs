@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Engine.Plugins.Advertising;
 using Platform.Ads.Simulation;
+using Platform.Hosting;
 
 namespace Game.Tests.Scenarios;
 
@@ -34,7 +35,7 @@ public class AdsScenarioTests
 
         var lines = harness.AnalyticsLines;
         Assert.Equal([
-            "session start",
+            $"session start version={AppVersion.Current.Number} commit={AppVersion.Current.Commit}",
             "event AdMob.Intrst.Fail Code=3 Message=No fill.",
             "event AdMob.Reward.Fail Code=3 Message=No fill.",
             "event AdsNetwork NoFill=AdMob",

@@ -74,6 +74,9 @@ public sealed class SceneHarness : IDisposable
         new(scene, store ?? new MemoryPreferenceStore(), options, null);
 
     /// <summary>Boots on any store, such as a file store whose file a test reads as a crash would leave it.</summary>
+    /// <summary>Boots with the given application options (the development switches, say) on a fresh memory store.</summary>
+    public static SceneHarness Boot(string scene, GameOptions options) => new(scene, new MemoryPreferenceStore(), options, null);
+
     public static SceneHarness BootOn(string scene, IPreferenceStore store, Action<IServiceCollection>? extraServices = null) =>
         new(scene, store, new GameOptions { ExtraSceneServices = extraServices }, null);
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Platform.Analytics;
+using Platform.Hosting;
 using Platform.Logging;
 
 namespace Decant.Platform.Tests.Analytics;
@@ -65,6 +66,17 @@ public sealed class AnalyticsSdkTests : IDisposable
 
         Assert.Equal(["session start", "session pause", expected], Names());
         Assert.Equal(newSession, first != _sdk.Session);
+    }
+
+    [Fact]
+    public void A_session_start_names_the_build_that_writes_the_events()
+    {
+        using var sdk = new AnalyticsSdk(_outbox, new Log(), _clock, version: new AppVersion("1.4.2", "0123abcd"));
+
+        sdk.ResumeSession();
+
+        var parameters = Lines().Single().GetProperty("parameters");
+        Assert.Equal(("1.4.2", "0123abcd"), (parameters.GetProperty("version").GetString(), parameters.GetProperty("commit").GetString()));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-using Develop.Scenes;
 using Engine.Mediators;
 using Game.Common.Data;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
 using Game.Common.UI;
 using Game.Core.Field.Skins;
 using Game.Core.Gameplay;
@@ -31,7 +31,8 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
     private readonly IDefaultStoragesDatabase _defaultStoragesDatabase;
     private readonly IFieldReskiner _fieldReskiner;
     private readonly IThemesReskiner _themesReskiner;
-    private readonly IDevelopSceneLoader _sceneLoader;
+    private readonly IModeSwitchController _modeSwitch;
+    private readonly ICurrentModeInfo _mode;
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _playView;
     private readonly TimePanel _timePanel;
@@ -47,7 +48,7 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         IGameplayStart gameplayStart, IGameplayEventChannel gameplayEventChannel, IGameStorage gameStorage,
         IProgressStorage progressStorage, ICurrencyStorage currencyStorage, ISettingsStorage settingsStorage,
         IDefaultStoragesDatabase defaultStoragesDatabase, IFieldReskiner fieldReskiner, IThemesReskiner themesReskiner,
-        IDevelopSceneLoader sceneLoader, IWindowsStack windows, GameplayWindowView playView, TimePanel timePanel)
+        IModeSwitchController modeSwitch, ICurrentModeInfo mode, IWindowsStack windows, GameplayWindowView playView, TimePanel timePanel)
     {
         _view = view;
         _canvasProvider = canvasProvider;
@@ -61,7 +62,8 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         _defaultStoragesDatabase = defaultStoragesDatabase;
         _fieldReskiner = fieldReskiner;
         _themesReskiner = themesReskiner;
-        _sceneLoader = sceneLoader;
+        _modeSwitch = modeSwitch;
+        _mode = mode;
         _windows = windows;
         _playView = playView;
         _timePanel = timePanel;
@@ -87,7 +89,7 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         _levelBox.SetIcon(SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         _coinsBox.SetLable("Coins");
         _coinsBox.SetIcon(SpriteLibrary.Shared.Get(SpriteNames.IconCoin));
-        _view.ChooseGame.Listen(_sceneLoader, _sceneLoader.Current);
+        _view.ChooseGame.Listen(_modeSwitch, _mode.Mode);
         // The play window keeps its table clear of what the console covers.
         _claim = DevelopBandClaim.Attach(_playView.ParentContent);
         Refresh();

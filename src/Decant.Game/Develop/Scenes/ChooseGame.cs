@@ -1,20 +1,19 @@
+using Game.Common.Modes;
 using Platform.Nodes;
 using Platform.Ui;
 
 namespace Develop.Scenes;
 
 /// <summary>
-/// The scene chooser of the development console: one button opens <c>Balls</c>, the other <c>Water</c>.
-/// The button of the scene already open is greyed, since choosing it would change nothing.
+/// The scene chooser of the development console: one button opens <c>Balls</c>, the other <c>Water</c>,
+/// through the game's own mode switch (which saves, closes this scene and opens the other behind its
+/// curtain). The button of the mode already open is greyed, since choosing it would change nothing.
 /// </summary>
 public sealed class ChooseGame : Component
 {
-    public const string BallsScene = "Balls";
-    public const string WaterScene = "Water";
-
     private Button _balls = null!;
     private Button _water = null!;
-    private IDevelopSceneLoader? _loader;
+    private IModeSwitchController? _switch;
 
     public Button BallsButton => _balls;
     public Button WaterButton => _water;
@@ -25,13 +24,13 @@ public sealed class ChooseGame : Component
         _water = water;
     }
 
-    /// <summary>Connects the buttons to <paramref name="loader"/>; the scene open now is <paramref name="current"/>.</summary>
-    public void Listen(IDevelopSceneLoader loader, string current)
+    /// <summary>Connects the buttons to the mode switch; the scene open now plays <paramref name="current"/>.</summary>
+    public void Listen(IModeSwitchController modeSwitch, EGameMode current)
     {
         Unlisten();
-        _loader = loader;
-        _balls.Interactable = current != BallsScene;
-        _water.Interactable = current != WaterScene;
+        _switch = modeSwitch;
+        _balls.Interactable = current != EGameMode.Balls;
+        _water.Interactable = current != EGameMode.Water;
         _balls.Clicked += Balls;
         _water.Clicked += Water;
     }
@@ -41,10 +40,10 @@ public sealed class ChooseGame : Component
         if (_balls == null) return;
         _balls.Clicked -= Balls;
         _water.Clicked -= Water;
-        _loader = null;
+        _switch = null;
     }
 
-    public void Balls() => _loader?.Load(BallsScene);
+    public void Balls() => _switch?.Switch(EGameMode.Balls);
 
-    public void Water() => _loader?.Load(WaterScene);
+    public void Water() => _switch?.Switch(EGameMode.Water);
 }

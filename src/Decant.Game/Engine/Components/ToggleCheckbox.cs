@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Platform.Nodes;
 using Platform.Rendering;
-using Platform.Routines;
 using Platform.Ui;
 
 namespace Engine.Components;
@@ -11,39 +9,26 @@ namespace Engine.Components;
 /// A checkbox whose mark grows in and fades out. Setting a state only animates; setting up the state
 /// (<see cref="Initialize"/>) calls nobody, and a state equal to the current one does nothing.
 /// </summary>
-public class ToggleCheckbox : Behaviour
+public class ToggleCheckbox : AnimatedToggle
 {
     private Image _imageBack = null!;
     private Node _imageHandler = null!;
-    private Button? _button;
-    private float _timeSwitch = 0.2f;
     private bool _autoSwitch = true;
     private Color _colorOn = Color.White;
     private Color _colorOff = Color.White;
     private bool _isOn;
-    private Routine? _animation;
     private Action<bool>? _onSwitch;
     private Action? _onClick;
+
+    public ToggleCheckbox() : base(0.2f)
+    {
+    }
 
     /// <summary>Set by the template: the box whose colour follows the state.</summary>
     public Image ImageBack { get => _imageBack; set => _imageBack = value; }
 
     /// <summary>Set by the template: the mark, scaled from nothing (off) to full (on).</summary>
     public Node ImageHandler { get => _imageHandler; set => _imageHandler = value; }
-
-    /// <summary>Set by the template: the button whose clicks the checkbox hears while it is enabled.</summary>
-    public Button? Button
-    {
-        get => _button;
-        set
-        {
-            if (_button != null) _button.Clicked -= OnClick;
-            _button = value;
-            if (_button != null) _button.Clicked += OnClick;
-        }
-    }
-
-    public float TimeSwitch { get => _timeSwitch; set => _timeSwitch = value; }
 
     /// <summary>Whether a click flips the state by itself; off where the owner sets every state after a click.</summary>
     public bool AutoSwitch { get => _autoSwitch; set => _autoSwitch = value; }
@@ -59,7 +44,7 @@ public class ToggleCheckbox : Behaviour
 
     public void Initialize(bool state)
     {
-        StopAnimation();
+        StopSwitch();
         _isOn = state;
         _imageBack.Color = state ? _colorOn : _colorOff;
         var scale = state ? 1f : 0f;
@@ -84,7 +69,7 @@ public class ToggleCheckbox : Behaviour
     {
     }
 
-    private void OnClick()
+    protected override void OnClick()
     {
         if (!Enabled) return;
         _onClick?.Invoke();
@@ -94,42 +79,18 @@ public class ToggleCheckbox : Behaviour
     private void Switch(bool state)
     {
         if (state == _isOn) return;
-        StopAnimation();
         _isOn = state;
         _onSwitch?.Invoke(state);
-        _animation = StartCoroutine(Animate(state));
+        PlaySwitch();
     }
 
-    private IEnumerator Animate(bool state)
+    protected override void Animate(float left)
     {
-        var q = state ? 1f : 0f;
-        var d = state ? -1f : 1f;
-        var counter = _timeSwitch;
-        while (counter >= 0f)
-        {
-            counter -= DeltaTime;
-            // The last frame overshoots the end; measured from 0 it lands exactly on the end state.
-            var u = MathF.Max(counter, 0f) / _timeSwitch;
-            Apply(q + d * u * u * u * u);
-            yield return null;
-        }
-        _animation = null;
-    }
-
-    private void Apply(float value)
-    {
+        // From the old state (left 1) to the new one (left 0): 0 is off, 1 is on.
+        var value = _isOn ? 1f - left : left;
         var w = Math.Clamp(value, 0f, 1f);
         _imageHandler.LocalScale = new Vector3(w, w, w);
         _imageBack.Color = Color.Lerp(_colorOff, _colorOn, w);
         OnInterpolate(value);
-    }
-
-    private float DeltaTime => Routines.Clock?.DeltaTime ?? 0f;
-
-    private void StopAnimation()
-    {
-        if (_animation == null) return;
-        StopCoroutine(_animation);
-        _animation = null;
     }
 }

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Platform.Nodes;
 using Platform.Rendering;
-using Platform.Routines;
 using Platform.Ui;
 
 namespace Engine.Components;
@@ -12,17 +10,18 @@ namespace Engine.Components;
 /// changes colour and the word of the old state gives way to the new one. Setting up the state
 /// (<see cref="Initialize"/>) calls nobody; a click always flips it.
 /// </summary>
-public sealed class ToggleSwitcher : Behaviour
+public sealed class ToggleSwitcher : AnimatedToggle
 {
     private ToggleSwitcherState _stateOn = new();
     private ToggleSwitcherState _stateOff = new();
     private Image _imageBack = null!;
     private Node _imageHandler = null!;
-    private Button? _button;
-    private float _timeSwitch = 0.25f;
     private bool _isOn;
-    private Routine? _animation;
     private Action<bool>? _onSwitch;
+
+    public ToggleSwitcher() : base(0.25f)
+    {
+    }
 
     public ToggleSwitcherState StateOn { get => _stateOn; set => _stateOn = value; }
     public ToggleSwitcherState StateOff { get => _stateOff; set => _stateOff = value; }
@@ -33,20 +32,6 @@ public sealed class ToggleSwitcher : Behaviour
     /// <summary>Set by the template: the knob.</summary>
     public Node ImageHandler { get => _imageHandler; set => _imageHandler = value; }
 
-    /// <summary>Set by the template: the button whose clicks flip the switch.</summary>
-    public Button? Button
-    {
-        get => _button;
-        set
-        {
-            if (_button != null) _button.Clicked -= OnClick;
-            _button = value;
-            if (_button != null) _button.Clicked += OnClick;
-        }
-    }
-
-    public float TimeSwitch { get => _timeSwitch; set => _timeSwitch = value; }
-
     /// <summary>Called with the new state on every switch; the settings view sets it while it listens.</summary>
     public Action<bool>? OnSwitch { get => _onSwitch; set => _onSwitch = value; }
 
@@ -54,7 +39,7 @@ public sealed class ToggleSwitcher : Behaviour
 
     public void Initialize(bool state, string textOn, string textOff)
     {
-        StopAnimation();
+        StopSwitch();
         _isOn = state;
         var record = state ? _stateOn : _stateOff;
         _imageBack.Color = record.Color;
@@ -71,48 +56,25 @@ public sealed class ToggleSwitcher : Behaviour
 
     public void Unsubscribe() => _onSwitch = null;
 
-    private void OnClick() => Switch(!_isOn);
-
-    private void Switch(bool state)
+    protected override void OnClick()
     {
-        if (state == _isOn) return;
-        var from = _isOn ? _stateOn : _stateOff;
-        var to = state ? _stateOn : _stateOff;
-        StopAnimation();
-        _isOn = state;
-        _onSwitch?.Invoke(state);
-        _animation = StartCoroutine(Animate(from, to));
+        _isOn = !_isOn;
+        _onSwitch?.Invoke(_isOn);
+        PlaySwitch();
     }
 
-    private IEnumerator Animate(ToggleSwitcherState from, ToggleSwitcherState to)
+    protected override void Animate(float left)
     {
-        var counter = _timeSwitch;
-        while (counter >= 0f)
-        {
-            counter -= DeltaTime;
-            // The last frame overshoots the end; measured from 0 it lands exactly on the end state.
-            var u = MathF.Max(counter, 0f) / _timeSwitch;
-            var p = u * u * u * u;
-            var a = Math.Clamp(p, 0f, 1f);
-            var fromPosition = from.Position.LocalPosition;
-            var toPosition = to.Position.LocalPosition;
-            _imageHandler.LocalPosition = toPosition + (fromPosition - toPosition) * a;
-            _imageBack.Color = Color.Lerp(to.Color, from.Color, a);
-            var c = MathF.Min(MathF.Abs(p - 0.5f) + 0.5f, 1f);
-            _imageHandler.LocalScale = new Vector3(2f - c, c, 1f);
-            from.Text.Color = Color.White.WithAlpha(p);
-            to.Text.Color = Color.White.WithAlpha(1f - p);
-            yield return null;
-        }
-        _animation = null;
-    }
-
-    private float DeltaTime => Routines.Clock?.DeltaTime ?? 0f;
-
-    private void StopAnimation()
-    {
-        if (_animation == null) return;
-        StopCoroutine(_animation);
-        _animation = null;
+        var from = _isOn ? _stateOff : _stateOn;
+        var to = _isOn ? _stateOn : _stateOff;
+        var a = Math.Clamp(left, 0f, 1f);
+        var fromPosition = from.Position.LocalPosition;
+        var toPosition = to.Position.LocalPosition;
+        _imageHandler.LocalPosition = toPosition + (fromPosition - toPosition) * a;
+        _imageBack.Color = Color.Lerp(to.Color, from.Color, a);
+        var c = MathF.Min(MathF.Abs(left - 0.5f) + 0.5f, 1f);
+        _imageHandler.LocalScale = new Vector3(2f - c, c, 1f);
+        from.Text.Color = Color.White.WithAlpha(left);
+        to.Text.Color = Color.White.WithAlpha(1f - left);
     }
 }

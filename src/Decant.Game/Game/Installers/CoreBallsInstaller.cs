@@ -1,6 +1,5 @@
 using Engine.HierarchyParents;
 using Game.Common.Animations;
-using Game.Common.Modes;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Skins;
 using Game.Core.Field.Table;
@@ -23,7 +22,6 @@ public sealed class CoreBallsInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
-        services.BindInstance<ICurrentModeInfo>(new CurrentModeInfo(EGameMode.Balls));
         services.BindInstance(TableView.Create());
         services.BindInterfacesTo<TableBuilder>();
         services.BindInterfacesTo<TableTilesBuilder>();
@@ -52,7 +50,9 @@ public sealed class CoreBallsInstaller : IInstaller
         services.BindSelf<BallsMoverMultipleController>();
         services.BindSelf<BallsMoverSimpleController>();
         services.BindInterfacesTo<BallsMoverStrategy>();
+        // Before the proxy: a game start empties the history before the selection is dropped.
         services.BindInterfacesTo<MoveHistory>();
+        // The first tube-click listener: the UI group's tutorial and rules hint see the selection it makes.
         services.BindInterfacesTo<TubeSelectHandlerProxy>();
         services.BindInterfacesTo<TubeBackgroundTap>();
         services.BindSelf<TubeSimpleSelectHandler>();

@@ -1,6 +1,5 @@
 using Engine.HierarchyParents;
 using Game.Common.Animations;
-using Game.Common.Modes;
 using Game.Core.Field.Mover;
 using Game.Core.Field.Mover.WaterTransfer;
 using Game.Core.Field.Skins;
@@ -27,7 +26,6 @@ public sealed class CoreWaterInstaller : IInstaller
 
     public void Install(IServiceCollection services)
     {
-        services.BindInstance<ICurrentModeInfo>(new CurrentModeInfo(EGameMode.Water));
         services.BindInstance(TableView.Create());
         services.BindInterfacesTo<TableBuilder>();
         services.BindInterfacesTo<TableTilesBuilder>();
@@ -56,7 +54,9 @@ public sealed class CoreWaterInstaller : IInstaller
         services.BindInterfacesTo<TubeGlowDatabase>();
         services.BindInterfacesTo<TubePool>();
         services.BindInterfacesTo<TubeWaterSelectAnimator>();
+        // Before the proxy: a game start empties the pour history before the selection is dropped.
         services.BindInterfacesTo<WatersMoverController>();
+        // The first tube-click listener: the UI group's tutorial and rules hint see the selection it makes.
         services.BindInterfacesTo<TubeSelectHandlerProxy>();
         services.BindInterfacesTo<TubeBackgroundTap>();
         services.BindSelf<TubeSimpleSelectHandler>();

@@ -1,7 +1,8 @@
 using Develop;
+using Develop.Authoring;
+using Develop.Cheats;
 using Develop.Console;
 using Develop.LevelExport;
-using Develop.Scenes;
 using Develop.Solutions;
 using Game.Core.Levels;
 using Microsoft.Extensions.DependencyInjection;
@@ -19,12 +20,14 @@ public sealed class DevelopInstaller : IInstaller
 {
     private readonly bool _isDebugMode;
     private readonly bool _isSolutionMode;
+    private readonly bool _isCheatMode;
     private readonly AssetLoader _assets;
 
     public DevelopInstaller(InstallContext context)
     {
         _isDebugMode = context.Develop;
         _isSolutionMode = context.Develop && context.Solutions;
+        _isCheatMode = context.Develop && context.Cheats;
         _assets = context.Assets;
     }
 
@@ -44,6 +47,12 @@ public sealed class DevelopInstaller : IInstaller
             services.BindInterfacesTo<SolutionDatabase>();
             services.BindInterfacesTo<DevelopSolution>();
         }
-        services.BindInterfacesTo<SceneManagerLoader>();
+        services.BindInterfacesAndSelfTo<LevelAuthoring>();
+        // Not in the shipped development composition: asked for with --cheats.
+        if (_isCheatMode)
+        {
+            services.BindInterfacesAndSelfTo<CheatCodeManager>();
+            services.BindInterfacesTo<CheatKeys>();
+        }
     }
 }

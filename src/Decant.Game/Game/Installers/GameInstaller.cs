@@ -50,6 +50,8 @@ public sealed class GameInstaller : IInstaller
         services.BindSelf<BackgroundView>(eager: true);
         services.BindInterfacesTo<PrefabsDatabase>();
         services.BindInterfacesTo<SpritesDatabase>();
+        // Listener order (ARCHITECTURE.md): the win test is the first pushed listener, before the saver below,
+        // and GameOverHandler the first game-over listener, so the rest read the advanced progress.
         services.BindInterfacesTo<GameOverCondition>();
         services.BindInterfacesTo<TubeSortedHandler>();
         services.BindInterfacesTo<SortedCondition>();
@@ -83,6 +85,7 @@ public sealed class GameInstaller : IInstaller
         services.BindInterfacesTo<BoosterEventSubscriber>();
         services.BindInterfacesTo<GameplayStart>();
         services.BindInterfacesTo<GameplayRecovery>();
+        // After GameOverCondition: a push that wins is announced before the saver sees it.
         services.BindInterfacesTo<GameplayStateSaver>();
         services.BindInterfacesTo<GameplayEventChannel>();
         services.BindInterfacesAndSelfTo<GameplayEventSubscriber>(eager: true);

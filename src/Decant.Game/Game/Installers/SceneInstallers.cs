@@ -6,7 +6,8 @@ namespace Game.Installers;
 /// The registration groups of each gameplay scene, in order. The order fixes the order of every
 /// listener list across groups: the mode group comes before the UI group so that the UI's tube-click
 /// listeners see a click after the selection has handled it, and the storages come before the game
-/// group so that the current level is known during the game-start fan-out.
+/// group so that the current level is known during the game-start fan-out. ARCHITECTURE.md lists the
+/// resulting orders, and a test holds the two to each other.
 /// </summary>
 public static class SceneInstallers
 {

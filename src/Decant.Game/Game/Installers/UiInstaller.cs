@@ -59,6 +59,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<RateAppWindow>();
         services.BindInterfacesTo<HelpWindow>();
         services.BindInterfacesTo<SkinPreviewWindow>();
+        // A tube-click listener after the mode group's proxy: it points on from the selection the click made.
         services.BindInterfacesTo<TutorialWindow>();
         services.BindInterfacesTo<MenuPagePool>();
         services.BindInterfacesTo<MenuWindow>();
@@ -78,6 +79,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<HintLevelsHandler>();
         services.BindInterfacesTo<HintToolsFactory>();
         services.BindInterfacesTo<HintToolsHandler>();
+        // Hears tube clicks and boosters after the mode group has handled them (ARCHITECTURE.md, Listener order).
         services.BindInterfacesAndSelfTo<HintRulesProxy>();
         services.BindInterfacesTo<HintRulesFactory>();
         services.BindInterfacesTo<HintRulesHandler>();

@@ -1,5 +1,5 @@
 using Engine.HierarchyParents;
-using Platform.Nodes;
+using Engine.Pools;
 
 namespace Game.Menu;
 
@@ -8,24 +8,13 @@ public sealed class MenuPagePool : IMenuPagePool
 {
     public const string ParentName = "MenuPool";
 
-    private readonly Dictionary<EMenuPageType, IMenuPage> _pages = new();
-    private readonly Node _rootParent;
+    private readonly KeyedPool<EMenuPageType, IMenuPage> _pool;
 
-    public MenuPagePool(IEnumerable<IMenuPage> pages, IParentsProvider parentsProvider)
-    {
-        _rootParent = parentsProvider.Get(ParentName);
-        foreach (var page in pages)
-        {
-            if (!_pages.TryAdd(page.Type, page))
-                throw new ArgumentException($"Two menu pages of type {page.Type}.", nameof(pages));
-            page.Attach(_rootParent);
-        }
-    }
+    public MenuPagePool(IEnumerable<IMenuPage> pages, IParentsProvider parentsProvider) =>
+        _pool = new KeyedPool<EMenuPageType, IMenuPage>(pages, static p => p.Type, static (p, node) => p.Attach(node),
+            parentsProvider.Get(ParentName), "menu page");
 
-    public IMenuPage Get(EMenuPageType pageType) =>
-        _pages.TryGetValue(pageType, out var page)
-            ? page
-            : throw new ArgumentOutOfRangeException(nameof(pageType), $"There is no menu page of type {pageType}.");
+    public IMenuPage Get(EMenuPageType pageType) => _pool.Get(pageType);
 
-    public void Put(IMenuPage page) => page.Attach(_rootParent);
+    public void Put(IMenuPage page) => _pool.Put(page);
 }

@@ -20,7 +20,7 @@ public class CompatibilityControllerTests
         // Made the way a scene makes it: with the initialisable services, before the storages' loader is asked for.
         using var scope = new StorageScope(store, extra: s => s.BindInterfacesTo<CompatibilityController>(), initializablesFirst: true);
 
-        Assert.IsType<CompatibilityController>(Assert.Single(scope.Initializables));
+        Assert.Single(scope.Initializables.OfType<CompatibilityController>());
         Assert.Equal(0, scope.Analytics.ReportCount);
         Assert.Equal(new[] { ETileSkin.Default, ETileSkin.ThreeD }, scope.GameStorage.Tiles);
         Assert.Equal(new[] { ETubeSkin.Default }, scope.GameStorage.Tubes);

@@ -354,6 +354,11 @@ public class StoragesMediatorTests
             AddBarrelCount = 1,
             Barrels = { new() { Items = { 3, 3, 5 } }, new() },
         };
+        s.Progress.PrizeProgress = 0.4f;
+        var water = s.Get<Game.Common.Modes.ModeProgressStorages>().Water;
+        water.LastLevel = 8;
+        water.CurrentLevel = 6;
+        water.PrizeProgress = 0.75f;
         s.Settings.IsMusic = false;
         s.Settings.IsSound = false;
         s.Settings.IsAnimation = false;

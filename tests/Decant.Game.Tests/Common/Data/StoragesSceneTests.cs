@@ -84,8 +84,9 @@ public class StoragesSceneTests
         var store = SavedStores.Played();
         store.SetString("GameSettingsStorage", store.GetString("GameSettingsStorage")
             .Replace("\"_tileSkin\":0", "\"_tileSkin\":999").Replace("\"_tubeSkin\":0", "\"_tubeSkin\":-1").Replace("\"_themeType\":0", "\"_themeType\":77"));
-        store.SetString("GameProgressStorage", store.GetString("GameProgressStorage")
-            .Replace("\"_level\":57", "\"_level\":-4").Replace("\"_currentLevel\":57", "\"_currentLevel\":-4"));
+        // The progress of the mode that opens: each mode checks its own.
+        var progress = Game.Common.Data.Storages.ProgressStorage.KeyOf(Game.Common.Modes.GameModeScenes.ModeOf(scene)!.Value);
+        store.SetString(progress, "{\"_level\":-4,\"_currentLevel\":-4,\"_levelSaveNumber\":-1}");
         SavedStores.Seal(store);
 
         using var game = SceneHarness.Boot(scene, store);

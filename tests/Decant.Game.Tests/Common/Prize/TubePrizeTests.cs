@@ -30,9 +30,9 @@ public class TubePrizeTests
         public ETubeSkin OpenRandom() => ETubeSkin.TubeSkin1;
     }
 
-    private static TubePrizeController Prize(float progress, float fraction, out GameStorage storage)
+    private static TubePrizeController Prize(float progress, float fraction, out ProgressStorage storage)
     {
-        storage = new GameStorage { PrizeProgress = progress };
+        storage = new ProgressStorage { PrizeProgress = progress };
         return new TubePrizeController(storage, new Shop(), new FixedRandom(fraction));
     }
 

@@ -198,7 +198,7 @@ public class DevelopConsoleTests
 
         harness.Click(first.View.ChooseGame.WaterButton.Node);
 
-        Assert.Equal("Water", harness.App.Scenes.ActiveScene.Name);
+        Assert.True(harness.RunUntil(() => harness.App.Scenes.ActiveScene.Name == "Water", 300), "the water scene did not open");
         var second = harness.Console();
         Assert.NotSame(first, second);
         Assert.True(first.View.Node.IsDestroyed);

@@ -4,7 +4,7 @@ using Game.Core.Gameplay;
 using Game.Tests.Scenarios;
 using Platform.Composition;
 using Platform.Input;
-using Platform.Storage;
+using Game.Installers;
 
 namespace Game.Tests.Develop.Console;
 
@@ -19,25 +19,32 @@ public sealed class StartProbe : IGameStartListener
 /// <summary>Counts the tube clicks that reach the table.</summary>
 public sealed class TubeClickProbe : ITubeClickListener
 {
-    public int Clicks { get; private set; }
+    public List<ITube> Tubes { get; } = new();
 
-    public void OnTubeClick(ITube tube) => Clicks++;
+    public int Clicks => Tubes.Count;
+
+    public void OnTubeClick(ITube tube) => Tubes.Add(tube);
 }
 
 /// <summary>A development scene with the console, driven as a developer would: clicks and typed keys.</summary>
 public static class DevelopScene
 {
-    public static SceneHarness Boot(string scene = "Balls", MemoryPreferenceStore? store = null) =>
-        SceneHarness.Boot(scene, store, develop: true, s =>
+    public static SceneHarness Boot(string scene = "Balls", bool cheats = false) =>
+        SceneHarness.Boot(scene, new GameOptions
         {
-            s.BindInterfacesAndSelfTo<StartProbe>();
-            s.BindInterfacesAndSelfTo<TubeClickProbe>();
+            Develop = true,
+            Cheats = cheats,
+            ExtraSceneServices = s =>
+            {
+                s.BindInterfacesAndSelfTo<StartProbe>();
+                s.BindInterfacesAndSelfTo<TubeClickProbe>();
+            },
         });
 
     /// <summary>Boots and starts <paramref name="level"/> past the tutorial, the console shown over it.</summary>
-    public static SceneHarness AtLevel(int level, string scene = "Balls")
+    public static SceneHarness AtLevel(int level, string scene = "Balls", bool cheats = false)
     {
-        var harness = Boot(scene);
+        var harness = Boot(scene, cheats);
         harness.StartLevel(level);
         harness.Get<StartProbe>().Started.Clear();
         return harness;

@@ -1,3 +1,4 @@
+using Engine.Animations;
 using Platform.Nodes;
 using Platform.Ui;
 
@@ -10,7 +11,7 @@ public sealed class TubeGlowAnimation : Behaviour
 
     private Image? _glow;
     private EFade _fade;
-    private float _elapsed;
+    private Tween _run;
 
     /// <summary>Seconds of the fade in.</summary>
     public float TimeShow { get; set; } = 0.5f;
@@ -56,15 +57,15 @@ public sealed class TubeGlowAnimation : Behaviour
     public override void Update(float deltaTime)
     {
         if (_fade == EFade.None) return;
-        _elapsed += deltaTime;
+        _run.Step(deltaTime);
         if (_fade is EFade.In or EFade.Flash)
         {
-            SetAlpha(MathF.Min(1f, _elapsed / TimeShow));
-            if (_elapsed < TimeShow) return;
+            SetAlpha(_run.Progress);
+            if (!_run.IsDone) return;
             if (_fade == EFade.Flash)
             {
                 _fade = EFade.Out;
-                _elapsed = 0f;
+                _run = new Tween(TimeHide);
             }
             else
             {
@@ -72,8 +73,8 @@ public sealed class TubeGlowAnimation : Behaviour
             }
             return;
         }
-        SetAlpha(MathF.Max(0f, 1f - _elapsed / TimeHide));
-        if (_elapsed >= TimeHide) _fade = EFade.None;
+        SetAlpha(_run.Left);
+        if (_run.IsDone) _fade = EFade.None;
     }
 
     protected override void OnAdded() => SetAlpha(0f);
@@ -81,7 +82,7 @@ public sealed class TubeGlowAnimation : Behaviour
     private void Begin(EFade fade)
     {
         _fade = fade;
-        _elapsed = 0f;
+        _run = new Tween(fade == EFade.Out ? TimeHide : TimeShow);
     }
 
     private void SetAlpha(float alpha)

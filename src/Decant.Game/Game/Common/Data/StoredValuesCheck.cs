@@ -51,12 +51,15 @@ public sealed class StoredValuesCheck
         fixes += AtLeast("GameConfigsStorage._rateAppIndexItem", _configs.RateAppIndexItem, 0, configs.RateAppIndexItem, v => _configs.RateAppIndexItem = v);
         fixes += Known("GameConfigsStorage._generateType", _configs.GenerateType, configs.GenerateType, v => _configs.GenerateType = v);
 
+        // The progress of the mode being played (the other mode's is checked when that mode opens).
         var progress = Default<ProgressStorage>();
-        fixes += AtLeast("GameProgressStorage._level", _progress.LastLevel, 0, progress.LastLevel, v => _progress.LastLevel = v);
-        fixes += AtLeast("GameProgressStorage._currentLevel", _progress.CurrentLevel, 0, progress.CurrentLevel, v => _progress.CurrentLevel = v);
+        var key = (_progress as IStorage)?.Key ?? ProgressStorage.BallsKey;
+        fixes += AtLeast(key + "._level", _progress.LastLevel, 0, progress.LastLevel, v => _progress.LastLevel = v);
+        fixes += AtLeast(key + "._currentLevel", _progress.CurrentLevel, 0, progress.CurrentLevel, v => _progress.CurrentLevel = v);
         // -1 marks a won level (the saved table is then not offered again).
-        fixes += AtLeast("GameProgressStorage._levelSaveNumber", _progress.LevelSaveNumber, -1, progress.LevelSaveNumber, v => _progress.LevelSaveNumber = v);
-        fixes += AtLeast("GameProgressStorage._levelTime", _progress.LevelTime, 0, 0, v => _progress.LevelTime = v);
+        fixes += AtLeast(key + "._levelSaveNumber", _progress.LevelSaveNumber, -1, progress.LevelSaveNumber, v => _progress.LevelSaveNumber = v);
+        fixes += AtLeast(key + "._levelTime", _progress.LevelTime, 0, 0, v => _progress.LevelTime = v);
+        fixes += Fraction(key + "._prizeProgress", _progress.PrizeProgress, progress.PrizeProgress, v => _progress.PrizeProgress = v);
 
         // The offer panel's record has no default record: its constructor's values are the defaults.
         fixes += AtLeast("OfferwallStorage._counter", _offerwall.Counter, 0, 0, v => _offerwall.Counter = v);

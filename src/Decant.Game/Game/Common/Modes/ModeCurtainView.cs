@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animations;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Ui;
@@ -122,7 +123,7 @@ public sealed class ModeCurtainView : Behaviour
     {
         var t = Math.Clamp(value, 0f, 1f);
         // Ease in and out, so neither end of the fade starts with a jump.
-        _group.Alpha = t * t * (3f - 2f * t);
+        _group.Alpha = Ease.InOut(t);
         var scale = 0.92f + 0.08f * _group.Alpha;
         _picture.Node.LocalScale = new Vector3(scale, scale, 1f);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Animations;
 using Platform.Nodes;
 using Platform.Ui;
 
@@ -9,7 +10,7 @@ public sealed class PrizeAnimator : Behaviour
 {
     private float _from;
     private float _to;
-    private float _remaining;
+    private Tween _run;
     private Action? _onComplete;
 
     public Label? PercentText { get; set; }
@@ -43,7 +44,7 @@ public sealed class PrizeAnimator : Behaviour
     {
         _from = from;
         _to = to;
-        _remaining = Timer;
+        _run = new Tween(Timer);
         _onComplete = onComplete;
         IsPlaying = true;
     }
@@ -51,12 +52,11 @@ public sealed class PrizeAnimator : Behaviour
     public override void Update(float deltaTime)
     {
         if (!IsPlaying) return;
-        if (_remaining > 0)
+        if (!_run.IsDone)
         {
-            _remaining -= deltaTime;
-            var k = MathF.Max(_remaining, 0f) / Timer;
-            SetValue(_to + k * k * (_from - _to));
-            if (_remaining > 0) return;
+            _run.Step(deltaTime);
+            SetValue(_to + Ease.InQuad(_run.Left) * (_from - _to));
+            if (!_run.IsDone) return;
         }
         IsPlaying = false;
         SetValue(_to);

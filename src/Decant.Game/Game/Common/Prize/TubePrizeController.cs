@@ -14,18 +14,19 @@ public sealed class TubePrizeController : ITubePrizeController
     private const float EmptyBelow = 0.001f;
     private const float SnapAbove = 0.9f;
 
-    private readonly IGameStorage _gameStorage;
+    private readonly IProgressStorage _progressStorage;
     private readonly IShopTubesController _shopTubesController;
     private readonly IRandomSource _random;
 
-    public TubePrizeController(IGameStorage gameStorage, IShopTubesController shopTubesController, IRandomSource random)
+    // The bar of the mode in play: each mode fills its own.
+    public TubePrizeController(IProgressStorage progressStorage, IShopTubesController shopTubesController, IRandomSource random)
     {
-        _gameStorage = gameStorage;
+        _progressStorage = progressStorage;
         _shopTubesController = shopTubesController;
         _random = random;
     }
 
-    public float Progress => _gameStorage.PrizeProgress;
+    public float Progress => _progressStorage.PrizeProgress;
 
     public bool IsAvailable => Progress > DueAbove;
 
@@ -38,9 +39,9 @@ public sealed class TubePrizeController : ITubePrizeController
         var step = progress < EmptyBelow ? _random.Range(0.18f, 0.24f) : _random.Range(0.15f, 0.23f);
         progress = MathF.Min(progress + step, 1f);
         if (progress > SnapAbove) progress = 1f;
-        _gameStorage.PrizeProgress = progress;
+        _progressStorage.PrizeProgress = progress;
         return progress;
     }
 
-    public void Clear() => _gameStorage.PrizeProgress = 0f;
+    public void Clear() => _progressStorage.PrizeProgress = 0f;
 }

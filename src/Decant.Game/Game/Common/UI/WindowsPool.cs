@@ -1,5 +1,5 @@
 using Engine.HierarchyParents;
-using Platform.Nodes;
+using Engine.Pools;
 using Platform.Ui;
 
 namespace Game.Common.UI;
@@ -13,27 +13,18 @@ public sealed class WindowsPool : IWindowsPool
 {
     public const string ParentName = "WindowsPool";
 
-    private readonly Dictionary<EWindowType, IWindow> _dictionary = new();
-    private readonly Node _rootParent;
+    private readonly KeyedPool<EWindowType, IWindow> _pool;
 
     public WindowsPool(IEnumerable<IWindow> windows, IParentsProvider parentsProvider)
     {
-        _rootParent = parentsProvider.Get(ParentName);
-        var shield = _rootParent.GetComponent<CanvasGroup>() ?? _rootParent.AddComponent<CanvasGroup>();
+        var parent = parentsProvider.Get(ParentName);
+        var shield = parent.GetComponent<CanvasGroup>() ?? parent.AddComponent<CanvasGroup>();
         shield.BlocksRaycasts = false;
         shield.Interactable = false;
-        foreach (var window in windows)
-        {
-            if (!_dictionary.TryAdd(window.Type, window))
-                throw new ArgumentException($"Two windows of type {window.Type}.", nameof(windows));
-            window.Attach(_rootParent);
-        }
+        _pool = new KeyedPool<EWindowType, IWindow>(windows, static w => w.Type, static (w, node) => w.Attach(node), parent, "window");
     }
 
-    public IWindow Get(EWindowType windowType) =>
-        _dictionary.TryGetValue(windowType, out var window)
-            ? window
-            : throw new ArgumentOutOfRangeException(nameof(windowType), $"There is no window of type {windowType}.");
+    public IWindow Get(EWindowType windowType) => _pool.Get(windowType);
 
-    public void Put(IWindow window) => window.Attach(_rootParent);
+    public void Put(IWindow window) => _pool.Put(window);
 }

@@ -31,9 +31,10 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly List<Vector2> _points = new();
     private readonly List<int> _order = new();
     private readonly List<ITube> _ordered = new();
+    private readonly IPlayKeysOwner? _keysOwner;
 
     public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, World world,
-        ITableBand? band = null)
+        ITableBand? band = null, IPlayKeysOwner? keysOwner = null)
     {
         _input = input;
         _table = table;
@@ -41,6 +42,7 @@ public sealed class PlayKeyboard : IUpdatable
         _play = play;
         _world = world;
         _labels = new TubeKeyLabels(table, band);
+        _keysOwner = keysOwner;
     }
 
     public TubeKeyLabels Labels => _labels;
@@ -69,6 +71,8 @@ public sealed class PlayKeyboard : IUpdatable
         }
 
         var control = IsDown(Key.LeftControl) || IsDown(Key.RightControl);
+        // With the development cheats on, the letters and digits are theirs; Ctrl+Z stays undo.
+        var keysTaken = _keysOwner is { OwnsLettersAndDigits: true };
         // Each press once, in the order they came: two quick taps between frames are two taps.
         var presses = _input.KeysPressed;
         for (var p = 0; p < presses.Count; p++)
@@ -76,6 +80,8 @@ public sealed class PlayKeyboard : IUpdatable
             var key = presses[p];
             if (control && key == Key.Z)
                 Press(_play.Undo.Button, Key.Z);
+            else if (keysTaken)
+                continue;
             else if (!control && key == Key.R)
                 Press(_play.Restart, Key.R);
             else if (!control && key == Key.H)
@@ -84,7 +90,8 @@ public sealed class PlayKeyboard : IUpdatable
                 TapTube(key);
         }
 
-        if (_input.IsKeyHeld(LabelKey))
+        // The cheats' digits name tubes in table order: the labels would tell otherwise.
+        if (_input.IsKeyHeld(LabelKey) && !keysTaken)
             _labels.Show(Ordered);
         else if (_labels.IsShown)
             _labels.Hide();

@@ -16,10 +16,13 @@ public sealed class HelpWindow : WindowController, IInputEscapeListener, ILangua
     private readonly ITranslator _translator;
     private EWindowType _topWindow;
 
-    public HelpWindow(HelpWindowView view, ITranslator translator) : base(view)
+    private readonly IKeysHelpNote? _note;
+
+    public HelpWindow(HelpWindowView view, ITranslator translator, IKeysHelpNote? note = null) : base(view)
     {
         _helpView = view;
         _translator = translator;
+        _note = note;
     }
 
     public override EWindowType Type => EWindowType.Help;
@@ -45,7 +48,7 @@ public sealed class HelpWindow : WindowController, IInputEscapeListener, ILangua
     {
         _helpView.Title.Text = _translator.Get("Help.Keys.Title");
         for (var i = 0; i < LineKeys.Length; i++)
-            _helpView.Lines[i].Text = _translator.Get(LineKeys[i]);
+            _helpView.Lines[i].Text = _note?.LineFor(LineKeys[i]) ?? _translator.Get(LineKeys[i]);
         _helpView.OkText.Text = _translator.Get("Ok");
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Common.UI;
+using Platform.Hosting;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Templates;
@@ -20,9 +21,11 @@ public sealed class SettingsPageView : MenuPageView
     private const float ColumnGap = 120f;
     private static readonly Vector2 NavigationSize = new(900, 124);
 
-    // The privacy link stands at the page's foot, under the last row: its height and the air above it.
+    // The privacy link stands at the page's foot, under the last row, over the line with the game's version:
+    // its height and the air above it.
     private const float PrivacyReserve = PrivacyY + PrivacyHeight / 2 + 20f;
-    private const float PrivacyY = 70f, PrivacyHeight = 90f;
+    private const float PrivacyY = 104f, PrivacyHeight = 90f;
+    private const float AboutY = 34f;
 
     public ModeChoiceView ModeChoice { get; private set; } = null!;
     public SettingsSwitcherItem Sound { get; private set; } = null!;
@@ -39,6 +42,7 @@ public sealed class SettingsPageView : MenuPageView
     public Label SkinsText { get; private set; } = null!;
     public Label HelpText { get; private set; } = null!;
     public Label PrivacyPolicyText { get; private set; } = null!;
+    public Label AboutText { get; private set; } = null!;
     public Button Rate { get; private set; } = null!;
     public Button Language { get; private set; } = null!;
     public Button Skins { get; private set; } = null!;
@@ -123,6 +127,9 @@ public sealed class SettingsPageView : MenuPageView
         view.PrivacyPolicyText = UiWidgets.Label(privacy, "Label", new Vector2(0f, 0.5f), new Vector2(70 + 240, 0), new Vector2(480, 70), 40, UiPalette.Hint);
         view.PrivacyPolicyText.Alignment = TextAlignment.Left;
         view.PrivacyPolicyText.Wrap = false;
+        // The build a player runs, named as `decant --version` names it, for a bug report.
+        view.AboutText = UiWidgets.Label(root, "About", new Vector2(0.5f, 0f), new Vector2(0, AboutY), new Vector2(900, 40), 30, UiPalette.Hint);
+        view.AboutText.Text = "Decant " + AppVersion.Current;
         view.Arrange();
         return root;
     }

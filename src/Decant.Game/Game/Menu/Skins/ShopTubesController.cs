@@ -30,7 +30,7 @@ public sealed class ShopTubesController : IShopTubesController
 
     public int CurrentPrice => 0;
 
-    public bool IsCanUnlock => _gameStorage.PrizeProgress > FullPrize;
+    public bool IsCanUnlock => _progressStorage.PrizeProgress > FullPrize;
 
     public bool IsAvailable => _gameConfigs.TubeChangeEnable && _progressStorage.LastLevel >= FirstLevelWithPrize
         && _gameStorage.Tubes.Count < _config.Items.Length;

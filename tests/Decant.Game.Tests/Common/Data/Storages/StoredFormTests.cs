@@ -19,7 +19,11 @@ public class StoredFormTests
         },
         {
             new ProgressStorage(), "GameProgressStorage",
-            "{\"_level\":0,\"_currentLevel\":0,\"_levelSaveNumber\":0,\"_levelTime\":0,\"_levelSaveData\":{}}"
+            "{\"_level\":0,\"_currentLevel\":0,\"_levelSaveNumber\":0,\"_levelTime\":0,\"_levelSaveData\":{},\"_prizeProgress\":0}"
+        },
+        {
+            new ProgressStorage(Game.Common.Modes.EGameMode.Water), "WaterProgressStorage",
+            "{\"_level\":0,\"_currentLevel\":0,\"_levelSaveNumber\":0,\"_levelTime\":0,\"_levelSaveData\":{},\"_prizeProgress\":0}"
         },
         {
             new SettingsStorage(), "GameSettingsStorage",

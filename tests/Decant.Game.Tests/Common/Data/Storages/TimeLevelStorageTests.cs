@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
 using Platform.Logging;
 using Platform.Serialization;
 using Platform.Storage;
@@ -19,7 +20,7 @@ public class TimeLevelStorageTests
         {
             if (level == LogLevel.Error) _errors.Add(message);
         };
-        _times = new TimeLevelStorage(_store, new JsonRecordSerializer(), log);
+        _times = new TimeLevelStorage(_store, new JsonRecordSerializer(), log, new CurrentModeInfo(EGameMode.Balls));
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public interface IGameStorage
     bool HintToolsShowed { get; set; }
     bool HintLevelsShowed { get; set; }
 
-    /// <summary>Progress towards the next tube prize, 0 to 1.</summary>
+    /// <summary>
+    /// The prize bar of a save from before the modes, when one bar served both; it is moved into the progress of
+    /// the mode that takes that save (<see cref="IProgressStorage.PrizeProgress"/>) and not read afterwards.
+    /// </summary>
     float PrizeProgress { get; set; }
 }

@@ -1,5 +1,6 @@
 namespace Game.Common.Data.Storages;
 
+/// <summary>The progress of the mode being played: each mode has its own (coins, skins and settings are shared).</summary>
 public interface IProgressStorage
 {
     /// <summary>The highest level number reached (unlocked).</summary>
@@ -16,4 +17,7 @@ public interface IProgressStorage
 
     /// <summary>The table of the level in progress; null when nothing was ever loaded into it.</summary>
     LevelSaveData? LevelSaveData { get; set; }
+
+    /// <summary>Progress towards the next tube prize, 0 to 1: each mode fills a bar of its own.</summary>
+    float PrizeProgress { get; set; }
 }

@@ -1,16 +1,28 @@
 using System.Text.Json.Serialization;
+using Game.Common.Modes;
 
 namespace Game.Common.Data.Storages;
 
-/// <summary>How far the player got, and the level in progress.</summary>
+/// <summary>
+/// How far the player got in one mode, the level in progress there and the mode's prize bar. Each mode keeps
+/// a record of its own: the ball mode's under the key every save had before the modes, the water mode's under
+/// a key of its own.
+/// </summary>
 public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted
 {
+    public const string BallsKey = "GameProgressStorage";
+    public const string WaterKey = "WaterProgressStorage";
+
     // The field names and their order are the stored form: renaming or reordering breaks existing saves.
     [JsonInclude] private int _level;
     [JsonInclude] private int _currentLevel;
     [JsonInclude] private int _levelSaveNumber;
     [JsonInclude] private int _levelTime;
     [JsonInclude] private LevelSaveData? _levelSaveData;
+    // Added with the modes, after the older members: a save without it starts the bar empty.
+    [JsonInclude] private float _prizeProgress;
+
+    [NonSerialized] private readonly string _key;
 
     [NonSerialized] private int _changes;
     [NonSerialized] private int _playChanges;
@@ -21,11 +33,27 @@ public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted
     public int PlayChanges => _playChanges;
     public int ClockChanges => _clockChanges;
 
-    public string Key => "GameProgressStorage";
+    /// <summary>The ball mode's record (the form of the authored default record).</summary>
+    public ProgressStorage() : this(EGameMode.Balls)
+    {
+    }
+
+    public ProgressStorage(EGameMode mode)
+    {
+        Mode = mode;
+        _key = KeyOf(mode);
+    }
+
+    public EGameMode Mode { get; }
+
+    public string Key => _key;
+
+    public static string KeyOf(EGameMode mode) => mode == EGameMode.Water ? WaterKey : BallsKey;
 
     public int LastLevel { get => _level; set => StoredField.Set(ref _level, value, ref _changes); }
     public int CurrentLevel { get => _currentLevel; set => StoredField.Set(ref _currentLevel, value, ref _changes); }
     public int LevelSaveNumber { get => _levelSaveNumber; set => StoredField.Set(ref _levelSaveNumber, value, ref _changes); }
     public int LevelTime { get => _levelTime; set => StoredField.Set(ref _levelTime, value, ref _clockChanges); }
     public LevelSaveData? LevelSaveData { get => _levelSaveData; set => StoredField.Set(ref _levelSaveData, value, ref _playChanges); }
+    public float PrizeProgress { get => _prizeProgress; set => StoredField.Set(ref _prizeProgress, value, ref _changes); }
 }

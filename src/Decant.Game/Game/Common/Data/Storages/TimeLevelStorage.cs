@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Common.Modes;
 using Platform.Logging;
 using Platform.Serialization;
 using Platform.Storage;
@@ -8,22 +9,26 @@ namespace Game.Common.Data.Storages;
 /// <summary>
 /// Best level times in pages of <see cref="Capacity"/> levels, each page under its own preference key.
 /// Unlike the other storages it goes to the store on every call and flushes every change at once, so a
-/// time is kept even when the game is killed before the next save.
+/// time is kept even when the game is killed before the next save. Each mode keeps its own times: the ball
+/// mode's pages under the keys every save had before the modes, the water mode's under keys of their own.
 /// </summary>
 public sealed class TimeLevelStorage : ITimeLevelStorage
 {
     public const int Capacity = 200;
     private const string PageKeyPrefix = "LevelPage ";
+    private const string WaterPageKeyPrefix = "WaterLevelPage ";
 
     private readonly IPreferenceStore _preferences;
     private readonly IJsonRecordSerializer _serializer;
     private readonly ILog _log;
+    private readonly EGameMode _mode;
 
-    public TimeLevelStorage(IPreferenceStore preferences, IJsonRecordSerializer serializer, ILog log)
+    public TimeLevelStorage(IPreferenceStore preferences, IJsonRecordSerializer serializer, ILog log, ICurrentModeInfo mode)
     {
         _preferences = preferences;
         _serializer = serializer;
         _log = log;
+        _mode = mode.Mode;
     }
 
     public int GetTime(int level)
@@ -38,16 +43,20 @@ public sealed class TimeLevelStorage : ITimeLevelStorage
         var number = level / Capacity;
         var page = ReadPage(number);
         page.Array[level % Capacity] = time;
-        _preferences.SetString(PageKey(number), _serializer.ToJson(page));
+        _preferences.SetString(PageKey(_mode, number), _serializer.ToJson(page));
         _preferences.Flush();
     }
 
-    public static string PageKey(int pageNumber) => PageKeyPrefix + pageNumber.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The key of a page of the ball mode's times.</summary>
+    public static string PageKey(int pageNumber) => PageKey(EGameMode.Balls, pageNumber);
+
+    public static string PageKey(EGameMode mode, int pageNumber) =>
+        (mode == EGameMode.Water ? WaterPageKeyPrefix : PageKeyPrefix) + pageNumber.ToString(CultureInfo.InvariantCulture);
 
     private LevelPage ReadPage(int number)
     {
         var page = new LevelPage();
-        var text = _preferences.GetString(PageKey(number));
+        var text = _preferences.GetString(PageKey(_mode, number));
         if (text.Length == 0)
             return page;
         try
