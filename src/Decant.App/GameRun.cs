@@ -23,7 +23,9 @@ internal static class GameRun
     /// <param name="options">The parsed command line.</param>
     /// <param name="stderr">Where start-up failures are told.</param>
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
-    public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
+    /// <param name="stdout">Where the autoplay tells its levels (the console when null).</param>
+    public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null,
+        TextWriter? stdout = null)
     {
         // Before the window opens: a second copy on one folder would overwrite this one's progress at quit,
         // and a folder that cannot take the save would lose the whole session there.
@@ -51,7 +53,7 @@ internal static class GameRun
         IPlatformBackend backend;
         try
         {
-            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced }, log);
+            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced || options.Autoplay is not null }, log);
         }
         catch (DisplayUnavailableException e)
         {
@@ -59,7 +61,9 @@ internal static class GameRun
             return Failure;
         }
 
-        using var host = new GameHost(backend, new World(), log);
+        // The autoplay taps through the same pointer the backend reports, so its taps take the path of a click.
+        var taps = options.Autoplay is null ? null : new ScriptedTapsBackend(backend);
+        using var host = new GameHost((IPlatformBackend?)taps ?? backend, new World(), log);
         PlatformServices platform;
         try
         {
@@ -76,6 +80,17 @@ internal static class GameRun
         UnhandledExceptionEventHandler otherThreads = (_, e) => Report(platform, e.ExceptionObject as Exception, stderr);
         AppDomain.CurrentDomain.UnhandledException += otherThreads;
         var started = false;
+        AutoplayRun? autoplay = null;
+        if (options.Autoplay is { } levels)
+        {
+            var run = autoplay = new AutoplayRun(levels, stdout ?? Console.Out, host);
+            var extra = extraSceneServices;
+            extraSceneServices = services =>
+            {
+                extra?.Invoke(services);
+                services.AddSingleton<Engine.Mediators.IUpdatable>(sp => new Develop.Autoplay.AutoPlayer(sp, host, taps!, platform.Ads.Overlay, run));
+            };
+        }
         try
         {
             using var game = new GameApplication(host, platform, new GameOptions
@@ -90,11 +105,13 @@ internal static class GameRun
             game.LoadScene(scene);
             started = true;
             host.Log.Info($"scene {scene} started");
+            autoplay?.Start(scene);
             // A window paces itself to the display; a headless run left going would spin a core instead.
             var frameErrors = new FrameErrors(platform, stderr);
             // With the display gone the process cannot go on; the game saves on the way out.
             RaylibBackend.DisplayGone = host.NotifyQuit;
-            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors);
+            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null && autoplay is null, frameErrors);
+            autoplay?.Finish(frameErrors.Count);
             var lost = (backend as RaylibBackend)?.WindowLost;
             var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
             host.NotifyQuit();
@@ -108,6 +125,11 @@ internal static class GameRun
             if (!screenshotSaved)
             {
                 stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
+                return Failure;
+            }
+            if (autoplay is { IsComplete: false })
+            {
+                stderr.WriteLine("decant: the autoplay ended before it had won every level it was asked for.");
                 return Failure;
             }
             if (frameErrors.Count == 0) return 0;
