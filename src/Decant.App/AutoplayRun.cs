@@ -7,7 +7,7 @@ namespace Decant.App;
 /// <summary>
 /// The account of one <c>--autoplay</c> run: a line per level won, and at the end the levels, moves,
 /// errors caught in frames and the managed heap at the start and the end. Once the last level asked for
-/// is won it asks the game to quit, which saves as any quit does.
+/// is won and left for the next, it asks the game to quit, which saves as any quit does.
 /// </summary>
 internal sealed class AutoplayRun : IAutoplayReport
 {
@@ -43,8 +43,9 @@ internal sealed class AutoplayRun : IAutoplayReport
         _moves += moves;
         _out.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"level {level + 1}: won in {moves} moves{(restarts > 0 ? $" after {restarts} restart(s)" : "")} ({_won}/{_levels})"));
-        if (IsDone) _host.RequestQuit();
     }
+
+    public void Complete() => _host.RequestQuit();
 
     public void Stuck(int level)
     {

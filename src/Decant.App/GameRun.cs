@@ -88,7 +88,9 @@ internal static class GameRun
             extraSceneServices = services =>
             {
                 extra?.Invoke(services);
-                services.AddSingleton<Engine.Mediators.IUpdatable>(sp => new Develop.Autoplay.AutoPlayer(sp, host, taps!, platform.Ads.Overlay, run));
+                services.AddSingleton(sp => new Develop.Autoplay.AutoPlayer(sp, host, taps!, platform.Ads.Overlay, run));
+                services.AddSingleton<Engine.Mediators.IUpdatable>(sp => sp.GetRequiredService<Develop.Autoplay.AutoPlayer>());
+                services.AddSingleton<Game.Core.Gameplay.IGameOverListener>(sp => sp.GetRequiredService<Develop.Autoplay.AutoPlayer>());
             };
         }
         try

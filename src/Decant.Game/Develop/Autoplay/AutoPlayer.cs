@@ -25,7 +25,7 @@ namespace Develop.Autoplay;
 /// full-screen ad once it may be closed. A table that can no longer be won is restarted. It waits for
 /// every flight, pour and fill to end before the next tap, so each tap meets a table at rest.
 /// </summary>
-public sealed class AutoPlayer : IUpdatable
+public sealed class AutoPlayer : IUpdatable, IGameOverListener
 {
     // A frame between taps, so what a tap opened or started is in place before the next one.
     private const int FramesBetweenTaps = 1;
@@ -45,8 +45,8 @@ public sealed class AutoPlayer : IUpdatable
     private int _level = -1;
     private int _moves;
     private int _restarts;
-    private int _reportedLevel = -1;
     private int _framesSinceWin;
+    private bool _completed;
 
     public AutoPlayer(IServiceProvider services, GameHost host, ScriptedTapsBackend taps, AdOverlay overlay, IAutoplayReport report)
     {
@@ -59,9 +59,10 @@ public sealed class AutoPlayer : IUpdatable
 
     public void Update(float deltaTime)
     {
-        if (_report.IsDone) return;
+        if (_completed) return;
         if (++_framesSinceWin > StuckFrames)
         {
+            _completed = true;
             _report.Stuck(_level);
             return;
         }
@@ -83,7 +84,6 @@ public sealed class AutoPlayer : IUpdatable
                 Play(scene);
                 break;
             case EWindowType.GameOver:
-                ReportWin(scene);
                 TapFirst(scene.GameOver.Next, scene.GameOver.No);
                 break;
             case EWindowType.GetPrize:
@@ -104,6 +104,13 @@ public sealed class AutoPlayer : IUpdatable
     private void Play(Scene scene)
     {
         if (scene.Info.Level is not { } level) return;
+        // Done once the next level is on the table, so the progress has moved on past the last level won.
+        if (_report.IsDone && level.Id != _level)
+        {
+            _completed = true;
+            _report.Complete();
+            return;
+        }
         if (level.Id != _level)
         {
             _level = level.Id;
@@ -158,12 +165,13 @@ public sealed class AutoPlayer : IUpdatable
         return true;
     }
 
-    private void ReportWin(Scene scene)
+    // Told by the game-over signal: the level-won window stays on the stack while it fades out over the next level.
+    public void OnGameOver(GameOverSignal signal)
     {
-        if (scene.Info.Level is not { } level || level.Id == _reportedLevel) return;
-        _reportedLevel = level.Id;
+        ArgumentNullException.ThrowIfNull(signal);
+        if (_completed) return;
         _framesSinceWin = 0;
-        _report.LevelWon(level.Id, _moves, _restarts);
+        _report.LevelWon(signal.Level.Id, _moves, _restarts);
     }
 
     private void TapFirst(params Button[] buttons)

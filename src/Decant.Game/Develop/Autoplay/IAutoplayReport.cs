@@ -9,6 +9,9 @@ public interface IAutoplayReport
     /// <summary>No level was won for so long that the play is stuck on <paramref name="level"/>; the run ends.</summary>
     void Stuck(int level);
 
-    /// <summary>The autoplay has played every level it was asked for, or is stuck.</summary>
+    /// <summary>Every level asked for is won and the next one is on the table (so the progress has moved on): the run ends.</summary>
+    void Complete();
+
+    /// <summary>The autoplay has won every level it was asked for, or is stuck.</summary>
     bool IsDone { get; }
 }
