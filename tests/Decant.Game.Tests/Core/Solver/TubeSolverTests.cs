@@ -51,7 +51,7 @@ public class TubeSolverTests
             var tubes = Deal(random, colours, capacity, empty: random.Next(1, 3));
 
             var result = solver.Solve(tubes, capacity);
-            var shortest = BreadthFirst(tubes, capacity);
+            var shortest = Support.BreadthFirst.Distance(tubes, capacity);
 
             if (shortest < 0)
             {
@@ -125,38 +125,5 @@ public class TubeSolverTests
         var pieces = Enumerable.Range(0, colours).SelectMany(c => Enumerable.Repeat(c, capacity)).OrderBy(_ => random.Next()).ToArray();
         return Enumerable.Range(0, colours).Select(t => pieces.Skip(t * capacity).Take(capacity).ToArray())
             .Concat(Enumerable.Range(0, empty).Select(_ => Array.Empty<int>())).ToArray();
-    }
-
-    private static int BreadthFirst(int[][] start, int capacity)
-    {
-        static string Key(List<List<int>> t) => string.Join("|", t.Select(x => string.Join(",", x)).Order(StringComparer.Ordinal));
-        static bool Sorted(List<List<int>> t, int cap) => t.All(x => x.Count == 0 || (x.Count == cap && x.All(p => p == x[0])));
-        var first = start.Select(t => t.ToList()).ToList();
-        var seen = new HashSet<string> { Key(first) };
-        var frontier = new List<List<List<int>>> { first };
-        for (var depth = 0; frontier.Count > 0; depth++)
-        {
-            var next = new List<List<List<int>>>();
-            foreach (var table in frontier)
-            {
-                if (Sorted(table, capacity)) return depth;
-                for (var i = 0; i < table.Count; i++)
-                    for (var j = 0; j < table.Count; j++)
-                    {
-                        if (i == j || table[i].Count == 0 || table[j].Count == capacity) continue;
-                        if (table[j].Count > 0 && table[j][^1] != table[i][^1]) continue;
-                        var copy = table.Select(t => t.ToList()).ToList();
-                        var colour = copy[i][^1];
-                        while (copy[i].Count > 0 && copy[i][^1] == colour && copy[j].Count < capacity)
-                        {
-                            copy[j].Add(colour);
-                            copy[i].RemoveAt(copy[i].Count - 1);
-                        }
-                        if (seen.Add(Key(copy))) next.Add(copy);
-                    }
-            }
-            frontier = next;
-        }
-        return -1;
     }
 }
