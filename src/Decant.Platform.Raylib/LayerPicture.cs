@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Platform.Rendering;
 using Raylib_cs;
 
 namespace Platform.Raylib;
@@ -70,15 +71,22 @@ internal sealed unsafe partial class LayerPicture : IDisposable
     }
 
     /// <summary>Copies the whole picture onto the back buffer.</summary>
-    public void CopyToScreen(int width, int height)
+    public void CopyToScreen(int width, int height) => CopyToScreen(height, new PixelRect(0, 0, width, height));
+
+    /// <summary>Copies a rectangle of the picture (window pixels from the top-left) onto the same place of the back buffer.</summary>
+    public void CopyToScreen(int height, PixelRect part)
     {
         Rlgl.DrawRenderBatchActive();
         // The copy is cut by the scissor like any drawing.
         Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-        if (TopFirst) rlBlitFramebuffer(0, 0, width, height, 0, height, width, 0, GlColorBufferBit);
-        else rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit);
+        // The window's rows count from the bottom: the part's top edge is row height - Y there.
+        var (left, right) = (part.X, part.X + part.Width);
+        var top = height - part.Y;
+        var bottom = top - part.Height;
+        if (TopFirst) rlBlitFramebuffer(left, part.Y, right, part.Y + part.Height, left, top, right, bottom, GlColorBufferBit);
+        else rlBlitFramebuffer(left, bottom, right, top, left, bottom, right, top, GlColorBufferBit);
         Rlgl.BindFramebuffer(GlFramebuffer, 0);
     }
 

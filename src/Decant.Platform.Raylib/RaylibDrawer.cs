@@ -18,6 +18,7 @@ internal sealed unsafe class RaylibDrawer
     private readonly Utf8Text _utf8;
     private readonly LayerPicture _layerPicture;
     private RectangleF? _scissor;
+    private bool _scissorSet;
 
     public RaylibDrawer(RaylibTextureCache textures, RaylibFontCache fonts, Utf8Text utf8, LayerPicture layerPicture)
     {
@@ -43,10 +44,17 @@ internal sealed unsafe class RaylibDrawer
         Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
+    /// <summary>
+    /// A rectangle of the window that every draw is cut to, on top of its own clip (the part of a frame being drawn
+    /// again), or null; set between <see cref="BeginBlending"/> and <see cref="EndBlending"/>.
+    /// </summary>
+    public PixelRect? Within { get; set; }
+
     public void EndBlending()
     {
-        if (_scissor != null) Raylib_cs.Raylib.EndScissorMode();
+        if (_scissorSet && (_scissor != null || Within != null)) Raylib_cs.Raylib.EndScissorMode();
         _scissor = null;
+        _scissorSet = false;
         Raylib_cs.Raylib.EndBlendMode();
         Rlgl.DrawRenderBatchActive();
     }
@@ -55,11 +63,13 @@ internal sealed unsafe class RaylibDrawer
     public void Draw(DrawList list, int index)
     {
         var clip = list.ClipAt(index);
-        if (clip != _scissor)
+        if (!_scissorSet || clip != _scissor)
         {
             if (clip is { } rect) ApplyClip(rect);
+            else if (Within is { } within) Scissor(within.X, within.Y, within.Width, within.Height);
             else Raylib_cs.Raylib.EndScissorMode();
             _scissor = clip;
+            _scissorSet = true;
         }
         var item = list.ItemAt(index);
         switch (list.OpAt(index))
@@ -132,6 +142,20 @@ internal sealed unsafe class RaylibDrawer
         var y = (int)MathF.Floor(clip.Y);
         var width = Math.Max(0, (int)MathF.Ceiling(clip.X + clip.Width) - x);
         var height = Math.Max(0, (int)MathF.Ceiling(clip.Y + clip.Height) - y);
+        if (Within is { } within)
+        {
+            var right = Math.Min(x + width, within.X + within.Width);
+            var bottom = Math.Min(y + height, within.Y + within.Height);
+            x = Math.Max(x, within.X);
+            y = Math.Max(y, within.Y);
+            width = Math.Max(0, right - x);
+            height = Math.Max(0, bottom - y);
+        }
+        Scissor(x, y, width, height);
+    }
+
+    private void Scissor(int x, int y, int width, int height)
+    {
         // The library counts clip rows from the bottom; a picture painted top row first counts them from the top.
         if (_layerPicture is { Painting: true, TopFirst: true })
         {

@@ -21,6 +21,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly Utf8Text _utf8 = new();
     private readonly RaylibStillLayer _still = new();
     private readonly FrameDiff _frames = new();
+    private readonly KeptBackBuffer _backBuffer = new();
     private readonly RaylibDrawer _drawer;
     private bool _inFrame;
 
@@ -37,6 +38,17 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Frames drawn as a copy of the still layer with their moving parts over it.</summary>
     public long FramesOverLayer { get; private set; }
+
+    /// <summary>Frames drawn over the still layer only where they differ from the frame before.</summary>
+    public long FramesDamaged => _still.DamagedFrames;
+
+    /// <summary>
+    /// For tests: the next frame shown is also read back as it was drawn (only where it changed, when it was), into
+    /// <see cref="LastReadBack"/>; a screenshot instead draws the frame whole again.
+    /// </summary>
+    internal bool ReadBackNextFrame { get; set; }
+
+    internal (int Width, int Height, byte[] Pixels)? LastReadBack { get; private set; }
 
     /// <summary>Frames that matched the picture on screen and were not drawn again.</summary>
     public long FramesKept { get; private set; }
@@ -106,15 +118,19 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             FramesKept++;
             return;
         }
-        Present(_frames.Frame, _frames.HasShown ? _frames.Shown : null, size, readBack: false);
+        var read = Present(_frames.Frame, _frames.HasShown ? _frames.Shown : null, size, readBack: false, readAsDrawn: ReadBackNextFrame);
+        if (ReadBackNextFrame) (LastReadBack, ReadBackNextFrame) = (read, false);
         _frames.MarkShown(size);
         if (++FramesPresented == 1) FirstFrameShown?.Invoke();
     }
 
-    private (int Width, int Height, byte[] Pixels)? Present(DrawList frame, DrawList? previous, (int Width, int Height) size, bool readBack)
+    private (int Width, int Height, byte[] Pixels)? Present(DrawList frame, DrawList? previous, (int Width, int Height) size, bool readBack,
+        bool readAsDrawn = false)
     {
         var plan = _still.PlanFor(frame, previous, size, this, _drawer);
         Raylib_cs.Raylib.BeginDrawing();
+        _backBuffer.BeforeDraw(size);
+        var whole = true;
         if (plan == StillLayer.Plan.Direct)
         {
             Raylib_cs.Raylib.ClearBackground(RaylibDrawer.ToNative(frame.Background));
@@ -123,9 +139,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         else
         {
             if (!readBack) FramesOverLayer++;
-            _still.DrawOver(frame, size, _drawer);
+            // A picture read back is of the whole frame; the damage is only known against the frame before.
+            whole = !_still.DrawOver(frame, size, _drawer, onlyChanged: !readBack && plan == StillLayer.Plan.Reuse && _backBuffer.IsKept(size));
         }
-        var picture = readBack ? ScreenReadBack.Read(size.Width, size.Height) : null;
+        if (whole) _backBuffer.AfterWholeDraw(size);
+        var picture = readBack || readAsDrawn ? ScreenReadBack.Read(size.Width, size.Height) : null;
         // The library's own end of frame would also pace the loop and take its own F12 pictures into the
         // working folder; the backend paces, and the game's F12 writes to the pictures folder.
         Raylib_cs.Raylib.SwapScreenBuffer();

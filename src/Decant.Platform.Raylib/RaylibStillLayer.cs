@@ -37,15 +37,38 @@ internal sealed class RaylibStillLayer : IDisposable
     /// <summary>A frame showed nothing new and was not drawn.</summary>
     public void FrameKept() => _still.FrameKept();
 
-    /// <summary>Copies the layer onto the back buffer and draws the frame's live draws over it.</summary>
-    public void DrawOver(DrawList frame, (int Width, int Height) size, RaylibDrawer drawer)
+    /// <summary>
+    /// Copies the layer onto the back buffer and draws the frame's live draws over it. With
+    /// <paramref name="onlyChanged"/> (the back buffer holds the frame before), only where it changed: the layer's
+    /// part in each damaged rectangle, and the live draws cut to it. False when the whole window was drawn.
+    /// </summary>
+    public bool DrawOver(DrawList frame, (int Width, int Height) size, RaylibDrawer drawer, bool onlyChanged)
     {
-        Picture.CopyToScreen(size.Width, size.Height);
-        RaylibDrawer.BeginBlending();
         var live = _still.Live;
-        for (var i = 0; i < live.Count; i++) drawer.Draw(frame, live[i]);
-        drawer.EndBlending();
+        var damage = _still.Damage;
+        if (!onlyChanged || damage.Count == 0)
+        {
+            Picture.CopyToScreen(size.Width, size.Height);
+            RaylibDrawer.BeginBlending();
+            for (var i = 0; i < live.Count; i++) drawer.Draw(frame, live[i]);
+            drawer.EndBlending();
+            return false;
+        }
+        foreach (var part in damage)
+        {
+            Picture.CopyToScreen(size.Height, part);
+            RaylibDrawer.BeginBlending();
+            drawer.Within = part;
+            for (var i = 0; i < live.Count; i++) drawer.Draw(frame, live[i]);
+            drawer.EndBlending();
+            drawer.Within = null;
+        }
+        DamagedFrames++;
+        return true;
     }
+
+    /// <summary>Frames drawn only where they changed.</summary>
+    public long DamagedFrames { get; private set; }
 
     private bool Paint((int Width, int Height) size, RaylibDrawer drawer)
     {

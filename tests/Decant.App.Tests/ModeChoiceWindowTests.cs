@@ -24,7 +24,7 @@ public sealed class ModeChoiceWindowTests : IDisposable
 
         public void Update(float deltaTime)
         {
-            if (++_frames == 60) services.GetRequiredService<IModeSwitchController>().Switch(EGameMode.Water);
+            if (++_frames == 60) services.GetRequiredService<IModeSwitchController>().Switch(EGameMode.Water, "Water");
         }
     }
 

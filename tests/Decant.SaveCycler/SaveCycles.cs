@@ -46,6 +46,7 @@ public sealed class SaveCycles
         services.AddSingleton<IJsonRecordSerializer>(new JsonRecordSerializer());
         services.AddSingleton<ILog>(new Log(_error));
         services.AddSingleton<IGameSystemAnalytics>(analytics);
+        services.AddSingleton<Game.Common.Data.IStoredDataNotice>(new Game.Common.Data.StoredDataNotice(store));
         new StoragesInstaller(new InstallContext(new AssetLoader(), "Balls", develop: false)).Install(services);
         using var provider = services.BuildServiceProvider();
         var saver = provider.GetServices<IApplicationFocusListener>().Single();

@@ -12,6 +12,11 @@ namespace Platform.Rendering;
 /// changes a still draw (another skin or theme, a resize, a new level) fails that test and the layer is painted
 /// again from the frame, keeping the draws that were also in the previous frame.
 /// </para>
+/// <para>
+/// A frame over the same layer as the frame before differs from it only where the live draws of either lie:
+/// <see cref="Damage"/> names those rectangles, so a window whose back buffer still holds the frame before need only
+/// copy the layer and draw the live draws there.
+/// </para>
 /// </summary>
 public sealed class StillLayer
 {
@@ -26,6 +31,9 @@ public sealed class StillLayer
     private readonly List<int> _live = new(MaxLive);
     private readonly List<RectangleF> _liveBounds = new(MaxLive);
     private readonly HashSet<int> _previous = new(1024);
+    private readonly List<RectangleF> _previousLiveBounds = new(MaxLive);
+    private readonly List<PixelRect> _damage = new(2 * MaxLive);
+    private bool _previousOverLayer;
 
     private int _width, _height;
     private bool _valid;
@@ -54,11 +62,30 @@ public sealed class StillLayer
     public int Paints { get; private set; }
 
     /// <summary>
+    /// After a <see cref="Plan.Reuse"/> that follows a frame drawn over the same layer: the rectangles of the window,
+    /// in whole pixels, where this frame can differ from that one (where the live draws of either lie, with a pixel's
+    /// margin), merged where they meet. Empty when nothing is known (the first frame over a layer) or when they would
+    /// cover most of the window anyway; the whole layer is then copied.
+    /// </summary>
+    public List<PixelRect> Damage => _damage;
+
+    /// <summary>
     /// How to draw <paramref name="frame"/> in a window of the given size. <paramref name="previous"/> is the
     /// frame on screen, whose draws tell which of this frame's draws have stayed still; without it no new layer
     /// is made. Text is measured with <paramref name="measure"/>.
     /// </summary>
     public Plan PlanFor(DrawList frame, DrawList? previous, int width, int height, IRenderer measure)
+    {
+        var plan = Choose(frame, previous, width, height, measure);
+        _damage.Clear();
+        if (plan == Plan.Reuse && _previousOverLayer) FindDamage(width, height);
+        _previousOverLayer = plan != Plan.Direct;
+        _previousLiveBounds.Clear();
+        if (_previousOverLayer) _previousLiveBounds.AddRange(_liveBounds);
+        return plan;
+    }
+
+    private Plan Choose(DrawList frame, DrawList? previous, int width, int height, IRenderer measure)
     {
         if (_valid)
         {
@@ -83,6 +110,41 @@ public sealed class StillLayer
         _framesServed = 0;
         Paints++;
         return Plan.Repaint;
+    }
+
+    /// <summary>The live draws' rectangles of this frame and of the one before, grown to whole pixels and merged.</summary>
+    private void FindDamage(int width, int height)
+    {
+        foreach (var bounds in _liveBounds) AddDamage(bounds, width, height);
+        foreach (var bounds in _previousLiveBounds) AddDamage(bounds, width, height);
+        // Rectangles that meet become their union, until none meet: a pixel is then drawn once.
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < _damage.Count && !merged; i++)
+                for (var j = i + 1; j < _damage.Count; j++)
+                {
+                    if (!_damage[i].Meets(_damage[j])) continue;
+                    _damage[i] = _damage[i].Union(_damage[j]);
+                    _damage.RemoveAt(j);
+                    merged = true;
+                    break;
+                }
+        }
+        long area = 0;
+        foreach (var rect in _damage) area += (long)rect.Width * rect.Height;
+        // Copying rectangle by rectangle pays only while they leave most of the window alone.
+        if (area > width * (long)height / 2) _damage.Clear();
+    }
+
+    private void AddDamage(RectangleF bounds, int width, int height)
+    {
+        // A pixel's margin: a draw's edge pixels are shaded by whichever side their centre falls on.
+        var x0 = Math.Max(0, (int)MathF.Floor(bounds.X) - 1);
+        var y0 = Math.Max(0, (int)MathF.Floor(bounds.Y) - 1);
+        var x1 = Math.Min(width, (int)MathF.Ceiling(bounds.X + bounds.Width) + 1);
+        var y1 = Math.Min(height, (int)MathF.Ceiling(bounds.Y + bounds.Height) + 1);
+        if (x1 > x0 && y1 > y0) _damage.Add(new PixelRect(x0, y0, x1 - x0, y1 - y0));
     }
 
     /// <summary>A frame went by that showed nothing new and was not drawn: the wait for the next layer counts it too.</summary>

@@ -11,4 +11,12 @@ public interface IJsonRecordSerializer
 
     /// <summary>Reads <paramref name="json"/> onto <paramref name="record"/>; throws <see cref="JsonRecordException"/> on bad input.</summary>
     void FromJsonOverwrite(string json, object record);
+
+    /// <summary>
+    /// Reads <paramref name="json"/> onto <paramref name="record"/> member by member: a member that cannot be read
+    /// (of the wrong kind, out of the field's range) is left as the record holds it and named in the result, and
+    /// the others are read; a list of plain values keeps the entries it can read. Throws
+    /// <see cref="JsonRecordException"/> only when the text is no JSON object at all.
+    /// </summary>
+    IReadOnlyList<JsonMemberProblem> FromJsonOverwriteSalvaging(string json, object record);
 }

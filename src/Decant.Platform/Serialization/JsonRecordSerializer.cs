@@ -42,6 +42,75 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
         }
     }
 
+    public IReadOnlyList<JsonMemberProblem> FromJsonOverwriteSalvaging(string json, object record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(json ?? throw new JsonRecordException("No text to read."), ReadOptions);
+        }
+        catch (JsonException e)
+        {
+            throw new JsonRecordException($"Malformed JSON: {e.Message}", e);
+        }
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonRecordException($"Expected a JSON object, got {doc.RootElement.ValueKind}.");
+            var problems = new List<JsonMemberProblem>();
+            var path = record.GetType().Name;
+            foreach (var f in FieldsOf(record.GetType()))
+            {
+                if (!doc.RootElement.TryGetProperty(f.Name, out var member)) continue;
+                var memberPath = path + "." + f.Name;
+                try
+                {
+                    f.SetValue(record, ReadValue(member, f.FieldType, f.GetValue(record), memberPath));
+                }
+                catch (JsonRecordException e)
+                {
+                    if (SalvageList(member, f.FieldType, memberPath, problems) is { } salvaged)
+                        f.SetValue(record, salvaged);
+                    else
+                        problems.Add(new JsonMemberProblem(f.Name, e.Message));
+                }
+            }
+            (record as IRecordSerializationCallbacks)?.OnAfterDeserialize();
+            return problems;
+        }
+    }
+
+    /// <summary>
+    /// A list of plain values with some elements that cannot be read keeps the ones that can (one bad entry in
+    /// a list of owned skins must not cost the others); null for anything else.
+    /// </summary>
+    private static object? SalvageList(JsonElement e, Type type, string path, List<JsonMemberProblem> problems)
+    {
+        if (!IsList(type) || e.ValueKind != JsonValueKind.Array) return null;
+        var elementType = ElementType(type);
+        if (elementType != typeof(string) && !elementType.IsPrimitive && !elementType.IsEnum) return null;
+        var kept = new List<object?>();
+        var dropped = new List<JsonMemberProblem>();
+        var i = 0;
+        foreach (var item in e.EnumerateArray())
+        {
+            var itemPath = $"{path}[{i++}]";
+            try
+            {
+                kept.Add(ReadValue(item, elementType, null, itemPath));
+            }
+            catch (JsonRecordException ex)
+            {
+                dropped.Add(new JsonMemberProblem(path[(path.LastIndexOf('.') + 1)..], ex.Message + " The entry is dropped.", Salvaged: true));
+            }
+        }
+        // Nothing readable at all: the member is better off with its default than empty.
+        if (kept.Count == 0) return null;
+        problems.AddRange(dropped);
+        return Build(type, elementType, kept, path);
+    }
+
     /// <summary>The serialized members of a record type, in declared order, base class first.</summary>
     public static IReadOnlyList<FieldInfo> MembersOf(Type type) => FieldsOf(type);
 
@@ -159,7 +228,10 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
                                        or MissingMethodException or ArgumentException)
         {
             if (ex is JsonRecordException) throw;
-            throw new JsonRecordException($"{path}: {ex.Message}", ex);
+            // The runtime's own words ("One of the identified items was in an invalid format") do not say what was wrong.
+            throw new JsonRecordException(ex is FormatException or OverflowException && e.ValueKind == JsonValueKind.Number
+                ? $"{path}: {Shortened(e.GetRawText())} does not fit a {type.Name}."
+                : $"{path}: {ex.Message}", ex);
         }
     }
 
@@ -171,6 +243,11 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
         var i = 0;
         foreach (var item in e.EnumerateArray())
             items.Add(ReadValue(item, elementType, null, $"{path}[{i++}]"));
+        return Build(type, elementType, items, path);
+    }
+
+    private static object Build(Type type, Type elementType, List<object?> items, string path)
+    {
         if (type.IsArray)
         {
             var array = Array.CreateInstance(elementType, items.Count);
@@ -181,6 +258,8 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
         foreach (var item in items) list.Add(item);
         return list;
     }
+
+    private static string Shortened(string text) => text.Length <= 40 ? text : text[..40] + "…";
 
     private static JsonElement RequireNumber(JsonElement e, string path) =>
         e.ValueKind == JsonValueKind.Number ? e : throw Mismatch(path, "a number", e);

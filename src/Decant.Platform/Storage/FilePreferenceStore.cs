@@ -86,18 +86,20 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
-    public void KeepRejectedCopy(string reason)
+    public string? KeepRejectedCopy(string reason)
     {
-        if (!File.Exists(Path)) return;
+        if (!File.Exists(Path)) return null;
         var copy = FreeName("rejected");
         try
         {
             File.Copy(Path, copy);
             _log.Error($"A copy of the preference store {Path} as it was found is kept in {copy}: {reason}");
+            return copy;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"The preference store {Path} could not be copied to {copy} ({e.Message}): {reason}");
+            return null;
         }
     }
 

@@ -26,5 +26,9 @@ public interface IPreferenceStore
     /// Keeps a copy of the store as it was loaded beside it, before the game drops what it holds (a save that
     /// failed its check), so that the player's data is not lost for good. <paramref name="reason"/> is logged.
     /// </summary>
-    void KeepRejectedCopy(string reason);
+    /// <returns>Where the copy is, or null when none could be made (or the store keeps no files).</returns>
+    string? KeepRejectedCopy(string reason);
+
+    /// <summary>Where a store that could not be read at all was moved when it was opened, or null.</summary>
+    string? MovedAsidePath { get; }
 }

@@ -44,5 +44,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     /// <summary>The contents kept by <see cref="KeepRejectedCopy"/>, oldest first, with the reason given.</summary>
     public List<(string Reason, IReadOnlyDictionary<string, string> Values)> RejectedCopies { get; } = new();
 
-    public void KeepRejectedCopy(string reason) => RejectedCopies.Add((reason, new Dictionary<string, string>(_values)));
+    public string? KeepRejectedCopy(string reason)
+    {
+        RejectedCopies.Add((reason, new Dictionary<string, string>(_values)));
+        return null;
+    }
+
+    /// <summary>Stands for a store file that could not be read and was moved aside (tests set it).</summary>
+    public string? MovedAsidePath { get; set; }
 }

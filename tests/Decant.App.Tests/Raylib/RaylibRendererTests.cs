@@ -130,6 +130,7 @@ public class RaylibRendererTests : IDisposable
 
         var final = new RaylibWindowSettings { Title = "Decant draw check", Width = resizedMidway ? 600 : 540, Height = resizedMidway ? 900 : 960 };
         PngImage moved, whole;
+        byte[] drawn;
         using (var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" }))
         {
             var renderer = (RaylibRenderer)backend.Renderer;
@@ -151,9 +152,14 @@ public class RaylibRendererTests : IDisposable
                 Assert.Equal((final.Width, final.Height), (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
             }
             var paints = renderer.LayerPaints;
-            Frames(34.6f, 41.2f);
-            Assert.True(renderer.FramesOverLayer >= 2, "the moving frames were not drawn over the layer");
+            Frames(34.6f, 41.2f, 38.1f, 52.7f, 60.3f);
+            renderer.ReadBackNextFrame = true;
+            Frames(41.2f);
+            Assert.True(renderer.FramesOverLayer >= 6, "the moving frames were not drawn over the layer");
             Assert.Equal(resizedMidway ? paints + 1 : paints, renderer.LayerPaints);
+            // A virtual display keeps the back buffer between frames: the later ones draw only where the ball was and is.
+            Assert.True(renderer.FramesDamaged >= 4, $"only {renderer.FramesDamaged} frames were drawn where they changed");
+            drawn = renderer.LastReadBack!.Value.Pixels;
             moved = Screenshot(backend);
         }
         using (var backend = RaylibBackend.Open(final))
@@ -165,10 +171,15 @@ public class RaylibRendererTests : IDisposable
             whole = Screenshot(backend);
         }
 
-        var differing = 0;
-        for (var i = 0; i < whole.Rgba.Length; i += 4)
-            if (!whole.Rgba.AsSpan(i, 4).SequenceEqual(moved.Rgba.AsSpan(i, 4))) differing++;
-        Assert.Equal(0, differing);
+        // Both the frame as it was drawn over what the window held and the frame drawn over the whole layer again.
+        foreach (var shown in new[] { drawn, moved.Rgba })
+        {
+            var differing = 0;
+            Assert.Equal(whole.Rgba.Length, shown.Length);
+            for (var i = 0; i < whole.Rgba.Length; i += 4)
+                if (!whole.Rgba.AsSpan(i, 4).SequenceEqual(shown.AsSpan(i, 4))) differing++;
+            Assert.Equal(0, differing);
+        }
     }
 
     [WindowFact]

@@ -23,12 +23,14 @@ internal sealed class StorageScope : IDisposable
     {
         Store = store;
         Analytics = analytics ?? new RecordingGameSystemAnalytics();
+        Notice = new StoredDataNotice(store);
         var context = new InstallContext(new AssetLoader(), "Balls", develop: false);
         var services = new ServiceCollection();
         services.AddSingleton(store);
         services.AddSingleton<IJsonRecordSerializer>(new JsonRecordSerializer());
         services.AddSingleton(log ?? new Log());
         services.AddSingleton<IGameSystemAnalytics>(Analytics);
+        services.AddSingleton<IStoredDataNotice>(Notice);
         new StoragesInstaller(context).Install(services);
         extra?.Invoke(services);
         _provider = services.BuildServiceProvider(new ServiceProviderOptions { ValidateOnBuild = true });
@@ -43,6 +45,9 @@ internal sealed class StorageScope : IDisposable
     public IReadOnlyList<Engine.Mediators.IInitializable> Initializables { get; } = Array.Empty<Engine.Mediators.IInitializable>();
     public IPreferenceStore Store { get; }
     public RecordingGameSystemAnalytics Analytics { get; }
+
+    /// <summary>What the load would have the player told.</summary>
+    public StoredDataNotice Notice { get; }
     public StoragesMediator Mediator { get; }
 
     public ICurrencyStorage Currency => Get<ICurrencyStorage>();

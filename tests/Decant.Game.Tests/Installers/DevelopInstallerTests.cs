@@ -50,6 +50,18 @@ public class DevelopInstallerTests
         Assert.IsType<DevelopConsole>(harness.GetAll<IGameStartListener>().Last());
         Assert.IsType<DevelopConsole>(harness.GetAll<IGameOverListener>().Last());
         Assert.NotNull(harness.Get<LevelsInfoDatabaseAssets>().onReload);
+        Assert.Contains(harness.GetAll<IInitializable>(), s => s is global::Develop.DublicateEventSystemFinder);
         Assert.Contains("Levels.txt", ((MemoryDataFolderWriter)harness.Get<IDataFolderWriter>()).Files.Keys);
+    }
+
+    [Fact]
+    public void With_the_solution_flag_too_the_playback_hears_game_start_right_after_the_console()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls, new GameOptions { Develop = true, Solutions = true });
+        harness.StartLevel(12);
+
+        var starts = harness.GetAll<IGameStartListener>().Where(IsDevelopment).Select(l => l!.GetType().Name);
+        Assert.Equal(new[] { "DevelopConsole", "DevelopSolution" }, starts);
+        Assert.Equal(new[] { "DevelopConsole" }, harness.GetAll<IGameOverListener>().Where(IsDevelopment).Select(l => l!.GetType().Name));
     }
 }

@@ -25,6 +25,7 @@ public class ModeChoiceTests
         harness.Click(choice.Water.Node);
         Assert.True(modes.IsSwitching);
         Assert.True(choice.Water.IsSelected, "the tapped card lights at once");
+        Assert.Equal("Water", harness.Get<ModeSwitchController>().Curtain.Title);
         Assert.True(harness.RunUntil(() => !modes.IsSwitching, 120), "the mode did not change");
         Assert.Equal(EGameMode.Water, modes.Current);
 

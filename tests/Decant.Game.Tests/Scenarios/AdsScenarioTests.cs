@@ -36,11 +36,11 @@ public class AdsScenarioTests
         var lines = harness.AnalyticsLines;
         Assert.Equal([
             $"session start version={AppVersion.Current.Number} commit={AppVersion.Current.Commit}",
-            "event AdMob.Intrst.Fail Code=3 Message=No fill.",
-            "event AdMob.Reward.Fail Code=3 Message=No fill.",
-            "event AdsNetwork NoFill=AdMob",
-            "event AdsNetwork Switch=UnityAds",
-            "event AdsShow.AdMob interstitial=1",
+            "event AdMob.Intrst.Fail Code=3 Message=No fill. mode=Balls",
+            "event AdMob.Reward.Fail Code=3 Message=No fill. mode=Balls",
+            "event AdsNetwork NoFill=AdMob mode=Balls",
+            "event AdsNetwork Switch=UnityAds mode=Balls",
+            "event AdsShow.AdMob interstitial=1 mode=Balls",
         ], lines.Select(Describe));
         var sessions = lines.Select(l => JsonDocument.Parse(l).RootElement.GetProperty("session").GetString()).Distinct();
         Assert.Single(sessions);

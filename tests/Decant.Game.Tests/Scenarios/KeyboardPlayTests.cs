@@ -246,7 +246,7 @@ public class KeyboardPlayTests
     [InlineData(540, 960, 12)]
     [InlineData(1200, 500, 2500)] // sixteen tubes in one long row, close above the boosters
     [InlineData(1920, 600, 2500)]
-    public void The_key_badges_read_at_a_glance_and_stay_on_their_tubes_clear_of_the_boosters(int width, int height, int levelNumber)
+    public void The_key_badges_read_at_a_glance_and_stay_on_their_tubes_clear_of_the_boosters_and_the_balls(int width, int height, int levelNumber)
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);
         StartLevel(harness, levelNumber);
@@ -266,9 +266,15 @@ public class KeyboardPlayTests
             Assert.True(badge.Right - badge.Left >= TubeKeyLabels.ReadableSide - 0.5f, $"badge {i} {badge} is too small to read");
             Assert.True(badge.Left >= tube.Left && badge.Right <= tube.Right, $"badge {i} {badge} leaves its tube {tube}");
             Assert.False(boosters.Any(badge.Overlaps), $"badge {i} {badge} runs into a booster: {string.Join(", ", boosters)}");
+            // Nor does it hide a ball and its mark: the player counts them.
+            foreach (var ball in harness.Get<ITable>().Container.SelectMany(t => t.Container))
+                Assert.False(badge.Overlaps(BallBox(ball)), $"badge {i} {badge} covers a ball {BallBox(ball)}");
         }
         harness.Backend.ReleaseKey(PlayKeyboard.LabelKey);
     }
+
+    private static ScreenBox BallBox(Game.Core.Field.Tiles.ITile ball) =>
+        ScreenBox.Drawn(((Game.Core.Field.Tiles.TileBallController)ball).View.Node);
 
     [Fact]
     public void Under_another_window_the_keys_reach_no_tube_and_no_button()

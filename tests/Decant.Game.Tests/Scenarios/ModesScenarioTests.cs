@@ -5,6 +5,7 @@ using Game.Common.UI;
 using Game.Core.Field.Mover.WaterTransfer;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
+using Game.Core.Levels;
 using Game.Installers;
 using Game.Tests.Common.Modes;
 using Support;
@@ -63,6 +64,18 @@ public class ModesScenarioTests
         harness.WaitForTableFill();
     }
 
+    /// <summary>Opens the levels window and counts the levels it shows as finished, then closes it.</summary>
+    private static int FinishedInLevelsWindow(SceneHarness harness)
+    {
+        harness.Get<IUiController>().Show(EWindowType.Levels);
+        harness.Step(30);
+        var finished = harness.Get<LevelsWindowView>().LevelParent.Children
+            .Count(n => n.GetComponent<LevelItemView>()!.Check.ActiveSelf);
+        harness.Get<IUiController>().Hide(EWindowType.Levels);
+        harness.Step(30);
+        return finished;
+    }
+
     private static (int Newest, int Played, float Prize, string Table) State(SceneHarness harness)
     {
         var progress = harness.Get<IProgressStorage>();
@@ -100,10 +113,15 @@ public class ModesScenarioTests
         SwitchTo(harness, EGameMode.Balls);
         Assert.Equal(balls, State(harness));
         Assert.Equal(ballCoins + waterGain, harness.Get<ICurrencyStorage>().Coins);
+        // The levels window lists the mode's own levels: 2 to 13 finished on the page of level 14.
+        Assert.Equal(12, FinishedInLevelsWindow(harness));
+        Assert.Equal(balls, State(harness));
 
         SwitchTo(harness, EGameMode.Water);
         Assert.Equal(water, State(harness));
         Assert.Equal(ballCoins + waterGain, harness.Get<ICurrencyStorage>().Coins);
+        // Level 0 is the lesson and never listed: level 1 is the one finished.
+        Assert.Equal(1, FinishedInLevelsWindow(harness));
         Assert.DoesNotContain(harness.LogMessages, m => m.Level == Platform.Logging.LogLevel.Error);
     }
 }

@@ -66,6 +66,8 @@ public class WaterPlayTests
         expected[to].AddRange(expected[from].GetRange(expected[from].Count - moved, moved));
         expected[from].RemoveRange(expected[from].Count - moved, moved);
         Assert.Equal(expected, Contents(table));
+        // Its place as the table stands now: the last pour of a level brings the banner, and the table rises above it.
+        place = harness.Get<ITablePositionProvider>().Get(source.Id);
         Assert.True(Vector3.Distance(place, source.Position) < 0.01f, $"source at {source.Position}, its place {place}");
         Assert.Equal(0f, source.View.Node.LocalRotation);
         Assert.True(source.GetEnable());

@@ -82,7 +82,7 @@ public class WindowFitTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_booster_callouts_and_the_levels_note_cover_no_tube_or_ball(int width, int height)
+    public void The_booster_callouts_and_the_levels_note_cover_no_tube_ball_or_title(int width, int height)
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);
         harness.StartLevel(HintToolsHandler.ToolsLevel);
@@ -96,6 +96,9 @@ public class WindowFitTests
         harness.Step(30);
         AssertCoversNoTube(harness, Overlay<HintLevelsView>(harness)!.Node, $"levels note at {width}x{height}");
         AssertInside(Overlay<HintLevelsView>(harness)!.Node, width, height, $"levels note at {width}x{height}");
+        var title = ScreenBox.Drawn(harness.Get<GameplayWindowView>().Title.Node);
+        var note = ScreenBox.Drawn(Overlay<HintLevelsView>(harness)!.Node);
+        Assert.False(note.Overlaps(title), $"the levels note {note} covers the level's title {title} at {width}x{height}");
     }
 
     private static T? Overlay<T>(SceneHarness harness) where T : class =>

@@ -66,6 +66,31 @@ public class StillLayerTests
         Assert.Equal(1, layer.Paints);
     }
 
+    [Fact]
+    public void A_frame_over_the_same_layer_is_damaged_only_where_the_ball_was_and_is()
+    {
+        var layer = new StillLayer();
+        var first = new Table().Draw();
+        layer.PlanFor(first, null, 540, 960, Measure);
+        var second = new Table { BallX = 70 }.Draw();
+        Assert.Equal(StillLayer.Plan.Repaint, layer.PlanFor(second, first, 540, 960, Measure));
+        // The layer was just painted: the window holds nothing to keep.
+        Assert.Empty(layer.Damage);
+
+        var third = new Table { BallX = 80 }.Draw();
+        Assert.Equal(StillLayer.Plan.Reuse, layer.PlanFor(third, second, 540, 960, Measure));
+        // The ball at 70 and at 80, a pixel's margin round both, in one rectangle since they meet.
+        Assert.Equal([new PixelRect(69, 99, 52, 42)], layer.Damage);
+
+        var far = new Table { BallX = 400, BallY = 700 }.Draw();
+        Assert.Equal(StillLayer.Plan.Reuse, layer.PlanFor(far, third, 540, 960, Measure));
+        Assert.Equal([new PixelRect(399, 699, 42, 42), new PixelRect(79, 99, 42, 42)], layer.Damage);
+
+        // A frame drawn whole in between leaves the one after it nothing to go by.
+        layer.PlanFor(new Table { BallX = 80, TubeTint = new Color(1, 0.5f, 0) }.Draw(), far, 540, 960, Measure);
+        Assert.Empty(layer.Damage);
+    }
+
     public static TheoryData<string, Table, (int Width, int Height), bool> Changes => new()
     {
         { "the ball moves on", new Table { BallX = 90 }, (540, 960), true },

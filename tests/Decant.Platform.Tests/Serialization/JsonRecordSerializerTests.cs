@@ -167,4 +167,40 @@ public class JsonRecordSerializerTests
         Assert.Equal(0f, copy._ratio);
         Assert.NotNull(copy._inner);
     }
+
+    [Fact]
+    public void Salvaging_reads_every_member_it_can_and_names_the_others()
+    {
+        var record = new Record();
+
+        var problems = _serializer.FromJsonOverwriteSalvaging(
+            "{\"_baseValue\":5,\"_coins\":2147483648,\"_title\":null,\"_flag\":true,\"_ratio\":\"x\"," +
+            "\"_levels\":[4,\"five\",6],\"_inner\":{\"_count\":1.5},\"_array\":[\"x\"]}", record);
+
+        Assert.Equal(5, record._baseValue);
+        Assert.True(record._flag);
+        // Left as the record held them.
+        Assert.Equal(10, record.Coins);
+        Assert.Equal("title", record._title);
+        Assert.Equal(0.5f, record._ratio);
+        Assert.Equal(2, record._inner._count);
+        Assert.Equal([7], record._array);
+        // A list of plain values keeps what it can read.
+        Assert.Equal([4, 6], record._levels);
+        Assert.Equal(
+            [("_coins", false), ("_title", false), ("_ratio", false), ("_levels", true), ("_inner", false), ("_array", false)],
+            problems.Select(p => (p.Member, p.Salvaged)));
+        Assert.Contains("Record._levels[1]", problems.Single(p => p.Member == "_levels").Reason);
+    }
+
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("{not json")]
+    [InlineData("\"text\"")]
+    public void Salvaging_a_text_that_is_no_object_throws_and_changes_nothing(string json)
+    {
+        var record = new Record();
+        Assert.Throws<JsonRecordException>(() => _serializer.FromJsonOverwriteSalvaging(json, record));
+        Assert.Equal(10, record.Coins);
+    }
 }

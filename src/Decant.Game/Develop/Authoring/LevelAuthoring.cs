@@ -1,3 +1,4 @@
+using Develop.Console;
 using Engine.Mediators;
 using Game.Core.Gameplay;
 using Game.Core.Installers;
@@ -31,11 +32,13 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
     private readonly IGameplayStart _gameplayStart;
     private readonly IInput _input;
     private readonly ILog _log;
+    private readonly DevelopConsole _console;
     private EditorFields _lastRead;
 
     public LevelAuthoring(LevelsInfoDatabaseAssets assets, AssetLoader loader, TileConfigs tileConfigs, ICurrentGameInfo currentGameInfo,
-        IGameplayStart gameplayStart, IInput input, ILog log)
+        IGameplayStart gameplayStart, IInput input, ILog log, DevelopConsole console)
     {
+        _console = console;
         _assets = assets;
         _loader = loader;
         _tileConfigs = tileConfigs;
@@ -67,24 +70,24 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
         }
         catch (AssetException e)
         {
-            _log.Error($"{FileName} not reloaded: {e.Message}");
+            Error($"{FileName} not reloaded: {e.Message}");
             return false;
         }
         var fields = EditorFields.Of(fresh);
         var edited = fields != _lastRead;
         if (edited && fresh.CurrentLevel < 0)
         {
-            _log.Error($"{FileName} not reloaded: CurrentLevel is {fresh.CurrentLevel}");
+            Error($"{FileName} not reloaded: CurrentLevel is {fresh.CurrentLevel}");
             return false;
         }
         if (AuthoredLevelCheck.FirstProblem(fresh.Levels, _tileConfigs.TilesCount) is { } problem)
         {
-            _log.Error($"{FileName} not reloaded: {problem}");
+            Error($"{FileName} not reloaded: {problem}");
             return false;
         }
         if (edited && AuthoredLevelCheck.Problem(fields.AsLevel(), _tileConfigs.TilesCount) is { } edit)
         {
-            _log.Error($"{FileName} not reloaded: the edited level {fresh.CurrentLevel}: {edit}");
+            Error($"{FileName} not reloaded: the edited level {fresh.CurrentLevel}: {edit}");
             return false;
         }
 
@@ -95,18 +98,18 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
         {
             // As the editor does after any edit of its fields: the fields go into their level, which is played.
             _assets.OnEdit();
-            _log.Info($"{FileName} reloaded; level {_assets.CurrentLevel} edited and started");
+            Info($"{FileName} reloaded; level {_assets.CurrentLevel} edited and started");
             return true;
         }
         var playing = _currentGameInfo.Level!.Id;
         if (playing >= _assets.Levels.Count)
         {
-            _log.Info($"{FileName} reloaded ({_assets.Levels.Count} levels); level {playing} is generated, not authored, and plays on");
+            Info($"{FileName} reloaded ({_assets.Levels.Count} levels); level {playing} is generated, not authored, and plays on");
             return true;
         }
         _assets.CurrentLevel = playing;
         _assets.ReloadWithoutSave();
-        _log.Info($"{FileName} reloaded; level {playing} started again");
+        Info($"{FileName} reloaded; level {playing} started again");
         return true;
     }
 
@@ -114,16 +117,17 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
     {
         if (!FollowPlay())
         {
-            _log.Info($"Level {_currentGameInfo.Level!.Id} is generated; {FileName} has levels 0 to {_assets.Levels.Count - 1}");
+            Info($"Level {_currentGameInfo.Level!.Id} is generated; {FileName} has levels 0 to {_assets.Levels.Count - 1}");
             return;
         }
         if (_assets.CurrentLevel + 1 >= _assets.Levels.Count && !_assets.Copy)
         {
             // Stepping past the list would deal a blank entry: a new level is made with Copy on.
-            _log.Info($"Level {_assets.CurrentLevel} is the last authored level; set Copy in {FileName} to author the next one");
+            Info($"Level {_assets.CurrentLevel} is the last authored level; set Copy in {FileName} to author the next one");
             return;
         }
         _assets.Next(1);
+        Started();
     }
 
     public void Back()
@@ -131,6 +135,7 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
         if (FollowPlay())
         {
             _assets.Back(1);
+            Started();
             return;
         }
         // From a generated level, back is the last authored one.
@@ -138,11 +143,16 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
         _assets.CurrentLevel = _assets.Levels.Count - 1;
         _assets.Load();
         _assets.ReloadWithoutSave();
+        Started();
     }
 
     public void Replay()
     {
-        if (FollowPlay()) _assets.ReloadWithoutSave();
+        if (FollowPlay())
+        {
+            _assets.ReloadWithoutSave();
+            Started();
+        }
         else _gameplayStart.Start(_currentGameInfo.Level!.Id);
     }
 
@@ -155,5 +165,20 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
         // The fields take the entry's values before the editor's steps write them back into it.
         _assets.Load();
         return true;
+    }
+
+    private void Started() => Info($"Authored level {_assets.CurrentLevel} of {_assets.Levels.Count} started");
+
+    // The author watches the window, not the terminal: each message also shows under the console.
+    private void Info(string message)
+    {
+        _log.Info(message);
+        _console.View.ShowStatus(message, error: false);
+    }
+
+    private void Error(string message)
+    {
+        _log.Error(message);
+        _console.View.ShowStatus(message, error: true);
     }
 }

@@ -2,6 +2,7 @@ using Engine.Mediators;
 using Game.Common.Data;
 using Game.Common.Data.Storages;
 using Game.Common.Modes;
+using Game.Common.Offerwall;
 using Game.Common.UI;
 using Game.Core.Field.Skins;
 using Game.Core.Gameplay;
@@ -36,6 +37,7 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _playView;
     private readonly TimePanel _timePanel;
+    private readonly IOfferwall _offerwall;
     private readonly EditIntBox _levelBox;
     private readonly EditIntBox _coinsBox;
     private ICanvas _canvas = null!;
@@ -48,8 +50,10 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         IGameplayStart gameplayStart, IGameplayEventChannel gameplayEventChannel, IGameStorage gameStorage,
         IProgressStorage progressStorage, ICurrencyStorage currencyStorage, ISettingsStorage settingsStorage,
         IDefaultStoragesDatabase defaultStoragesDatabase, IFieldReskiner fieldReskiner, IThemesReskiner themesReskiner,
-        IModeSwitchController modeSwitch, ICurrentModeInfo mode, IWindowsStack windows, GameplayWindowView playView, TimePanel timePanel)
+        IModeSwitchController modeSwitch, ICurrentModeInfo mode, IWindowsStack windows, GameplayWindowView playView, TimePanel timePanel,
+        IOfferwall offerwall)
     {
+        _offerwall = offerwall;
         _view = view;
         _canvasProvider = canvasProvider;
         _currentGameInfo = currentGameInfo;
@@ -118,12 +122,12 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
 
     /// <summary>
     /// Shows the console only over the play screen, or the first level's tutorial over it (the menu, the
-    /// dialogs and the won-level screen are not its place), lays it out under the play screen's top rows and
+    /// dialogs, the offer panel and the won-level screen are not its place), lays it out under the play screen's top rows and
     /// tells the table how much of the top it takes.
     /// </summary>
     public void Refresh()
     {
-        var shown = _windows.Peek()?.Type is EWindowType.Gameplay or EWindowType.Tutorial;
+        var shown = (_windows.Peek()?.Type is EWindowType.Gameplay or EWindowType.Tutorial) && !_offerwall.IsShow;
         if (shown != _shown)
         {
             _shown = shown;

@@ -22,7 +22,7 @@ public sealed class DevelopConsoleView : WindowView
     private const float SwitchHeight = 64f;
     private const float Gap = 10f;
     private const float Padding = 22f;
-    private const float EditorWidth = 660f;
+    private const float EditorWidth = 700f;
     private const float ButtonWidth = 230f;
     private const float ButtonHeight = 88f;
     private const float RowGap = 10f;
@@ -30,7 +30,14 @@ public sealed class DevelopConsoleView : WindowView
     /// <summary>The width of the one-row layout: two editors and four buttons side by side.</summary>
     private const float WideWidth = Padding * 2 + EditorWidth * 2 + ButtonWidth * 4 + RowGap * 5;
 
+    private const float StatusHeight = 96f;
+    private const float StatusSeconds = 4f;
+
     private static readonly Color SwitchOff = PlayWidgets.Face;
+    private static readonly Color StatusPlate = Color.FromHex("#0B0F2BEB");
+
+    // A warm red that keeps 4.5:1 and more on the dark plate.
+    private static readonly Color ErrorText = Color.FromHex("#FF9A8A");
     private static readonly Color SwitchOn = UiPalette.Preferred;
 
     private EditBoxView _levelBoxView = null!;
@@ -44,6 +51,9 @@ public sealed class DevelopConsoleView : WindowView
     private Node _panel = null!;
     private Node _rows = null!;
     private Node _buttons = null!;
+    private Node _status = null!;
+    private Label _statusLabel = null!;
+    private float _statusLeft;
     private Action? _onGameOver;
     private Action? _onReset;
     private Action<bool>? _onToggle;
@@ -96,6 +106,29 @@ public sealed class DevelopConsoleView : WindowView
         _toggle.SetIsOnWithoutNotify(visible);
         ShowSwitchState(visible);
         for (var i = 0; i < _gameObjectPanels.Length; i++) _gameObjectPanels[i].SetActive(visible);
+        if (_status != null) PlaceStatus();
+    }
+
+    private void PlaceStatus() => _status.Rect!.AnchoredPosition = new Vector2(0, -Depth - Gap - StatusHeight * 0.5f);
+
+    /// <summary>What the status line says now; empty while it is hidden.</summary>
+    public string Status => _status.ActiveSelf ? _statusLabel.Text : "";
+
+    /// <summary>Shows a short message under the console for a few seconds (an error in a warm red).</summary>
+    public void ShowStatus(string text, bool error)
+    {
+        _statusLabel.Text = text;
+        _statusLabel.Color = error ? ErrorText : UiPalette.Title;
+        _status.SetActive(true);
+        _statusLeft = StatusSeconds;
+    }
+
+    /// <summary>Counts the status line's time down and hides it when it is up.</summary>
+    public void Tick(float deltaTime)
+    {
+        if (_statusLeft <= 0f) return;
+        _statusLeft -= deltaTime;
+        if (_statusLeft <= 0f) _status.SetActive(false);
     }
 
     /// <summary>Puts the console's switch <paramref name="depth"/> below the top of the play window.</summary>
@@ -138,9 +171,12 @@ public sealed class DevelopConsoleView : WindowView
         switchRect.AnchoredPosition = new Vector2(0, -_top - Gap - SwitchHeight * 0.5f);
 
         var panelWidth = _wide ? WideWidth : Padding * 2 + EditorWidth + 280f;
+        var statusRect = _status.Rect!;
+        statusRect.SetSize(new Vector2(MathF.Min(panelWidth, 1000f), StatusHeight));
         var panelRect = _panel.Rect!;
         panelRect.SetSize(new Vector2(panelWidth, PanelHeight));
         panelRect.AnchoredPosition = new Vector2(0, -_top - Gap - SwitchHeight - Gap - PanelHeight * 0.5f);
+        PlaceStatus();
 
         _rows.Rect!.Stretch(Padding, Padding, Padding, Padding);
         var editorWidth = _wide ? EditorWidth : panelWidth - Padding * 2;
@@ -194,6 +230,20 @@ public sealed class DevelopConsoleView : WindowView
         var water = ActionButton(view._buttons, "Water", 3, "Water", UiPalette.Unwanted, UiPalette.UnwantedText);
         view.ChooseGame = root.AddComponent<ChooseGame>();
         view.ChooseGame.SetButtons(balls, water);
+
+        view._status = UiWidgets.Place(root, "Status", top, Vector2.Zero, new Vector2(960, StatusHeight));
+        var plate = view._status.AddComponent<Image>();
+        plate.Sprite = SpriteLibrary.Shared.Panel;
+        plate.Type = ImageType.Sliced;
+        plate.Color = StatusPlate;
+        // A message is read, not clicked: presses go through it to the table.
+        plate.RaycastTarget = false;
+        var statusText = new Node("Text", view._status);
+        statusText.EnsureRect().Stretch(20, 8, 20, 8);
+        view._statusLabel = statusText.AddComponent<Label>();
+        view._statusLabel.FontSize = 32;
+        view._statusLabel.AutoSize = true;
+        view._status.SetActive(false);
 
         view._gameObjectPanels = new[] { view._panel };
         view.SetPanelVisible(true);

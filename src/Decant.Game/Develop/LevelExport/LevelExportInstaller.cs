@@ -31,5 +31,6 @@ public sealed class LevelExportInstaller : IInstaller
         services.BindInstance<IJsonRecordSerializer>(new JsonRecordSerializer());
         services.BindInstance<IRandomSource>(new RandomSource());
         services.BindInterfacesTo<TilesDatabase>();
+        services.BindInterfacesTo<Game.Common.Data.StoredDataNotice>();
     }
 }

@@ -48,6 +48,7 @@ public sealed class DevelopInstaller : IInstaller
             services.BindInterfacesTo<DevelopSolution>();
         }
         services.BindInterfacesAndSelfTo<LevelAuthoring>();
+        services.BindInterfacesTo<DublicateEventSystemFinder>();
         // Not in the shipped development composition: asked for with --cheats.
         if (_isCheatMode)
         {

@@ -1,5 +1,6 @@
 using Engine.CoroutineManager;
 using Engine.Mediators;
+using Game.Common.Data;
 using Game.Common.Modes;
 using Game.Common.Translate;
 using Microsoft.Extensions.DependencyInjection;
@@ -51,7 +52,7 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.MainThread);
         services.BindInstance(_platform.Ads.AdMob);
         services.BindInstance(_platform.Ads.UnityAds);
-        services.BindInstance<Platform.Ads.IFullScreenAds>(_platform.Ads.Overlay);
+        services.BindInstance<Platform.Ads.IAdCover>(_platform.Ads.Overlay);
         services.BindInstance<Platform.Ads.IHouseAds>(_platform.Ads.Overlay);
         services.BindInstance(_platform.Analytics);
         services.BindInstance(_assets);
@@ -59,6 +60,8 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_scenes);
         services.BindInstance<ISceneEvents>(_scenes);
         services.BindInterfacesTo<LastModeStorage>();
+        // Lives for the run, so that a repaired save is told once, not by every scene that loads it.
+        services.BindInterfacesTo<StoredDataNotice>();
         services.BindInterfacesAndSelfTo<ModeSwitchController>(eager: true);
     }
 }

@@ -52,6 +52,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<SkinsTilesTabView>(SkinsTilesTabView.CreateTemplate());
         services.BindViewFromTemplate<SafeAreaCoverView>(SafeAreaCoverView.CreateTemplate());
         services.BindInterfacesTo<SafeAreaFitterBuilder>();
+        services.BindInterfacesTo<BannerInset>();
         services.BindInterfacesTo<BlockerWindow>();
         services.BindInterfacesTo<GameOverWindow>();
         services.BindInterfacesTo<GameplayWindow>();
@@ -76,6 +77,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<TimePanelView>(TimePanelView.CreateTemplate());
         services.BindInterfacesAndSelfTo<TimePanel>();
         services.BindInterfacesTo<HintLevelsFactory>();
+        services.BindSelf<TableBandReservations>();
         services.BindInterfacesTo<HintLevelsHandler>();
         services.BindInterfacesTo<HintToolsFactory>();
         services.BindInterfacesTo<HintToolsHandler>();
@@ -87,9 +89,11 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<NotEnoughCoinsMessageAction>();
         services.BindInterfacesTo<ConfirmLevelMessageAction>();
         services.BindInterfacesTo<ConfirmQuitMessageAction>();
+        services.BindInterfacesTo<StoredDataMessageAction>();
         services.BindInterfacesTo<MessageActionDatabase>();
         services.BindInterfacesTo<MessageController>();
         services.BindInterfacesTo<MessageWindow>();
+        services.BindInterfacesTo<StoredDataNoticeHandler>();
         services.BindViewFromTemplate<LevelsWindowView>(LevelsWindowView.CreateTemplate());
         services.BindInterfacesTo<LevelsWindow>();
         services.BindInterfacesTo<LevelsContainer>();

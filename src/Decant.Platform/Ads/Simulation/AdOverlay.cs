@@ -12,7 +12,7 @@ namespace Platform.Ads.Simulation;
 /// interstitial can be closed once its countdown ends; a rewarded ad at any time, and it earns its
 /// reward when the countdown ends. The house ads take turns, as the game's <see cref="Rotation"/> says.
 /// </summary>
-public sealed class AdOverlay : IFullScreenAds, IHouseAds
+public sealed class AdOverlay : IAdCover, IHouseAds
 {
     private readonly SpriteLibrary _sprites;
     private readonly FontLibrary _fonts;
@@ -65,6 +65,8 @@ public sealed class AdOverlay : IFullScreenAds, IHouseAds
     public string BannerTitle => _view?.BannerTitle.Text ?? "";
 
     public bool IsBannerVisible => _bannerOwners.Count > 0;
+
+    public float BannerHeight => IsBannerVisible && _view != null ? AdOverlayView.BannerHeight * _view.Root.LocalScale.Y : 0f;
 
     /// <summary>Seconds left on the shown ad's countdown (0 when it has ended or nothing shows).</summary>
     public float SecondsLeft => _show is { } s ? MathF.Max(0f, s.Left) : 0f;

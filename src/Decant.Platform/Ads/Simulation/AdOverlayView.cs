@@ -15,6 +15,9 @@ internal sealed class AdOverlayView
     /// <summary>Above every canvas the game makes.</summary>
     public const int SortOrder = 32000;
 
+    /// <summary>The banner strip's height in layout units.</summary>
+    public const float BannerHeight = 180;
+
     private static readonly Color Backdrop = Color.FromHex("#0A0E22");
     private static readonly Color Card = Color.FromHex("#182050");
     private static readonly Color Ink = Color.FromHex("#F2F4FF");
@@ -38,7 +41,9 @@ internal sealed class AdOverlayView
         _fonts = fonts;
         Root = new Node("Ads", parent);
         Root.AddComponent<Canvas>().SortOrder = SortOrder;
-        Root.AddComponent<CanvasScaler>();
+        // The whole layout fits any window, as an ad on a phone fills its screen: a short or square window
+        // scales it down by its height, so the card keeps its sponsor line and stays clear of the footer.
+        Root.AddComponent<CanvasScaler>().ScreenMatchMode = ScreenMatchMode.Expand;
 
 
         FullScreen = Child(Root, "FullScreen");
@@ -130,7 +135,7 @@ internal sealed class AdOverlayView
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = new Vector2(1, 0);
         rect.Pivot = new Vector2(0.5f, 0);
-        rect.SizeDelta = new Vector2(0, 180);
+        rect.SizeDelta = new Vector2(0, BannerHeight);
         rect.AnchoredPosition = Vector2.Zero;
         Paint(banner, _sprites.White, Backdrop, raycast: true);
         var edge = Child(banner, "Edge");

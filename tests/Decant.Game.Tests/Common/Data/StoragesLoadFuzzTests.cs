@@ -6,8 +6,10 @@ using Platform.Storage;
 namespace Common.Data;
 
 /// <summary>
-/// Thousands of damaged saves: whatever the store holds, the load never throws, reports the damage,
-/// resets every storage that has a default, and the next save leaves a store that loads cleanly.
+/// Thousands of damaged saves: whatever the store holds, the load never throws and reports the damage. A save
+/// that fails its digests resets every storage that has a default; in a save whose digests hold, only what is
+/// damaged takes its default (one member, or one storage whose text is no record) and everything else is kept.
+/// The next save leaves a store that loads cleanly.
 /// </summary>
 public class StoragesLoadFuzzTests
 {
@@ -75,41 +77,45 @@ public class StoragesLoadFuzzTests
     };
 
     [Fact]
-    public void EveryDamagedStoreEndsInTheDefaultsAReportAndACleanNextSave()
+    public void EveryDamagedStoreLosesOnlyWhatIsDamagedReportsItAndSavesCleanly()
     {
         var played = SavedStores.Played();
-        string[] defaults;
+        Dictionary<string, JsonObject> fallbacks;
         using (var fresh = new StorageScope(new MemoryPreferenceStore()))
-            defaults = DefaultedTexts(fresh);
+            fallbacks = Texts(fresh);
         var random = new Random(20261223);
 
         for (var i = 0; i < Cases; i++)
         {
             var store = Copy(played);
-            var damage = Damage(store, random);
+            var (damage, expected) = Damage(store, random, fallbacks);
 
-            string[] afterReset;
-            string[] withoutDefaults;
+            Dictionary<string, JsonObject> loaded;
             using (var scope = new StorageScope(store))
             {
                 Assert.True(scope.Analytics.ReportCount > 0, $"case {i} ({damage}): no report");
-                afterReset = DefaultedTexts(scope);
-                Assert.True(defaults.SequenceEqual(afterReset), $"case {i} ({damage}): a storage with a default kept other values");
-                withoutDefaults = OtherTexts(scope);
+                loaded = Texts(scope);
+                foreach (var key in SavedStores.Keys)
+                    Assert.True(JsonNode.DeepEquals(expected[key], loaded[key]),
+                        $"case {i} ({damage}): {key} is {loaded[key].ToJsonString()}, expected {expected[key].ToJsonString()}");
                 scope.LoseFocus();
             }
 
             using var next = new StorageScope(store);
             Assert.True(next.Analytics.ReportCount == 0,
-                $"case {i} ({damage}): the save after the reset does not load cleanly: " +
+                $"case {i} ({damage}): the save after the repair does not load cleanly: " +
                 string.Join("; ", next.Analytics.Failed.Select(f => f.Message).Concat(next.Analytics.Exceptions)));
-            Assert.Equal(afterReset, DefaultedTexts(next));
-            Assert.Equal(withoutDefaults, OtherTexts(next));
+            var again = Texts(next);
+            foreach (var key in SavedStores.Keys)
+                Assert.True(JsonNode.DeepEquals(loaded[key], again[key]), $"case {i} ({damage}): {key} changed at the next start");
         }
     }
 
-    private static string Damage(MemoryPreferenceStore store, Random random)
+    /// <summary>Damages the store; returns what was done and what each storage should hold after the load.</summary>
+    private static (string What, Dictionary<string, JsonObject> Expected) Damage(MemoryPreferenceStore store, Random random,
+        Dictionary<string, JsonObject> fallbacks)
     {
+        var expected = SavedStores.Keys.ToDictionary(k => k, k => JsonNode.Parse(store.GetString(k))!.AsObject());
         var reseal = random.Next(2) == 0;
         string what;
         if (random.Next(5) == 0)
@@ -119,28 +125,40 @@ public class StoragesLoadFuzzTests
         else
         {
             var key = SavedStores.Keys[random.Next(SavedStores.Keys.Length)];
-            var (text, how) = DamagedText(store.GetString(key), random);
+            var (text, how, member) = DamagedText(store.GetString(key), random);
             store.SetString(key, text);
             what = $"{key}: {how}";
+            if (member == null)
+                expected[key] = (JsonObject)fallbacks[key].DeepClone();
+            else
+                expected[key][member] = fallbacks[key][member]!.DeepClone();
         }
         if (reseal)
             SavedStores.Seal(store);
-        return (reseal ? "resealed " : "") + what;
+        else
+            foreach (var key in SavedStores.KeysWithDefaults)
+                expected[key] = (JsonObject)fallbacks[key].DeepClone();
+        // The level in play is never past the newest level.
+        var progress = expected["GameProgressStorage"];
+        if ((int)progress["_currentLevel"]! > (int)progress["_level"]!)
+            progress["_currentLevel"] = (int)progress["_level"]!;
+        return ((reseal ? "resealed " : "") + what, expected);
     }
 
-    private static (string Text, string How) DamagedText(string saved, Random random)
+    /// <summary>The damaged text, how, and the one member damaged (null when the whole text is no record).</summary>
+    private static (string Text, string How, string? Member) DamagedText(string saved, Random random)
     {
         switch (random.Next(5))
         {
             case 0:
-                return (RandomBytes(random), "random bytes");
+                return (RandomBytes(random), "random bytes", null);
             case 1:
-                return (saved[..random.Next(1, saved.Length)], "truncated");
+                return (saved[..random.Next(1, saved.Length)], "truncated", null);
             case 2:
                 var depth = random.Next(65, 3000);
                 return (random.Next(2) == 0
                     ? new string('[', depth) + new string(']', depth)
-                    : "{\"_coins\":" + new string('[', depth) + new string(']', depth) + "}", $"nested {depth} deep");
+                    : "{\"_coins\":" + new string('[', depth) + new string(']', depth) + "}", $"nested {depth} deep", null);
             default:
                 var record = JsonNode.Parse(saved)!.AsObject();
                 var members = record.Select(m => m.Key).ToArray();
@@ -148,7 +166,7 @@ public class StoragesLoadFuzzTests
                 var pool = BadValuesByKind[KindOfMember[member]];
                 var value = pool[random.Next(pool.Length)];
                 record[member] = JsonNode.Parse(value);
-                return (record.ToJsonString(), $"{member} = {value}");
+                return (record.ToJsonString(), $"{member} = {value}", member);
         }
     }
 
@@ -202,9 +220,6 @@ public class StoragesLoadFuzzTests
         return copy;
     }
 
-    private static string[] DefaultedTexts(StorageScope scope) =>
-        SavedStores.KeysWithDefaults.Select(k => Serializer.ToJson(scope.Storages.Single(s => s.Key == k))).ToArray();
-
-    private static string[] OtherTexts(StorageScope scope) =>
-        scope.Storages.Where(s => !SavedStores.KeysWithDefaults.Contains(s.Key)).Select(Serializer.ToJson).ToArray();
+    private static Dictionary<string, JsonObject> Texts(StorageScope scope) =>
+        scope.Storages.ToDictionary(s => s.Key, s => JsonNode.Parse(Serializer.ToJson(s))!.AsObject());
 }

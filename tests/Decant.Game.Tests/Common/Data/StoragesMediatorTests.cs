@@ -206,20 +206,40 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AnEmptyOrMissingStoredTextTakesTheDefaultRecordAndPassesTheCheck()
+    public void AMissingStoredTextTakesTheDefaultRecordAndPassesTheCheck()
     {
         var store = SavedStores.Played();
-        store.SetString("GameCurrencyStorage", "");
         store.DeleteKey("GameProgressStorage");
         store.DeleteKey("PlayerProfileStorage");
 
         using var scope = new StorageScope(store);
 
         Assert.Equal(0, scope.Analytics.ReportCount);
-        Assert.Equal(0, scope.Currency.Coins);
         Assert.Equal(0, scope.Progress.LastLevel);
         Assert.Null(scope.Profile.Name);
+        Assert.Equal(1234, scope.Currency.Coins);
         Assert.False(scope.Settings.IsSound);
+        Assert.Empty(store.RejectedCopies);
+    }
+
+    [Fact]
+    public void AnEmptyStoredTextIsDamageThatCostsOnlyThatStorage()
+    {
+        var store = SavedStores.Played();
+        store.SetString("GameProgressStorage", "");
+        var log = new Platform.Logging.Log();
+        var errors = new List<string>();
+        log.MessageLogged += (level, message) => { if (level == Platform.Logging.LogLevel.Error) errors.Add(message); };
+
+        using var scope = new StorageScope(store, log: log);
+
+        Assert.Equal(0, scope.Progress.LastLevel);
+        Assert.Equal(1234, scope.Currency.Coins);
+        Assert.False(scope.Settings.IsSound);
+        Assert.Contains(errors, e => e.Contains("GameProgressStorage is empty"));
+        Assert.Single(scope.Analytics.Exceptions);
+        Assert.Single(store.RejectedCopies);
+        Assert.Equal(Game.Common.Data.EStoredDataDamage.Repaired, scope.Notice.Take().Damage);
     }
 
     [Fact]
@@ -254,23 +274,22 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AnUnreadableStorageEndsInALoadExceptionAndTheDefaultsWhileEarlierStoragesKeepWhatTheyRead()
+    public void AMemberOfTheWrongKindTakesItsDefaultAndEverythingElseIsKept()
     {
         var store = SavedStores.Played();
-        store.SetString("GameStorage", "{\"_skins\":\"Billiard\"}");
+        store.SetString("GameStorage", store.GetString("GameStorage").Replace("\"_skins\":[0,1]", "\"_skins\":\"Billiard\""));
         SavedStores.Seal(store);
 
         using var scope = new StorageScope(store);
 
         var message = Assert.Single(scope.Analytics.Exceptions);
-        Assert.Contains("_skins", message);
+        Assert.Contains("GameStorage._skins", message);
         Assert.Empty(scope.Analytics.Failed);
-        Assert.Equal(0, scope.Currency.Coins);
         Assert.Equal(new[] { ETileSkin.Default }, scope.GameStorage.Tiles);
-        // Read before the error, and without a default to reset it to.
+        Assert.Equal(0.5f, scope.GameStorage.PrizeProgress);
+        Assert.Equal(1234, scope.Currency.Coins);
         Assert.True(scope.Offerwall.Clicked);
-        // After the error: never read.
-        Assert.Null(scope.Profile.Name);
+        Assert.Equal("Ada", scope.Profile.Name);
     }
 
     [Fact]
@@ -302,7 +321,7 @@ public class StoragesMediatorTests
     [InlineData("untouched", null)]
     [InlineData("edited progress", "Keys don't match for GameProgressStorage")]
     [InlineData("edited digests", "The control amount is incorrect")]
-    [InlineData("unreadable digests", "cannot be read")]
+    [InlineData("unreadable digests", "The stored digests are not a JSON object")]
     public void AResetLeavesOneErrorInTheLog(string situation, string? logged)
     {
         var store = situation == "first launch" ? new MemoryPreferenceStore() : SavedStores.Played();

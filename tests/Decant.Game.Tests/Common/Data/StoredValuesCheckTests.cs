@@ -18,7 +18,9 @@ public class StoredValuesCheckTests
         { "GameStorage", "\"_skins\":[0,1]", "\"_skins\":[0,1,999,1]", "_skins", "Default,Billiard" },
         { "GameStorage", "\"_language\":43", "\"_language\":-7", "_language", 43 },
         { "GameStorage", "\"_prizeProgress\":0.5", "\"_prizeProgress\":7", "_prizeProgress", 1f },
-        { "GameProgressStorage", "\"_level\":57", "\"_level\":-3", "_level", 0 },
+        { "GameProgressStorage", "\"_level\":57,\"_currentLevel\":57", "\"_level\":-3,\"_currentLevel\":0", "_level", 0 },
+        // The level in play is never past the newest one: a win there would have no next level.
+        { "GameProgressStorage", "\"_currentLevel\":57", "\"_currentLevel\":90", "_currentLevel", 57 },
         { "GameProgressStorage", "\"_levelSaveNumber\":-1", "\"_levelSaveNumber\":-9", "_levelSaveNumber", -1 },
         { "GameConfigsStorage", "\"_generateType\":0", "\"_generateType\":7", "_generateType", EGeneratorType.None },
         { "GameCurrencyStorage", "\"_coins\":1234", "\"_coins\":-5", "_coins", 0 },
@@ -45,7 +47,10 @@ public class StoredValuesCheckTests
         Assert.Equal(0, scope.Analytics.ReportCount);
         // The rest of the save is kept.
         Assert.Equal(key == "GameCurrencyStorage" ? 0 : 1234, scope.Currency.Coins);
-        Assert.Empty(store.RejectedCopies);
+        // The save as it was found is kept beside it, and the player is told once.
+        Assert.Single(store.RejectedCopies);
+        Assert.Equal(Game.Common.Data.EStoredDataDamage.Repaired, scope.Notice.Take().Damage);
+        Assert.Equal(Game.Common.Data.EStoredDataDamage.None, scope.Notice.Take().Damage);
     }
 
     [Fact]
@@ -87,6 +92,7 @@ public class StoredValuesCheckTests
         "_language" => scope.GameStorage.Language,
         "_prizeProgress" => scope.GameStorage.PrizeProgress,
         "_level" => scope.Progress.LastLevel,
+        "_currentLevel" => scope.Progress.CurrentLevel,
         "_levelSaveNumber" => scope.Progress.LevelSaveNumber,
         "_generateType" => scope.Configs.GenerateType,
         "_coins" => scope.Currency.Coins,

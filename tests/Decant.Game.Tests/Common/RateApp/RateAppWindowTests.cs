@@ -84,7 +84,7 @@ public class RateAppWindowTests
         harness.WaitForPlay();
         Assert.Single(opener.Opened);
         var level = harness.Get<IProgressStorage>().LastLevel;
-        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level={level}", $"RateApp.0 click=email level={level}" }, RateEvents(harness));
+        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level={level} mode=Balls", $"RateApp.0 click=email level={level} mode=Balls" }, RateEvents(harness));
     }
 
     [Theory]
@@ -102,7 +102,7 @@ public class RateAppWindowTests
         Assert.Equal(new[] { Store }, opener.Opened);
         Assert.True(harness.Get<IConfigsStorage>().RateAppClickRate);
         harness.WaitForPlay();
-        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level={harness.Get<IProgressStorage>().LastLevel}" }, RateEvents(harness));
+        Assert.Equal(new[] { $"RateApp.0 click=rate rate={stars} level={harness.Get<IProgressStorage>().LastLevel} mode=Balls" }, RateEvents(harness));
     }
 
     [Fact]
@@ -119,6 +119,6 @@ public class RateAppWindowTests
         Assert.False(configs.RateAppClickRate);
         Assert.Empty(opener.Opened);
         harness.WaitForPlay();
-        Assert.Equal(new[] { "RateApp.0 click=later level=12" }, RateEvents(harness));
+        Assert.Equal(new[] { "RateApp.0 click=later level=12 mode=Balls" }, RateEvents(harness));
     }
 }

@@ -19,7 +19,8 @@ public partial class TranslationTableTests
         "Help.Undo", "Hint.Levels", "Language", "Level #", "Levels", "Menu", "NewTileCollection", "NewTubeTitle", "Next",
         "No", "NoMoves", "Off", "Ok", "On", "OneAtTime", "Rate.Email", "Rate.Fixed", "Rate.Later", "Rate.Message",
         "Rate.Rate", "Rate.Thanks", "Rate.TitleRate", "Settings", "Skin.Message.Text", "Skin.Message.Title", "Skins",
-        "Sound", "Time", "TimeRecord", "Tutorial.Step.0", "Tutorial.Step.1", "Tutorial.Tooltip.1", "Tutorial.Tooltip.2",
+        "Sound", "Time", "TimeRecord", "Tutorial.Step.0", "Tutorial.Step.1", "Tutorial.Step.0.Water", "Tutorial.Step.1.Water",
+        "Tutorial.Tooltip.1", "Tutorial.Tooltip.2",
         "Vibration", "Yes",
     ];
 
@@ -29,6 +30,7 @@ public partial class TranslationTableTests
         ["Level #"] = 1,
         ["ConfirmLevel.Message"] = 1,
         ["Rate.Email"] = 1,
+        ["Save.Copy"] = 1,
     };
 
     [GeneratedRegex("""[Tt]ranslator\s*\.\s*Get\(\s*"([^"]+)"\s*[,)]""")]

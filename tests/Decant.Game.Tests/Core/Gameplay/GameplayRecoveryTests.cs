@@ -129,6 +129,40 @@ public class GameplayRecoveryTests
         Assert.Contains("saved table of level 7", Assert.Single(errors));
     }
 
+    [Theory]
+    [InlineData(-2, 0, 0, 0, 0, 0)]
+    [InlineData(99, -1, -4, 5, 0, 0)]
+    [InlineData(3, 2, 1, 3, 2, 1)]
+    public void Saved_counters_out_of_their_range_are_brought_back_into_it(int undoLeft, int undoCounter, int restarts,
+        int expectedLeft, int expectedCounter, int expectedRestarts)
+    {
+        var recorder = new Recorder();
+        var channel = new RecordingGameplayChannel();
+        var errors = new List<string>();
+        var log = new Log();
+        log.MessageLogged += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
+        var progress = new ProgressStorage
+        {
+            LevelSaveNumber = 7,
+            LevelSaveData = new LevelSaveData
+            {
+                UndoLeft = undoLeft,
+                UndoCounter = undoCounter,
+                RestartCount = restarts,
+                Barrels = { Tube(5), Tube(3, 3, 3), Tube(5, 5) },
+            },
+        };
+
+        Recovery(recorder, channel, progress, log).Recovery(7);
+
+        var level = Assert.Single(channel.Starts).Level;
+        // The authored undo count of a level is the most it can have left.
+        Assert.Equal(5, new GameConfigs().MaxUndo);
+        Assert.Equal((expectedLeft, expectedCounter, expectedRestarts), (level.UndoLeft, level.UndoCounter, level.RestartCount));
+        var repaired = (undoLeft != expectedLeft ? 1 : 0) + (undoCounter != expectedCounter ? 1 : 0) + (restarts != expectedRestarts ? 1 : 0);
+        Assert.Equal(repaired, errors.Count);
+    }
+
     [Fact]
     public void A_save_with_the_level_s_pieces_moved_about_is_restored()
     {

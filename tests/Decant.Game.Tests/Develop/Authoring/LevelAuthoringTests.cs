@@ -76,6 +76,10 @@ public sealed class LevelAuthoringTests : IDisposable
         Assert.Equal(before.BarrelsTotal + 1, harness.Get<ITable>().Container.Count);
         Assert.Equal(4242, harness.Get<LevelsInfoDatabaseAssets>().Levels[5].Seed);
         Assert.Contains(harness.LogMessages, m => m.Level == LogLevel.Information && m.Message.Contains("level 5 started again", StringComparison.Ordinal));
+        // The author sees it in the window too.
+        Assert.Contains("level 5 started again", harness.Get<global::Develop.Console.DevelopConsoleView>().Status, StringComparison.Ordinal);
+        harness.Step(300);
+        Assert.Equal("", harness.Get<global::Develop.Console.DevelopConsoleView>().Status);
     }
 
     public static TheoryData<string, string> BrokenFiles => new()

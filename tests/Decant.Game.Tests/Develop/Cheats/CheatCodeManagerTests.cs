@@ -97,6 +97,9 @@ public class CheatCodeManagerTests
 
         harness.Press(Key.O);
         Assert.True(offer.IsShow);
+        // The console does not stand over the offer.
+        harness.Step();
+        Assert.False(harness.Get<global::Develop.Console.DevelopConsoleView>().Node.ActiveInHierarchy);
         harness.Press(Key.O);
         Assert.False(offer.IsShow);
 

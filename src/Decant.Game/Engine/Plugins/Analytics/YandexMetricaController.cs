@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Mediators;
+using Game.Common.Modes;
 using Platform.Analytics;
 using Platform.Logging;
 using Platform.Services;
@@ -8,18 +9,24 @@ namespace Engine.Plugins.Analytics;
 
 /// <summary>
 /// The analytics sink: activates the SDK, reports the crashes kept from earlier runs and every exception
-/// the log sees, and follows the application's pause state.
+/// the log sees, and follows the application's pause state. Every event carries the mode it happened in
+/// (<see cref="ModeKey"/>), so the two modes' players can be told apart.
 /// </summary>
 public sealed class YandexMetricaController : IAnalytics, IApplicationPauseListener, IDisposable
 {
+    /// <summary>The parameter every event carries: "Balls" or "Water".</summary>
+    public const string ModeKey = "mode";
+
     private readonly IAnalyticsSdk _sdk;
     private readonly ILog _log;
+    private readonly string _mode;
     private bool _actualPauseStatus;
 
-    public YandexMetricaController(YandexApiSettings settings, IAnalyticsSdk sdk, ICrashReportStore crashReports, ILog log)
+    public YandexMetricaController(YandexApiSettings settings, IAnalyticsSdk sdk, ICrashReportStore crashReports, ILog log, ICurrentModeInfo mode)
     {
         _sdk = sdk;
         _log = log;
+        _mode = GameModeScenes.SceneName(mode.Mode);
         _sdk.Activate(new AnalyticsConfig(settings.Key)
         {
             SessionTimeoutSeconds = 10,
@@ -38,9 +45,11 @@ public sealed class YandexMetricaController : IAnalytics, IApplicationPauseListe
         _sdk.ResumeSession();
     }
 
-    public void SendEvent(string eventType) => _sdk.ReportEvent(eventType);
+    public void SendEvent(string eventType) => _sdk.ReportEvent(eventType, new Dictionary<string, object> { [ModeKey] = _mode });
 
-    public void SendEvent(string eventType, Dictionary<string, object> parameters) => _sdk.ReportEvent(eventType, parameters);
+    // The caller's map is left as it was given: the mode goes into a copy.
+    public void SendEvent(string eventType, Dictionary<string, object> parameters) =>
+        _sdk.ReportEvent(eventType, new Dictionary<string, object>(parameters) { [ModeKey] = _mode });
 
     public void OnApplicationPause(bool pauseStatus)
     {

@@ -1,5 +1,6 @@
 using Engine.Mediators;
 using Game.Common.Modes;
+using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Menu;
 using Platform.Ads;
@@ -24,11 +25,13 @@ public sealed class HouseAdsController : IInitializable, IDisposable
     private readonly IUiController _uiController;
     private readonly IWindowsStack _windowsStack;
     private readonly IMenuPageListener _menu;
+    private readonly ITranslator _translator;
     private readonly Action<HouseAd> _onChosen;
 
     public HouseAdsController(IHouseAds houseAds, ICurrentModeInfo mode, IModeSwitchController modeSwitch, IUiController uiController,
-        IWindowsStack windowsStack, IMenuPageListener menu)
+        IWindowsStack windowsStack, IMenuPageListener menu, ITranslator translator)
     {
+        _translator = translator;
         _houseAds = houseAds;
         _mode = mode;
         _modeSwitch = modeSwitch;
@@ -52,10 +55,10 @@ public sealed class HouseAdsController : IInitializable, IDisposable
         switch (ad)
         {
             case HouseAd.WaterMode:
-                _modeSwitch.Switch(EGameMode.Water);
+                _modeSwitch.Switch(EGameMode.Water, _translator.Get("Mode.Water"));
                 break;
             case HouseAd.BallsMode:
-                _modeSwitch.Switch(EGameMode.Balls);
+                _modeSwitch.Switch(EGameMode.Balls, _translator.Get("Mode.Balls"));
                 break;
             case HouseAd.Skins:
                 OpenShop();

@@ -53,6 +53,9 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private readonly ILog _log;
     private readonly string _salt;
     private readonly IChangeCounted[] _counted;
+    private readonly IStoredDataNotice _notice;
+    private bool _copyKept;
+    private string? _copyPath;
     private bool _disposed;
     private int _savedChanges;
     private int _savedPlayChanges;
@@ -63,7 +66,8 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
 
     public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
         IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
-        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings, StoredValuesCheck valuesCheck, ILog log)
+        IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings, StoredValuesCheck valuesCheck, IStoredDataNotice notice,
+        ILog log)
     {
         _storages = storages.ToArray();
         _defaultDatabase = defaultDatabase;
@@ -74,12 +78,14 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         _salt = hashesSettings.Salt;
         _log = log;
         _counted = _storages.OfType<IChangeCounted>().ToArray();
+        _notice = notice;
         // The one service that works in its constructor: every other service may read the storages
         // from its Initialize on, and some are made before any Initialize runs.
         Load();
         // What was loaded is what the store holds; a repair below is a change, saved like any other.
         (_savedChanges, _savedPlayChanges, _savedClockChanges) = CountChanges();
-        valuesCheck.Repair();
+        if (valuesCheck.Repair() > 0)
+            _notice.Report(EStoredDataDamage.Repaired, KeepCopy("saved values out of their range were repaired"));
     }
 
     public void OnApplicationFocus(bool focusState)
@@ -136,9 +142,9 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         catch (Exception e)
         {
             _gameSystemAnalytics.LoadException(e.Message);
-            // The player sees nothing; the log is where a reset save leaves its trace.
+            // The log is where a reset save leaves its trace; the player is told once, by the notice.
             _log.Error($"The saved storages cannot be read ({e.Message}); the defaults are loaded.");
-            _preferences.KeepRejectedCopy("the saved storages could not be read");
+            _notice.Report(EStoredDataDamage.Reset, KeepCopy("the saved storages could not be read"));
             LoadDefaultData();
         }
     }
@@ -149,10 +155,16 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         // The reset below is saved over the store at the next save point; one flipped byte must not
         // destroy a save for good.
         if (!valid)
-            _preferences.KeepRejectedCopy("the saved storages failed their check and the storages with defaults were reset");
+            _notice.Report(EStoredDataDamage.Reset,
+                KeepCopy("the saved storages failed their check and the storages with defaults were reset"));
+        var repairs = new List<string>();
         foreach (var storage in _storages)
         {
             var text = _preferences.GetString(storage.Key);
+            // A key that is there with nothing in it was written by no game: damage, unlike a missing key
+            // (a storage newer than the save).
+            if (valid && text.Length == 0 && _preferences.HasKey(storage.Key))
+                repairs.Add($"{storage.Key} is empty; it takes its defaults");
             if (!valid || text.Length == 0)
             {
                 var defaultRecord = _defaultDatabase.Get(storage.GetType());
@@ -160,7 +172,49 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
                     text = _serializer.ToJson(defaultRecord);
             }
             if (text.Length != 0)
-                _serializer.FromJsonOverwrite(text, storage);
+                ReadRepairing(storage, text, repairs);
+        }
+        if (repairs.Count == 0) return;
+        foreach (var repair in repairs)
+        {
+            _gameSystemAnalytics.LoadException(repair);
+            _log.Error($"The saved {repair}; the rest of the save is kept.");
+        }
+        _notice.Report(EStoredDataDamage.Repaired,
+            KeepCopy($"{repairs.Count} saved value(s) could not be used and were set to their defaults"));
+    }
+
+    /// <summary>
+    /// Reads a storage's text member by member: a member this build cannot read (of the wrong kind, past its
+    /// field's range) takes its default, and the others keep what the player had. A text that is no record at
+    /// all gives the whole storage its defaults.
+    /// </summary>
+    private void ReadRepairing(IStorage storage, string text, List<string> repairs)
+    {
+        var fallback = _defaultDatabase.Get(storage.GetType()) ?? Activator.CreateInstance(storage.GetType())!;
+        IReadOnlyList<JsonMemberProblem> problems;
+        try
+        {
+            problems = _serializer.FromJsonOverwriteSalvaging(text, storage);
+        }
+        catch (JsonRecordException e)
+        {
+            repairs.Add($"{storage.Key} cannot be read ({e.Message}); it takes its defaults");
+            _serializer.FromJsonOverwrite(_serializer.ToJson(fallback), storage);
+            return;
+        }
+        if (problems.Count == 0) return;
+        using var defaults = JsonDocument.Parse(_serializer.ToJson(fallback));
+        foreach (var problem in problems)
+        {
+            if (problem.Salvaged)
+            {
+                repairs.Add($"{storage.Key}.{problem.Member} had an unusable entry ({problem.Reason})");
+                continue;
+            }
+            if (defaults.RootElement.TryGetProperty(problem.Member, out var value))
+                _serializer.FromJsonOverwrite($"{{\"{problem.Member}\":{value.GetRawText()}}}", storage);
+            repairs.Add($"{storage.Key}.{problem.Member} is unusable ({problem.Reason}); it takes its default");
         }
     }
 
@@ -193,7 +247,14 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
             if (text.Length == 0)
                 continue;
             if (map == null)
-                throw new InvalidOperationException($"The stored digests are not a JSON object ({hashes.Length} characters).");
+            {
+                // Reported as an error of the load, but handled as a failed check: the storages without a
+                // default record (which no digest protects less than the others) still keep their texts.
+                var message = $"The stored digests are not a JSON object ({hashes.Length} characters).";
+                _gameSystemAnalytics.LoadException(message);
+                _log.Error($"{message} The storages with defaults are reset.");
+                return false;
+            }
             if (!map.TryGetValue(storage.Key, out var expected))
                 continue;
             if (!string.Equals(_hash.GetMD5(text), expected, StringComparison.Ordinal))
@@ -233,6 +294,17 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         _savedClockChanges = clockChanges;
         _notBefore = 0;
         return true;
+    }
+
+    /// <summary>One copy of the store as it was found per load, however many things the load repaired.</summary>
+    private string? KeepCopy(string reason)
+    {
+        if (!_copyKept)
+        {
+            _copyKept = true;
+            _copyPath = _preferences.KeepRejectedCopy(reason);
+        }
+        return _copyPath;
     }
 
     private (int Changes, int PlayChanges, int ClockChanges) CountChanges()

@@ -60,6 +60,13 @@ public sealed class StoredValuesCheck
         fixes += AtLeast(key + "._levelSaveNumber", _progress.LevelSaveNumber, -1, progress.LevelSaveNumber, v => _progress.LevelSaveNumber = v);
         fixes += AtLeast(key + "._levelTime", _progress.LevelTime, 0, 0, v => _progress.LevelTime = v);
         fixes += Fraction(key + "._prizeProgress", _progress.PrizeProgress, progress.PrizeProgress, v => _progress.PrizeProgress = v);
+        // The level in play is one the player has reached: past the newest one, a win would have no next level.
+        if (_progress.CurrentLevel > _progress.LastLevel)
+        {
+            var was = _progress.CurrentLevel;
+            _progress.CurrentLevel = _progress.LastLevel;
+            fixes += Logged(key + "._currentLevel", Text(was) + " (past _level)", Text(_progress.LastLevel));
+        }
 
         // The offer panel's record has no default record: its constructor's values are the defaults.
         fixes += AtLeast("OfferwallStorage._counter", _offerwall.Counter, 0, 0, v => _offerwall.Counter = v);

@@ -17,5 +17,7 @@ public interface IModeSwitchController
     /// frames later. Returns false and does nothing when that mode is open already or a change is under way.
     /// Safe to call from a click, a listener or a frame hook: the old scene is not closed inside the call.
     /// </summary>
-    bool Switch(EGameMode mode);
+    /// <param name="mode">The mode to open.</param>
+    /// <param name="title">The mode's name in the player's language, shown on the curtain under its picture; none when null.</param>
+    bool Switch(EGameMode mode, string? title = null);
 }

@@ -27,10 +27,14 @@ public sealed class ModeCurtainView : Behaviour
     private const float LongestStep = 1f / 30f;
     private const float PictureSize = 420f;
 
+    // The menu's title colour: light on the dark backdrops of every theme.
+    private static readonly Color TitleColor = Color.FromHex("#F2F4FF");
+
     private Node _canvas = null!;
     private CanvasGroup _group = null!;
     private Image _backdrop = null!;
     private Image _picture = null!;
+    private Label _title = null!;
     private Action? _onCovered;
     private EPhase _phase;
     private float _time;
@@ -40,6 +44,9 @@ public sealed class ModeCurtainView : Behaviour
 
     /// <summary>True while the curtain is anywhere between its first and its last frame.</summary>
     public bool IsUp => _phase != EPhase.Idle;
+
+    /// <summary>The name under the picture.</summary>
+    public string Title => _title.Text;
 
     /// <summary>How opaque the curtain is now (0 … 1).</summary>
     public float Opacity => _phase == EPhase.Idle ? 0f : _group.Alpha;
@@ -67,19 +74,31 @@ public sealed class ModeCurtainView : Behaviour
         rect.SetSize(new Vector2(PictureSize, PictureSize));
         view._picture = picture.AddComponent<Image>();
         view._picture.PreserveAspect = true;
+
+        var title = new Node("Title", canvas);
+        var titleRect = title.EnsureRect();
+        titleRect.AnchorMin = titleRect.AnchorMax = new Vector2(0.5f, 0.5f);
+        titleRect.SetSize(new Vector2(900, 130));
+        titleRect.AnchoredPosition = new Vector2(0, -(PictureSize / 2 + 90));
+        view._title = title.AddComponent<Label>();
+        view._title.FontSize = 84;
+        view._title.Color = TitleColor;
+        view._title.AutoSize = true;
+        view._title.Wrap = false;
         canvas.SetActive(false);
         return view;
     }
 
     /// <summary>
-    /// Fades the curtain in over the window in <paramref name="backdrop"/> with <paramref name="picture"/>;
-    /// <paramref name="onCovered"/> runs once, on the frame the window is fully covered, and the curtain then
-    /// stays for <see cref="HoldFrames"/> frames before it fades away.
+    /// Fades the curtain in over the window in <paramref name="backdrop"/> with <paramref name="picture"/> and
+    /// <paramref name="title"/> under it; <paramref name="onCovered"/> runs once, on the frame the window is fully
+    /// covered, and the curtain then stays for <see cref="HoldFrames"/> frames before it fades away.
     /// </summary>
-    public void Cover(Color backdrop, Sprite picture, Action onCovered)
+    public void Cover(Color backdrop, Sprite picture, string title, Action onCovered)
     {
         _backdrop.Color = backdrop with { A = 1f };
         _picture.Sprite = picture;
+        _title.Text = title;
         _onCovered = onCovered;
         _phase = EPhase.Covering;
         _time = 0f;

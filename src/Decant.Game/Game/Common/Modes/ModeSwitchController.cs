@@ -1,6 +1,7 @@
 using Platform.Logging;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.Text;
 
 namespace Game.Common.Modes;
 
@@ -15,16 +16,18 @@ public sealed class ModeSwitchController : IModeSwitchController, IDisposable
     private readonly SceneManager _scenes;
     private readonly World _world;
     private readonly ILastModeStorage _lastMode;
+    private readonly FontLibrary _fonts;
     private readonly ILog _log;
     private readonly ModeCurtainView _curtain;
     private readonly Action<Scene, LoadSceneMode> _onSceneLoaded;
     private EGameMode? _pending;
 
-    public ModeSwitchController(SceneManager scenes, World world, SpriteLibrary sprites, ILastModeStorage lastMode, ILog log)
+    public ModeSwitchController(SceneManager scenes, World world, SpriteLibrary sprites, FontLibrary fonts, ILastModeStorage lastMode, ILog log)
     {
         _scenes = scenes;
         _world = world;
         _lastMode = lastMode;
+        _fonts = fonts;
         _log = log;
         // A project service, made eagerly before the first scene: there is no initialisation step at this level.
         _curtain = ModeCurtainView.Create(world.ProjectRoot, sprites.White);
@@ -39,12 +42,13 @@ public sealed class ModeSwitchController : IModeSwitchController, IDisposable
     /// <summary>The curtain, for tests that look at the change frame by frame.</summary>
     public ModeCurtainView Curtain => _curtain;
 
-    public bool Switch(EGameMode mode)
+    public bool Switch(EGameMode mode, string? title = null)
     {
         if (IsSwitching || Current == mode) return false;
         _pending = mode;
         _log.Info($"Switching to the {mode} mode.");
-        _curtain.Cover(_world.Camera.BackgroundColor, ModePictures.Of(mode), OnCovered);
+        if (title != null) _fonts.AddText(title);
+        _curtain.Cover(_world.Camera.BackgroundColor, ModePictures.Of(mode), title ?? "", OnCovered);
         return true;
     }
 

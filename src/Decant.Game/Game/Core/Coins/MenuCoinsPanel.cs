@@ -26,7 +26,8 @@ public sealed class MenuCoinsPanel : IMenuCoinsPanel
     public void Add(int coins)
     {
         var balance = _currencyStorage.Coins;
-        _currencyStorage.Coins = balance + coins;
-        _coinsIterator.Play(balance, balance + coins, _raiseUpdate);
+        var after = CoinBalance.Add(balance, coins);
+        _currencyStorage.Coins = after;
+        _coinsIterator.Play(balance, after, _raiseUpdate);
     }
 }

@@ -1,4 +1,5 @@
 using Game.Common.Data.Storages;
+using Game.Core.Coins;
 using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
 
@@ -34,7 +35,7 @@ public sealed class GameOverCondition : IGameStartListener, ITubePushedListener
         var level = _currentGameInfo.Level!;
         var isOpen = level.Id == _progressStorage.LastLevel;
         var winCoins = isOpen ? level.BarrelSize * (level.BarrelsTotal - level.BarrelsEmpty) : 0;
-        _currencyStorage.Coins += winCoins;
+        _currencyStorage.Coins = CoinBalance.Add(_currencyStorage.Coins, winCoins);
         _gameplayEventChannel.GameOver(new GameOverSignal(level, winCoins, isOpen));
         _gameIsProcess = false;
     }

@@ -52,10 +52,11 @@ public sealed class GameplayRecovery : IGameplayRecovery
             _gameplayStart.Start(number);
             return;
         }
-        level.UndoLeft = save.UndoLeft;
-        level.UndoCounter = save.UndoCounter;
+        // Counters out of their range (an older build, a hand edit) would leave a booster that does nothing.
+        level.UndoLeft = InRange(number, "undos left", save.UndoLeft, 0, _gameConfigs.MaxUndo);
+        level.UndoCounter = InRange(number, "undos used", save.UndoCounter, 0, int.MaxValue);
         level.AddBarrelCount = save.AddBarrelCount;
-        level.RestartCount = save.RestartCount;
+        level.RestartCount = InRange(number, "restarts", save.RestartCount, 0, int.MaxValue);
 
         var tubes = new List<IReadOnlyList<TileId>>(save.Barrels.Count);
         foreach (var barrel in save.Barrels)
@@ -71,5 +72,13 @@ public sealed class GameplayRecovery : IGameplayRecovery
         // The extra tubes of the add-tube booster are among the saved ones: nothing is added on top.
         _tableBuilder.Recovery(level, tubes);
         _gameplayEventChannel.GameStart(new GameStartSignal(level));
+    }
+
+    private int InRange(int number, string counter, int value, int least, int most)
+    {
+        if (value >= least && value <= most) return value;
+        var repaired = Math.Clamp(value, least, most);
+        _log.Error($"The saved table of level {number} had {value} {counter}, out of its range; it is now {repaired}.");
+        return repaired;
     }
 }

@@ -29,6 +29,9 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
     private const float TimePanelRow = -330f;
     private const float TimePanelHeight = 90f;
 
+    /// <summary>The level title's width, centred in the top bar, in layout units.</summary>
+    public const float TitleWidth = 480f;
+
     /// <summary>How far the top bar reaches down from the window's top edge, in layout units.</summary>
     public const float TopBarDepth = -TopRow + TopButton * 0.5f;
 
@@ -90,7 +93,7 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
         view.AddTube = PlayWidgets.BoosterButton(view.TopPanel, "AddTube", bottomCentre, new Vector2(0.5f * BoosterStep, BoosterRow), BoosterButton, WindowIcons.AddTubeIcon);
         view.Hint = PlayWidgets.BoosterButton(view.TopPanel, "Hint", bottomCentre, new Vector2(1.5f * BoosterStep, BoosterRow), BoosterButton, WindowIcons.HintIcon);
 
-        view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(480, 110), 66, UiPalette.Title);
+        view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(TitleWidth, 110), 66, UiPalette.Title);
         view.Title.Wrap = false;
         view.Tooltip = UiWidgets.Label(root, "Tooltip", topCentre, new Vector2(0, TooltipRow), new Vector2(940, TooltipHeight), 42, UiPalette.Text);
         view.TimePanelPlace = UiWidgets.Place(root, "TimePanel", topCentre, new Vector2(0, TimePanelRow), new Vector2(600, TimePanelHeight));

@@ -34,14 +34,14 @@ public sealed class PlayKeyboard : IUpdatable
     private readonly IPlayKeysOwner? _keysOwner;
 
     public PlayKeyboard(IInput input, ITable table, IWindowsStack windows, GameplayWindowView play, World world,
-        ITableBand? band = null, IPlayKeysOwner? keysOwner = null)
+        ITableBand? band = null, IPlayKeysOwner? keysOwner = null, Platform.Services.IScreen? screen = null)
     {
         _input = input;
         _table = table;
         _windows = windows;
         _play = play;
         _world = world;
-        _labels = new TubeKeyLabels(table, band);
+        _labels = new TubeKeyLabels(table, band, screen == null ? null : () => screen.Size.Y);
         _keysOwner = keysOwner;
     }
 

@@ -12,7 +12,8 @@ namespace Game.Core.Keyboard;
 /// The key badges shown under the tubes while the player holds the label key. They live on the table's top
 /// layer, not on the tubes, because tubes go back to their pool and are destroyed with their level. Where
 /// a badge under its tube would be hard to read (a long row in a short window) or would reach the boosters,
-/// it grows to a readable size and stands on the foot of the glass instead.
+/// the badges stand over the tubes' mouths, in the room the table keeps for a lifted piece; only where that
+/// room is missing too do they grow to a readable size and stand on the foot of the glass, over a piece.
 /// </summary>
 public sealed class TubeKeyLabels
 {
@@ -25,15 +26,25 @@ public sealed class TubeKeyLabels
 
     private readonly ITable _table;
     private readonly ITableBand? _band;
+    private readonly Func<float>? _screenHeight;
     private readonly List<(Node Node, Label Text)> _badges = new();
     private int _shown;
 
     /// <param name="table">The tubes to label.</param>
     /// <param name="band">Where the boosters begin; without it a badge goes under its tube whenever it reads.</param>
-    public TubeKeyLabels(ITable table, ITableBand? band = null)
+    /// <param name="screenHeight">The window's height in pixels, where the top bar hangs from.</param>
+    public TubeKeyLabels(ITable table, ITableBand? band = null, Func<float>? screenHeight = null)
     {
         _table = table;
         _band = band;
+        _screenHeight = screenHeight;
+    }
+
+    private enum Place
+    {
+        Under,
+        Over,
+        OnGlass,
     }
 
     public bool IsShown => _shown > 0;
@@ -52,22 +63,15 @@ public sealed class TubeKeyLabels
     {
         var count = Math.Min(ordered.Count, TubeKeys.Count);
         while (_badges.Count < count) _badges.Add(CreateBadge(_table.TopParent));
-        // All badges stand alike: under the tubes, or, if one of them would not do there, on the glass.
-        var onGlass = false;
-        var floor = _band?.Measure().Bottom ?? float.MinValue;
-        for (var i = 0; i < count && !onGlass; i++)
-        {
-            var (tube, halfHeight, pixels) = Measure(ordered[i]);
-            var bottom = tube.WorldPosition.Y - (halfHeight + Gap + BadgeSide) * pixels;
-            onGlass = pixels > 0f && (BadgeSide * pixels < ReadableSide || bottom < floor);
-        }
+        // All badges stand alike: under the tubes, else over them, else on the glass.
+        var place = Choose(ordered, count);
         for (var i = 0; i < count; i++)
         {
             var (node, text) = _badges[i];
             var (tube, halfHeight, pixels) = Measure(ordered[i]);
             var side = BadgeSide;
-            var at = -halfHeight - Gap - side * 0.5f;
-            if (onGlass)
+            var at = place == Place.Over ? halfHeight + Gap + side * 0.5f : -halfHeight - Gap - side * 0.5f;
+            if (place == Place.OnGlass)
             {
                 var width = tube.GetComponent<TubeView>()?.BodySize.X ?? BadgeSide;
                 side = MathF.Max(side, MathF.Min(ReadableSide / pixels, width * 0.9f));
@@ -81,6 +85,43 @@ public sealed class TubeKeyLabels
         }
         for (var i = count; i < _shown; i++) _badges[i].Node.SetActive(false);
         _shown = count;
+    }
+
+    private Place Choose(IReadOnlyList<ITube> ordered, int count)
+    {
+        var band = _band?.Measure();
+        var floor = band?.Bottom ?? float.MinValue;
+        var ceiling = _screenHeight != null && band is { } b ? _screenHeight() - b.Top : float.MaxValue;
+        bool under = true, over = true;
+        for (var i = 0; i < count; i++)
+        {
+            var (tube, halfHeight, pixels) = Measure(ordered[i]);
+            if (pixels <= 0f) continue;
+            if (BadgeSide * pixels < ReadableSide) return Place.OnGlass;
+            var y = tube.WorldPosition.Y;
+            under &= y - (halfHeight + Gap + BadgeSide) * pixels >= floor;
+            var top = y + (halfHeight + Gap + BadgeSide) * pixels;
+            over &= top <= ceiling && !MeetsAnotherGlass(ordered, count, i, y + (halfHeight + Gap) * pixels, top);
+        }
+        return under ? Place.Under : over ? Place.Over : Place.OnGlass;
+    }
+
+    // Whether the badge over tube i, between the heights given, would reach the glass of a tube above it.
+    private static bool MeetsAnotherGlass(IReadOnlyList<ITube> ordered, int count, int i, float bottom, float top)
+    {
+        var x = ordered[i].Rect.WorldPosition.X;
+        var half = BadgeSide * 0.5f * ordered[i].Rect.WorldScale.X;
+        for (var j = 0; j < count; j++)
+        {
+            if (j == i) continue;
+            var (other, halfHeight, pixels) = Measure(ordered[j]);
+            var width = (other.GetComponent<TubeView>()?.BodySize.X ?? 0f) * 0.5f * other.WorldScale.X;
+            var ox = other.WorldPosition.X;
+            var oy = other.WorldPosition.Y;
+            if (x + half > ox - width && ox + width > x - half && top > oy - halfHeight * pixels && oy + halfHeight * pixels > bottom)
+                return true;
+        }
+        return false;
     }
 
     // The glass is centred on the tube and grows with its capacity, past the tube's own rectangle.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Common.Modes;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Table;
@@ -26,14 +27,20 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
     private readonly TutorialWindowView _tutorialView;
     private readonly ITable _table;
     private readonly ITranslator _translator;
+    private readonly string _pickUpKey;
+    private readonly string _putDownKey;
     private ITube? _pointedAt;
     private Vector3 _pointedMouth;
 
-    public TutorialWindow(TutorialWindowView view, ITable table, ITranslator translator) : base(view)
+    public TutorialWindow(TutorialWindowView view, ITable table, ITranslator translator, ICurrentModeInfo mode) : base(view)
     {
         _tutorialView = view;
         _table = table;
         _translator = translator;
+        // Water is lifted and poured, not picked up and put down: the steps say so.
+        var water = mode.Mode == EGameMode.Water;
+        _pickUpKey = water ? "Tutorial.Step.0.Water" : "Tutorial.Step.0";
+        _putDownKey = water ? "Tutorial.Step.1.Water" : "Tutorial.Step.1";
     }
 
     public override EWindowType Type => EWindowType.Tutorial;
@@ -47,7 +54,7 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
         switch (Step)
         {
             case 0:
-                PointAt(count => count >= 2, "Tutorial.Step.1");
+                PointAt(count => count >= 2, _putDownKey);
                 Step = 1;
                 break;
             case 1:
@@ -61,7 +68,7 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
     {
         Step = 0;
         _tutorialView.ArrowAnimation.Play();
-        PointAt(count => count == 1, "Tutorial.Step.0");
+        PointAt(count => count == 1, _pickUpKey);
     }
 
     public void Update(float deltaTime)

@@ -39,10 +39,14 @@ public sealed class LanguageItemView : Component
 
         view.Flag = UiWidgets.Place(root, "Flag", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(84, 56)).AddComponent<Image>();
         view.Flag.RaycastTarget = false;
-        view.Title = UiWidgets.Label(root, "Title", new Vector2(0f, 0.5f), new Vector2(128 + 112, 0), new Vector2(224, 100), 40, UiPalette.Text);
+        // From the flag to a gap before the checkbox, so no name runs into it.
+        const float titleLeft = 128, titleRight = 440 - 56 - 30 - 18;
+        view.Title = UiWidgets.Label(root, "Title", new Vector2(0f, 0.5f), new Vector2((titleLeft + titleRight) / 2, 0),
+            new Vector2(titleRight - titleLeft, 100), 40, UiPalette.Text);
         view.Title.Alignment = TextAlignment.Left;
-        // A long name takes two lines rather than shrinking to a whisper.
+        // A long name takes two lines rather than shrinking to a whisper; one long word shrinks only as far as it must.
         view.Title.LineSpacing = 1.05f;
+        view.Title.AutoSize = true;
 
         var box = UiWidgets.Place(root, "Checkbox", new Vector2(1f, 0.5f), new Vector2(-56, 0), new Vector2(60, 60));
         var back = box.AddComponent<Image>();

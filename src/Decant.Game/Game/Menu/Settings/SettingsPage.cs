@@ -140,7 +140,8 @@ public sealed class SettingsPage : MenuPage
     // The other mode's card lights at once; the curtain then comes down over the menu and the scene changes under it.
     private void OnMode(EGameMode mode)
     {
-        if (_modeSwitch.Switch(mode)) _settingsView.ModeChoice.Select(mode);
+        var card = mode == EGameMode.Water ? _settingsView.ModeChoice.Water : _settingsView.ModeChoice.Balls;
+        if (_modeSwitch.Switch(mode, card.Name.Text)) _settingsView.ModeChoice.Select(mode);
     }
 
     private void OnRate() => _uiController.Show(EWindowType.RateApp);

@@ -125,6 +125,18 @@ public class TimeLevelStorageTests
         Assert.Equal(60, page.Array[150]);
     }
 
+    [Theory]
+    [InlineData("{\"Array\":[7,-3,9]}")]
+    [InlineData("{\"Array\":[7,-3,\"x\"]}")]
+    public void ANegativeBestTimeCountsAsNoTimeSoTheLevelKeepsRecordsAgain(string stored)
+    {
+        _store.SetString("LevelPage 0", stored);
+
+        Assert.Equal(0, _times.GetTime(1));
+        Assert.Equal(7, _times.GetTime(0));
+        Assert.Contains(_errors, e => e.Contains("negative"));
+    }
+
     [Fact]
     public void TheTimesAreNotPartOfTheSaveDigests()
     {

@@ -104,6 +104,23 @@ public class FieldAssetsTests
         Assert.Equal(Color.White, skins.Get(ETubeSkin.Default).Color);
     }
 
+    [Fact]
+    public void Every_tube_skin_keeps_the_middle_of_its_glass_clear_down_to_the_bottom_so_the_lowest_layer_and_its_mark_show()
+    {
+        const int w = TubeSkinSprites.Width, h = TubeSkinSprites.Height;
+        foreach (var recipe in TubeSkinSprites.Recipes().Where(r => r.Width == w && r.Height == h))
+        {
+            var pixels = recipe.Paint();
+            // The middle third across, from the lowest layer's top to just above the glass's bottom edge.
+            for (var y = h - 80; y < h - 22; y++)
+                for (var x = w / 3; x < 2 * w / 3; x++)
+                {
+                    var alpha = pixels[(y * w + x) * 4 + 3] / 255f;
+                    Assert.True(alpha < 0.4f, $"{recipe.Name} covers the lowest layer at ({x}, {y}) with opacity {alpha:0.00}");
+                }
+        }
+    }
+
     /// <summary>No two colours closer than a clear step in RGB space, so neighbours in a tube never blur together.</summary>
     private static void AssertApart(Color[] colours)
     {

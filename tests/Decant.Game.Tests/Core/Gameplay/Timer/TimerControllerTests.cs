@@ -42,9 +42,10 @@ public class TimerControllerTests
     private readonly BestTimes _best = new();
     private readonly Level _level = new(LevelId, 3, 1, 4, new List<Game.Core.Field.Tiles.TileId>(), new List<Game.Core.Field.Tiles.TileId>());
 
-    private sealed class Ads : Platform.Ads.IFullScreenAds
+    private sealed class Ads : Platform.Ads.IAdCover
     {
         public bool IsShowingFullScreen { get; set; }
+        public float BannerHeight => 0f;
     }
 
     private readonly Ads _ads = new();

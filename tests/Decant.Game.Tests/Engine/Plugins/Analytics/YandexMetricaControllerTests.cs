@@ -1,3 +1,4 @@
+using Game.Common.Modes;
 using Platform.Analytics;
 using Platform.Logging;
 using Platform.Services;
@@ -20,7 +21,8 @@ public class YandexMetricaControllerTests
         public void ResumeSession() => Calls.Add("resume");
         public void PauseSession() => Calls.Add("pause");
         public void ReportEvent(string name) => Calls.Add("event " + name);
-        public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) => Calls.Add($"event {name} ({parameters.Count})");
+        public void ReportEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+            Calls.Add($"event {name} ({string.Join(" ", parameters.Select(p => $"{p.Key}={p.Value}"))})");
         public void ReportError(string identifier, string text) => Calls.Add($"error {identifier}: {text}");
     }
 
@@ -28,8 +30,8 @@ public class YandexMetricaControllerTests
     private readonly MemoryCrashReportStore _crashes = new();
     private readonly Log _log = new();
 
-    private YandexMetricaController Create() =>
-        new(new YandexApiSettings { Key = "k-123" }, _sdk, _crashes, _log);
+    private YandexMetricaController Create(EGameMode mode = EGameMode.Balls) =>
+        new(new YandexApiSettings { Key = "k-123" }, _sdk, _crashes, _log, new CurrentModeInfo(mode));
 
     [Fact]
     public void Start_activates_with_the_fixed_options_reports_earlier_crashes_once_in_order_then_resumes_the_session()
@@ -89,15 +91,19 @@ public class YandexMetricaControllerTests
         Assert.Contains(nameof(Exceptions_in_the_log_are_reported_until_the_scene_ends_and_plain_messages_never), call);
     }
 
-    [Fact]
-    public void Events_pass_to_the_sdk_unchanged()
+    [Theory]
+    [InlineData(EGameMode.Balls, "Balls")]
+    [InlineData(EGameMode.Water, "Water")]
+    public void Events_pass_to_the_sdk_with_the_mode_they_happened_in_and_the_callers_map_is_left_alone(EGameMode mode, string name)
     {
-        var controller = Create();
+        var controller = Create(mode);
         _sdk.Calls.Clear();
+        var parameters = new Dictionary<string, object> { ["ads"] = true, ["levels"] = "0 - 4" };
 
         controller.SendEvent("plain");
-        controller.SendEvent("configs", new Dictionary<string, object> { ["ads"] = true, ["levels"] = "0 - 4" });
+        controller.SendEvent("configs", parameters);
 
-        Assert.Equal(["event plain", "event configs (2)"], _sdk.Calls);
+        Assert.Equal([$"event plain (mode={name})", $"event configs (ads=True levels=0 - 4 mode={name})"], _sdk.Calls);
+        Assert.Equal(2, parameters.Count);
     }
 }

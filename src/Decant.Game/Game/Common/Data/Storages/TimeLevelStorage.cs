@@ -69,13 +69,23 @@ public sealed class TimeLevelStorage : ITimeLevelStorage
             // still reads is kept, so the next time set on the page writes it back rather than zeros.
             var salvaged = LevelPageSalvage.Read(text, out var kept, out var damaged);
             _log.Error($"Level times page {number} is damaged ({e.Message}): {kept} times read, {damaged} entries lost.");
-            return salvaged;
+            return Normalized(salvaged, number);
         }
         return Normalized(page, number);
     }
 
     private LevelPage Normalized(LevelPage page, int number)
     {
+        // A negative best time could never be beaten: the level would keep no record for ever.
+        var negative = 0;
+        for (var i = 0; i < page.Array.Length; i++)
+            if (page.Array[i] < 0)
+            {
+                page.Array[i] = 0;
+                negative++;
+            }
+        if (negative > 0)
+            _log.Error($"Level times page {number} held {negative} negative time(s); they count as no time yet.");
         if (page.Array.Length == Capacity)
             return page;
         // A page of the wrong length would make every lookup past its end fail; keep what it holds.

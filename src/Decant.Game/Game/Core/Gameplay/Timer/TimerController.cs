@@ -17,7 +17,7 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
     private readonly ISettingsStorage _settingsStorage;
     private readonly IProgressStorage _progressStorage;
     private readonly ITimeLevelStorage _timeLevelStorage;
-    private readonly IFullScreenAds _fullScreenAds;
+    private readonly IAdCover _adCover;
     private float _counter;
     private bool _isPlaying;
     private bool _isPause;
@@ -25,9 +25,9 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
     private bool _hasStarted;
 
     public TimerController(ITimePanel timePanel, ISettingsStorage settingsStorage, IProgressStorage progressStorage,
-        ITimeLevelStorage timeLevelStorage, IFullScreenAds fullScreenAds)
+        ITimeLevelStorage timeLevelStorage, IAdCover adCover)
     {
-        _fullScreenAds = fullScreenAds;
+        _adCover = adCover;
         _timePanel = timePanel;
         _settingsStorage = settingsStorage;
         _progressStorage = progressStorage;
@@ -64,7 +64,7 @@ public sealed class TimerController : ITimer, IInitializable, IUpdatable, IGameS
 
     public void Update(float deltaTime)
     {
-        if (!_isPlaying || _isPause || _fullScreenAds.IsShowingFullScreen) return;
+        if (!_isPlaying || _isPause || _adCover.IsShowingFullScreen) return;
         _counter += deltaTime;
         var seconds = (int)_counter;
         if (seconds == CurrentTime) return;

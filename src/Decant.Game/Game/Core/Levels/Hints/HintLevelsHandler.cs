@@ -10,8 +10,10 @@ namespace Game.Core.Levels.Hints;
 /// <summary>
 /// Once a player is past the first levels, tells them once, a second into a level, that finished levels can
 /// be replayed from the levels button. Opening the levels window first makes the hint needless for good.
+/// Where the note hangs under the top bar, the table keeps its room free for the whole level, so the
+/// table moves neither when the note comes nor when it goes.
 /// </summary>
-public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, IWindowSwitchListener
+public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, IWindowSwitchListener, ITableBandReservation
 {
     public const float CheckDelay = 1f;
 
@@ -24,11 +26,13 @@ public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, I
     private readonly Action _check;
     private readonly Action _onShown;
     private readonly Action _onClick;
+    private readonly TableBandReservations _room;
     private IHintLevels? _hint;
 
     public HintLevelsHandler(IHintLevelsFactory factory, IGameplayWindow gameplayWindow, IGameStorage gameStorage, IGameConfigs gameConfigs,
-        ICoroutineManager coroutineManager, ITranslator translator)
+        ICoroutineManager coroutineManager, ITranslator translator, TableBandReservations room)
     {
+        _room = room;
         _factory = factory;
         _gameplayWindow = gameplayWindow;
         _gameStorage = gameStorage;
@@ -42,9 +46,19 @@ public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, I
 
     public void OnGameStart(GameStartSignal signal)
     {
+        // Through the whole of a level that shows the note; the next level's start gives the room back.
         if (!_gameStorage.HintLevelsShowed && signal.Level.Id > _gameConfigs.MinLevelHintLevelsShow)
+        {
+            _room.Reserve(this);
             _coroutineManager.StartAfterTimeout(CheckDelay, _check);
+        }
+        else
+        {
+            _room.Release(this);
+        }
     }
+
+    public float TopDepth(float layoutWidth) => HintLevelsView.DepthFor(layoutWidth);
 
     public void OnGameOver(GameOverSignal signal) => HideAndDestroy();
 

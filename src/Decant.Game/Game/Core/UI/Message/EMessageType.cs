@@ -5,4 +5,5 @@ public enum EMessageType
     NotEnoughCoins = 0,
     ConfirmLevel = 1,
     ConfirmQuit = 2,
+    StoredDataRepaired = 3,
 }

@@ -54,6 +54,12 @@ public static class TubeSkinSprites
 
     private static void Fill(PixelCanvas c, Paint paint) => c.Fill(Shape, paint);
 
+    /// <summary>
+    /// A foot that hugs the glass from <paramref name="height"/> above its bottom: only the wall band, so
+    /// the lowest layer of water and its mark show through the middle.
+    /// </summary>
+    private static Func<Vector2, float> Foot(float height, float thickness) => p => MathF.Max(Wall(0, thickness)(p), Height - height - p.Y);
+
     private static Paint Across(Color left, Color right) =>
         Paint.Linear(new Vector2(Body.X, 0), new Vector2(Body.X + Body.Width, 0), left, right);
 
@@ -94,8 +100,7 @@ public static class TubeSkinSprites
         var gold = Paint.Linear(new Vector2(0, 0), new Vector2(Width, 0), Color.FromHex("#FFE7A0"), Color.FromHex("#B07A22"));
         Fill(c, Across(new Color(1, 0.95f, 0.8f, 0.12f), new Color(1, 0.95f, 0.8f, 0.05f)));
         c.Fill(Wall(0, 3), new Color(1, 0.9f, 0.6f, 0.7f));
-        c.Fill(p => MathF.Max(Shape(p), Height - 52 - p.Y), gold);
-        c.Fill(p => MathF.Max(Shape(p) + 6, Height - 46 - p.Y), new Color(1, 0.92f, 0.65f, 0.15f));
+        c.Fill(Foot(52, 12), gold);
         Shines(c, 0.25f);
         Rim(c, gold, 20);
         c.FillRoundedRect(new RectangleF(1, 24, Width - 2, 5), 2.5f, gold);
@@ -134,7 +139,7 @@ public static class TubeSkinSprites
         Fill(c, new Color(0.8f, 1, 0.7f, 0.05f));
         c.Fill(Wall(0, 10), Across(Color.FromHex("#9ED36A"), Color.FromHex("#4E8A2E")));
         c.Fill(Wall(8, 2), new Color(0.2f, 0.4f, 0.1f, 0.5f));
-        c.Fill(p => MathF.Max(Shape(p), MathF.Abs(p.Y - (Height - 40)) - 4), Color.FromHex("#6FA342"));
+        c.Fill(p => MathF.Max(Wall(0, 12)(p), MathF.Abs(p.Y - (Height - 40)) - 4), Color.FromHex("#6FA342"));
         Rim(c, Paint.Linear(Vector2.Zero, new Vector2(Width, 0), Color.FromHex("#C5E98C"), Color.FromHex("#5E9A36")), 19);
         c.Capsule(new Vector2(Width - 14, 40), new Vector2(Width + 6, 26), 3, Color.FromHex("#7DBB4A"));
     }
@@ -145,9 +150,7 @@ public static class TubeSkinSprites
         var steel = Paint.Linear(Vector2.Zero, new Vector2(Width, 0), Color.FromHex("#E4E9EE"), Color.FromHex("#6B7580"));
         Fill(c, new Color(0.8f, 0.9f, 1, 0.08f));
         c.Fill(Wall(0, 4), new Color(0.75f, 0.82f, 0.9f, 0.7f));
-        c.Fill(p => MathF.Max(Shape(p), Height - 48 - p.Y), steel);
-        for (var k = 0; k < 5; k++)
-            c.FillCircle(new Vector2(22 + k * 24, Height - 34), 3, Color.FromHex("#3E4650"));
+        c.Fill(Foot(48, 12), steel);
         Shines(c, 0.22f);
         c.FillRoundedRect(new RectangleF(1, 4, Width - 2, 28), 6, steel);
         for (var k = 0; k < 5; k++)
@@ -160,7 +163,9 @@ public static class TubeSkinSprites
         Fill(c, new Color(0.75f, 0.92f, 1, 0.1f));
         c.Fill(Wall(0, 7), new Color(0.85f, 0.96f, 1, 0.55f));
         // The frost's wavy top is steeper than a distance, so every subpixel is tested.
-        c.FillMask(p => MathF.Max(Shape(p), Height - 44 + 6 * MathF.Sin(p.X * 0.25f) - p.Y), new Color(0.92f, 0.98f, 1, 0.6f));
+        // Light across the middle, so the lowest layer and its mark show through; thicker on the walls.
+        c.FillMask(p => MathF.Max(Shape(p), Height - 44 + 6 * MathF.Sin(p.X * 0.25f) - p.Y), new Color(0.92f, 0.98f, 1, 0.25f));
+        c.Fill(Foot(44, 12), new Color(0.92f, 0.98f, 1, 0.5f));
         Shines(c, 0.35f);
         Rim(c, new Color(0.92f, 0.98f, 1, 0.95f));
         for (var k = 0; k < 8; k++)
@@ -180,9 +185,10 @@ public static class TubeSkinSprites
         Shines(c, 0.25f);
         Rim(c, gold, 15);
         c.FillRoundedRect(new RectangleF(4, 24, Width - 8, 6), 3, gold);
-        var jewel = new Vector2(Width / 2f, Height - 26);
-        c.FillPolygon(Diamond(jewel, 11, 14), gold);
-        c.FillPolygon(Diamond(jewel, 7, 10), Color.FromHex("#E0306A"));
+        // On the very bottom of the glass, under the middle of the lowest layer's mark.
+        var jewel = new Vector2(Width / 2f, Height - 9);
+        c.FillPolygon(Diamond(jewel, 9, 9), gold);
+        c.FillPolygon(Diamond(jewel, 5, 6), Color.FromHex("#E0306A"));
     }
 
     /// <summary>Smoked dark glass with a black rim, for a quiet table.</summary>
