@@ -8,6 +8,7 @@ using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Core.Solver;
+using Platform.Nodes;
 
 namespace Game.Core.Hints.MoveHint;
 
@@ -22,6 +23,7 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
     IBoosterListener, IDisposable
 {
     private const float MinArrowScale = 0.35f;
+    private const float RimGap = 10f;
 
     private readonly ITable _table;
     private readonly ICurrentGameInfo _gameInfo;
@@ -135,7 +137,8 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
         return false;
     }
 
-    // Over the target's mouth; under the top bar the arrow comes down and shrinks so the bar never covers it.
+    // Over the target's rim. Where the top bar or the tube above in the same column leaves too little room,
+    // the arrow goes into the glass's empty top, over the pieces, and shrinks to fit.
     private void PlaceArrow(ITube tube)
     {
         var pointer = _view.Pointer;
@@ -143,12 +146,44 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
         var mouth = root.InverseTransformPoint(TubeMouth.InWorld(tube));
         var rect = root.Rect!;
         var limit = rect.LocalMin.Y + rect.Size.Y - GameplayWindowView.TopBarDepth;
+        var width = tube.Rect.GetComponent<TubeView>() is { } view ? view.BodySize.X * tube.Rect.WorldScale.X : 0f;
+        var tubes = _table.Container;
+        for (var i = 0; i < tubes.Count; i++)
+        {
+            var other = tubes[i];
+            if (ReferenceEquals(other, tube)) continue;
+            var at = root.InverseTransformPoint(other.Rect.WorldPosition);
+            var bottom = Edge(root, other, -1f);
+            if (MathF.Abs(at.X - mouth.X) < width && bottom > Edge(root, tube, +1f)) limit = MathF.Min(limit, bottom - RimGap);
+        }
         var full = MoveHintView.ArrowSize + MoveHintView.ArrowBob;
-        var tip = mouth.Y + MoveHintView.ArrowGap;
+        // From the glass's drawn rim: the mouth point, where pieces pass, stands well above it.
+        var rim = Edge(root, tube, +1f);
+        var tip = rim + MoveHintView.ArrowGap;
+        // Inside, it hangs from under the rim as far down as the pieces let it.
+        if (limit - tip < full * MinArrowScale) tip = MathF.Max(PiecesTop(root, tube) + RimGap, rim - RimGap - full);
         var scale = Math.Clamp((limit - tip) / full, MinArrowScale, 1f);
         tip = MathF.Min(tip, limit - full * scale);
         _view.Arrow.Node.LocalScale = new Vector3(scale, scale, 1f);
         _view.ArrowAnimation.Amplitude = MoveHintView.ArrowBob * scale;
         pointer.LocalPosition = new Vector3(mouth.X, tip, 0f);
+    }
+
+    /// <summary>The tube's drawn top (<paramref name="side"/> +1) or bottom (−1) edge, local to <paramref name="root"/>.</summary>
+    private static float Edge(Node root, ITube tube, float side)
+    {
+        var half = tube.Rect.GetComponent<TubeView>() is { } view
+            ? (side > 0 ? view.BodySize.Y * 0.5f : view.DrawnHalfHeight) * tube.Rect.WorldScale.Y
+            : 0f;
+        return root.InverseTransformPoint(tube.Rect.WorldPosition + new Vector3(0f, side * half, 0f)).Y;
+    }
+
+    /// <summary>A slot above the tube's top piece (its bottom when empty), local to <paramref name="root"/>.</summary>
+    private static float PiecesTop(Node root, ITube tube)
+    {
+        if (tube.Container.IsEmpty || tube.Rect.GetComponent<TubeView>() is not { } view) return Edge(root, tube, -1f);
+        var peek = tube.TilesParent.TransformPoint(tube.PeekPosition);
+        var slot = view.SlotSpacing * tube.TilesParent.WorldScale.Y;
+        return root.InverseTransformPoint(peek + new Vector3(0f, slot, 0f)).Y;
     }
 }
