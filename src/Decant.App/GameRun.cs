@@ -27,6 +27,12 @@ internal static class GameRun
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null,
         TextWriter? stdout = null)
     {
+        // A picture asked for at the end of the run is checked now: a run that ends on "cannot write" wasted it.
+        if (options.ScreenshotPath is { } shot && OutputFile.Refusal(shot) is { } refusal)
+        {
+            stderr.WriteLine($"decant: --screenshot: {refusal}");
+            return Failure;
+        }
         // Before the window opens: a second copy on one folder would overwrite this one's progress at quit,
         // and a folder that cannot take the save would lose the whole session there.
         string dataDir;
@@ -67,6 +73,9 @@ internal static class GameRun
         PlatformServices platform;
         try
         {
+            // The start's one wait: the first frame needs the fonts. Their search began before the window opened
+            // and each of its lookups has a timeout, so by now it has nearly always ended; its own error comes
+            // out as it is.
             platform = PlatformServices.CreateDesktop(host, dataDir, options.Ads, fonts.GetAwaiter().GetResult());
         }
         catch (Exception e) when (e is FontNotFoundException or IOException or UnauthorizedAccessException or InvalidOperationException)
@@ -95,48 +104,32 @@ internal static class GameRun
         }
         try
         {
-            using var game = new GameApplication(host, platform, new GameOptions
+            int exit;
+            // The game is let go before the last word: its scenes save once more as they close, and that is the
+            // save that counts.
+            using (var game = new GameApplication(host, platform, new GameOptions
             {
                 Develop = options.Develop,
                 Solutions = options.Solutions,
                 Cheats = options.Cheats,
                 Assets = assets,
                 ExtraSceneServices = extraSceneServices,
-            });
-            var scene = game.StartScene(options.Scene);
-            game.LoadScene(scene);
-            started = true;
-            host.Log.Info($"scene {scene} started");
-            autoplay?.Start(scene);
-            // A window paces itself to the display; a headless run left going would spin a core instead.
-            var frameErrors = new FrameErrors(platform, stderr);
-            // With the display gone the process cannot go on; the game saves on the way out.
-            RaylibBackend.DisplayGone = host.NotifyQuit;
-            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null && autoplay is null, frameErrors);
-            autoplay?.Finish(frameErrors.Count);
-            var lost = (backend as RaylibBackend)?.WindowLost;
-            var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path);
-            host.NotifyQuit();
-            RaylibBackend.DisplayGone = null;
-            if (lost == null && backend is RaylibBackend window) SavePlacement(dataDir, window.Placement, log);
-            if (lost != null)
+            }))
             {
-                stderr.WriteLine($"decant: {lost}; the game was saved.");
+                var scene = game.StartScene(options.Scene);
+                game.LoadScene(scene);
+                started = true;
+                host.Log.Info($"scene {scene} started");
+                autoplay?.Start(scene);
+                exit = Play(options, host, backend, stop, platform, dataDir, log, stderr, autoplay);
+            }
+            if (platform.Preferences.FlushProblem is { } unsaved)
+            {
+                // Reported, not hidden behind a success: the player would otherwise find this session gone.
+                stderr.WriteLine($"decant: the game could not be saved in {dataDir} ({unsaved}); what changed since the last save is lost.");
                 return Failure;
             }
-            if (!screenshotSaved)
-            {
-                stderr.WriteLine($"decant: could not write the screenshot to '{options.ScreenshotPath}'.");
-                return Failure;
-            }
-            if (autoplay is { IsComplete: false })
-            {
-                stderr.WriteLine("decant: the autoplay ended before it had won every level it was asked for.");
-                return Failure;
-            }
-            if (frameErrors.Count == 0) return 0;
-            stderr.WriteLine($"decant: {frameErrors.Count} error(s) were caught in frames; the first of each kind is in the crash reports.");
-            return Failure;
+            return exit;
         }
         catch (AssetException e) when (!started)
         {
@@ -153,6 +146,42 @@ internal static class GameRun
             AppDomain.CurrentDomain.UnhandledException -= otherThreads;
             platform.Dispose();
         }
+    }
+
+    /// <summary>Runs the frames until the player quits, then quits the game; returns the exit status so far.</summary>
+    private static int Play(AppOptions options, GameHost host, IPlatformBackend backend, StopSignal stop, PlatformServices platform,
+        string dataDir, Log log, TextWriter stderr, AutoplayRun? autoplay)
+    {
+        // A window paces itself to the display; a headless run sleeps between frames the same way unless asked not to.
+        var frameErrors = new FrameErrors(platform, stderr);
+        // With the display gone the process cannot go on; the game saves on the way out.
+        RaylibBackend.DisplayGone = host.NotifyQuit;
+        RunFrames(host, options.Frames, stop, paced: options.Headless && !options.Unpaced && autoplay is null, frameErrors);
+        autoplay?.Finish(frameErrors.Count);
+        var lost = (backend as RaylibBackend)?.WindowLost;
+        string? screenshotProblem = null;
+        var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path, out screenshotProblem);
+        host.NotifyQuit();
+        RaylibBackend.DisplayGone = null;
+        if (lost == null && backend is RaylibBackend window) SavePlacement(dataDir, window.Placement, log);
+        if (lost != null)
+        {
+            stderr.WriteLine(platform.Preferences.FlushProblem == null ? $"decant: {lost}; the game was saved." : $"decant: {lost}.");
+            return Failure;
+        }
+        if (!screenshotSaved)
+        {
+            stderr.WriteLine($"decant: could not write the screenshot: {screenshotProblem}");
+            return Failure;
+        }
+        if (autoplay is { IsComplete: false })
+        {
+            stderr.WriteLine("decant: the autoplay ended before it had won every level it was asked for.");
+            return Failure;
+        }
+        if (frameErrors.Count == 0) return 0;
+        stderr.WriteLine($"decant: {frameErrors.Count} error(s) were caught in frames; the first of each kind is in the crash reports.");
+        return Failure;
     }
 
     private static WindowPlacement? LoadPlacement(string dataDir, Log log)

@@ -10,23 +10,20 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
     Target = "~F:Game.Common.Data.Storages.SettingsStorage._isSound", Justification = "Stored member of the save.")]
 
-// Remote configuration keeps its designed dependencies: with no remote source nothing is requested or applied,
-// and a source would use exactly these.
-[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
-    Target = "~F:Engine.Plugins.RemoteConfigs.RemoteConfigsReceiver._configs", Justification = "Read by a remote source.")]
-[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
-    Target = "~F:Engine.Plugins.RemoteConfigs.RemoteConfigsReceiver._channel", Justification = "Read by a remote source.")]
-[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
-    Target = "~F:Game.Common.RemoteConfigs.RemoteConfigHandler._gameConfigs", Justification = "Read by a remote source.")]
-[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
-    Target = "~F:Game.Common.RemoteConfigs.RemoteConfigHandler._rateAppConfigs", Justification = "Read by a remote source.")]
-[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
-    Target = "~F:Game.Common.RemoteConfigs.RemoteConfigHandler._remoteAppConfig", Justification = "Read by a remote source.")]
+// The booster button's click event keeps the name the game's design gives it.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member",
+    Target = "~E:Game.Core.Boosters.ButtonAdvertisment.onClick", Justification = "The design's name for the event.")]
 
-// The compatibility pass asks for the storages loader only so that the container loads the storages first.
-[assembly: SuppressMessage("Style", "IDE0060", Scope = "member",
-    Target = "~M:Game.Common.Compatibility.CompatibilityController.#ctor(Game.Common.Data.Storages.IGameStorage,Game.Common.Data.IDefaultStoragesDatabase,Game.Common.Data.IStoragesLoader)",
-    Justification = "An ordering dependency: the storages are loaded before the pass runs.")]
-[assembly: SuppressMessage("Style", "IDE0060", Scope = "member",
-    Target = "~M:Game.Common.Compatibility.ModesCompatibilityController.#ctor(Game.Common.Modes.ModeProgressStorages,Game.Common.Data.Storages.IGameStorage,Game.Common.Data.Storages.ISettingsStorage,Game.Common.Modes.ICurrentModeInfo,Game.Common.Data.IDefaultStoragesDatabase,Platform.Storage.IPreferenceStore,Platform.Serialization.IJsonRecordSerializer,Platform.Logging.ILog,Game.Common.Data.IStoragesLoader)",
-    Justification = "An ordering dependency: the storages are loaded before the pass runs.")]
+// The idle remote-configuration channel holds what a remote source would request and update, as the game's design
+// gives it; there is no remote source, so nothing reads these fields. They go if the channel is ever dropped.
+[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
+    Target = "~F:Engine.Plugins.RemoteConfigs.RemoteConfigsReceiver._configs", Justification = "Held for a remote source; none exists.")]
+[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
+    Target = "~F:Engine.Plugins.RemoteConfigs.RemoteConfigsReceiver._channel", Justification = "Held for a remote source; none exists.")]
+[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
+    Target = "~F:Game.Common.RemoteConfigs.RemoteConfigHandler._gameConfigs", Justification = "Held for a remote source; none exists.")]
+[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
+    Target = "~F:Game.Common.RemoteConfigs.RemoteConfigHandler._rateAppConfigs", Justification = "Held for a remote source; none exists.")]
+[assembly: SuppressMessage("Style", "IDE0052", Scope = "member",
+    Target = "~F:Game.Common.RemoteConfigs.RemoteConfigHandler._remoteAppConfig", Justification = "Held for a remote source; none exists.")]
+

@@ -43,7 +43,10 @@ public static class DisplayProbe
             {
                 connection = connectX11(display);
                 if (connection is not null) return null;
+                // Before the window opens and any frame runs: a display that is starting up gets a moment.
+#pragma warning disable RS0030
                 if (attempt < attempts) Thread.Sleep(pause);
+#pragma warning restore RS0030
             }
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)

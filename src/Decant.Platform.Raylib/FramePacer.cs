@@ -26,7 +26,10 @@ internal sealed class FramePacer
             return (float)_period;
         }
         var wait = _next - _clock.Elapsed.TotalSeconds;
+        // The one place the main thread waits for time: until the frame is due.
+#pragma warning disable RS0030
         if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+#pragma warning restore RS0030
         var now = _clock.Elapsed.TotalSeconds;
         _next = now - _next > _period ? now + _period : _next + _period;
         var seconds = now - _last;

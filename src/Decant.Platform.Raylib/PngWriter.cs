@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Platform.Storage;
 
 namespace Platform.Raylib;
 
@@ -12,26 +13,17 @@ public static class PngWriter
 {
     private static readonly uint[] CrcTable = BuildCrcTable();
 
-    /// <summary>Writes <paramref name="rgba"/> (rows from the top, 4 bytes a pixel) to <paramref name="path"/>.</summary>
-    public static void Write(string path, int width, int height, ReadOnlySpan<byte> rgba)
+    /// <summary>
+    /// Writes <paramref name="rgba"/> (rows from the top, 4 bytes a pixel) to <paramref name="path"/> the way every file the
+    /// player names is written (<see cref="OutputFile"/>): a regular file is replaced atomically, a device or a pipe is
+    /// written in place, a folder is refused, and a missing folder is not made.
+    /// </summary>
+    /// <exception cref="OutputFileException">The path cannot take the picture; the message names it.</exception>
+    public static void Write(string path, int width, int height, byte[] rgba)
     {
-        var full = Path.GetFullPath(path);
-        var directory = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
-        var temporary = full + ".tmp";
-        try
-        {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                Encode(file, width, height, rgba);
-            }
-            File.Move(temporary, full, overwrite: true);
-        }
-        catch
-        {
-            File.Delete(temporary);
-            throw;
-        }
+        // Checked before anything is opened: a picture of no size must not truncate a device or leave a file.
+        if (width <= 0 || height <= 0) throw new ArgumentException($"A picture needs a size, got {width} x {height}.");
+        OutputFile.Write(path, stream => Encode(stream, width, height, rgba));
     }
 
     /// <summary>Encodes <paramref name="rgba"/> as a PNG stream: 8-bit RGBA, no filtering.</summary>

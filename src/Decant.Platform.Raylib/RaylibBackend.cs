@@ -182,9 +182,14 @@ public sealed class RaylibBackend : IPlatformBackend
         return false;
     }
 
-    public bool SaveScreenshot(string path)
+    public bool SaveScreenshot(string path, out string? problem)
     {
-        if (_disposed || _renderer.ReadShown() is not { } frame) return false;
+        problem = null;
+        if (_disposed || _renderer.ReadShown() is not { } frame)
+        {
+            problem = "there is no frame on screen to take.";
+            return false;
+        }
         try
         {
             PngWriter.Write(path, frame.Width, frame.Height, frame.Pixels);
@@ -192,6 +197,7 @@ public sealed class RaylibBackend : IPlatformBackend
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
+            problem = e.Message;
             return false;
         }
     }

@@ -15,11 +15,11 @@ internal static class SoundProbe
             && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
             return true;
         // Looked for first: a container without sound has no such file, and a start should raise no exception.
-        const string Cards = "/proc/asound/cards";
-        if (!File.Exists(Cards)) return false;
+        const string cards = "/proc/asound/cards";
+        if (!File.Exists(cards)) return false;
         try
         {
-            return !File.ReadAllText(Cards).Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
+            return !File.ReadAllText(cards).Contains("no soundcards", StringComparison.OrdinalIgnoreCase);
         }
         catch (IOException)
         {

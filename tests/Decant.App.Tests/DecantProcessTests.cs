@@ -45,6 +45,31 @@ public class DecantProcessTests : IDisposable
     }
 
     [Fact]
+    public void Export_levels_into_standard_output_leaves_the_levels_alone_there()
+    {
+        var run = DecantProcess.Run(["export-levels", "--count", "3", "--out", "/dev/stdout"]);
+
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        var lines = run.Stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(3, lines.Length);
+        Assert.All(lines, line => System.Text.Json.JsonDocument.Parse(line).Dispose());
+        Assert.Contains("Exported 3 levels to /dev/stdout", run.Stderr);
+    }
+
+    [Fact]
+    public void A_screenshot_into_a_missing_folder_is_refused_before_anything_runs_or_is_written()
+    {
+        var data = Path.Combine(_data, "fresh");
+
+        var run = DecantProcess.Run(["--data-dir", data, "--frames", "5", "--screenshot", "/nonexistent/a/shot.png"]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal("decant: --screenshot: cannot write '/nonexistent/a/shot.png': the folder /nonexistent/a does not exist.", run.Stderr.Trim());
+        Assert.False(Directory.Exists(data));
+        Assert.False(Directory.Exists("/nonexistent"));
+    }
+
+    [Fact]
     public void Export_levels_is_handed_its_own_arguments()
     {
         var output = Path.Combine(_data, "levels.txt");
@@ -351,7 +376,7 @@ public class DecantProcessTests : IDisposable
     [WindowFact]
     public void The_screenshot_is_the_window_as_drawn()
     {
-        var shot = Path.Combine(_data, "shots", "shot.png");
+        var shot = Path.Combine(_data, "shot.png");
 
         var run = DecantProcess.Run(["--frames", "60", "--screenshot", shot, "--data-dir", _data]);
 

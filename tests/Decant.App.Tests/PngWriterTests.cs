@@ -29,7 +29,7 @@ public class PngWriterTests : IDisposable
     [Fact]
     public void Writing_over_an_old_picture_replaces_it_and_leaves_no_temporary_file()
     {
-        var path = Path.Combine(_folder, "nested", "shot.png");
+        var path = Path.Combine(_folder, "shot.png");
         PngWriter.Write(path, 2, 1, new byte[8]);
 
         PngWriter.Write(path, 1, 1, [10, 20, 30, 255]);

@@ -97,7 +97,10 @@ public sealed class AnalyticsUploader : IDisposable
         _stop.Cancel();
         try
         {
+            // At quit, after the last frame: an upload under way gets two seconds at most to end.
+#pragma warning disable RS0030
             _loop?.Wait(TimeSpan.FromSeconds(2));
+#pragma warning restore RS0030
         }
         catch (AggregateException)
         {

@@ -28,6 +28,6 @@ public interface IPlatformBackend : IDisposable
     IRenderer Renderer { get; }
     IAudioDevice Audio { get; }
 
-    /// <summary>Writes the last drawn frame as a PNG. False when the backend cannot.</summary>
-    bool SaveScreenshot(string path);
+    /// <summary>Writes the last drawn frame as a PNG. False when the backend cannot, with the reason (naming the path) in <paramref name="problem"/>.</summary>
+    bool SaveScreenshot(string path, out string? problem);
 }

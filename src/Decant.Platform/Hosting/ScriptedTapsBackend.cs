@@ -58,7 +58,7 @@ public sealed class ScriptedTapsBackend : IPlatformBackend
         input.PointerHeld = _down;
     }
 
-    public bool SaveScreenshot(string path) => _inner.SaveScreenshot(path);
+    public bool SaveScreenshot(string path, out string? problem) => _inner.SaveScreenshot(path, out problem);
 
     public void Dispose() => _inner.Dispose();
 }

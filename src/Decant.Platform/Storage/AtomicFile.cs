@@ -16,12 +16,14 @@ public static class AtomicFile
         Write(path, stream => stream.Write(new UTF8Encoding(false).GetBytes(text)));
 
     /// <summary>Replaces <paramref name="path"/> with what <paramref name="write"/> puts into the stream it is given.</summary>
-    public static void Write(string path, Action<Stream> write)
+    /// <param name="createFolder">Makes the file's folder when it is missing (the game's own folders); false fails instead.</param>
+    /// <param name="keepModeOf">A file whose permissions the new file takes (the one it replaces), or null.</param>
+    public static void Write(string path, Action<Stream> write, bool createFolder = true, string? keepModeOf = null)
     {
         ArgumentNullException.ThrowIfNull(write);
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full) ?? ".";
-        Directory.CreateDirectory(folder);
+        if (createFolder) Directory.CreateDirectory(folder);
         var temp = Path.Combine(folder, $".{Path.GetFileName(full)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
         try
         {
@@ -30,6 +32,8 @@ public static class AtomicFile
                 write(stream);
                 stream.Flush(flushToDisk: true);
             }
+            if (keepModeOf != null && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(temp, File.GetUnixFileMode(keepModeOf));
             File.Move(temp, full, overwrite: true);
         }
         catch

@@ -157,12 +157,16 @@ public sealed class FontLocator
             var output = process.StandardOutput.ReadToEndAsync();
             var errors = process.StandardError.ReadToEndAsync();
             var left = timeout - clock.Elapsed;
+            // Fonts are looked up once, before the first frame (in the app, on a start-up worker), and every wait
+            // is bounded by the timeout; the output is read only once both streams have ended.
+#pragma warning disable RS0030
             if (left <= TimeSpan.Zero || !process.WaitForExit(left) || !Task.WhenAll(output, errors).Wait(Remaining(timeout, clock)))
             {
                 process.Kill(entireProcessTree: true);
                 return null;
             }
             var path = output.Result.Trim();
+#pragma warning restore RS0030
             return process.ExitCode == 0 && path.Length > 0 ? path : null;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)

@@ -34,6 +34,21 @@ public sealed class Label : Graphic
     /// <summary>How many lines the text was broken into when last drawn; 0 until it is first drawn.</summary>
     public int LineCount => _layout?.Lines.Count ?? 0;
 
+    /// <summary>
+    /// The room the text took when last drawn, in the label's own units: its widest line across and all its
+    /// lines down. A text that fits its rectangle takes no more than the rectangle's size.
+    /// </summary>
+    public System.Numerics.Vector2 TextSize
+    {
+        get
+        {
+            if (_layout == null) return System.Numerics.Vector2.Zero;
+            var width = 0f;
+            foreach (var w in _layout.Widths) width = MathF.Max(width, w);
+            return new System.Numerics.Vector2(width, _layout.TotalHeight);
+        }
+    }
+
     private LabelLayout? _layout;
 
     internal LabelLayout Layout => _layout ??= new LabelLayout();

@@ -90,12 +90,12 @@ public class RaylibRendererTests : IDisposable
         var font = DefaultFont();
         using var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" });
         var renderer = backend.Renderer;
-        const char Letter = '\u0556'; // Armenian Feh: wide, and in no language the game ships
-        Assert.False(font.Contains(Letter));
+        const char letter = '\u0556'; // Armenian Feh: wide, and in no language the game ships
+        Assert.False(font.Contains(letter));
 
-        var before = renderer.MeasureText(font, Letter.ToString(), 64, 0).X;
-        font.AddCodepoints([Letter]);
-        var after = renderer.MeasureText(font, Letter.ToString(), 64, 0).X;
+        var before = renderer.MeasureText(font, letter.ToString(), 64, 0).X;
+        font.AddCodepoints([letter]);
+        var after = renderer.MeasureText(font, letter.ToString(), 64, 0).X;
 
         // A letter the loaded atlas lacks is drawn as a question mark.
         Assert.Equal(renderer.MeasureText(font, "?", 64, 0).X, before);
@@ -225,7 +225,7 @@ public class RaylibRendererTests : IDisposable
     private PngImage Screenshot(RaylibBackend backend)
     {
         var path = Path.Combine(_folder, "frame.png");
-        Assert.True(backend.SaveScreenshot(path));
+        Assert.True(backend.SaveScreenshot(path, out _));
         return PngImage.Read(File.ReadAllBytes(path));
     }
 

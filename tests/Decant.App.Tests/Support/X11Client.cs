@@ -37,10 +37,10 @@ public static partial class X11Client
     /// </summary>
     public static void SetMinimised(ulong window, bool minimised) => WithDisplay(display =>
     {
-        const int IconicState = 3, NormalState = 1, PropModeReplace = 0;
+        const int iconicState = 3, normalState = 1, propModeReplace = 0;
         var state = XInternAtom(display, "WM_STATE", false);
-        long[] data = [minimised ? IconicState : NormalState, 0];
-        _ = XChangeProperty(display, window, state, state, 32, PropModeReplace, data, data.Length);
+        long[] data = [minimised ? iconicState : normalState, 0];
+        _ = XChangeProperty(display, window, state, state, 32, propModeReplace, data, data.Length);
         _ = XFlush(display);
     });
 

@@ -9,7 +9,12 @@ internal readonly record struct ScreenBox(float Left, float Bottom, float Right,
 {
     public static readonly ScreenBox Empty = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
 
-    public bool IsEmpty => Left > Right;
+    public static readonly ScreenBox Infinite = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+
+    public bool IsEmpty => Left > Right || Bottom > Top;
+
+    public ScreenBox Intersect(ScreenBox o) =>
+        new(MathF.Max(Left, o.Left), MathF.Max(Bottom, o.Bottom), MathF.Min(Right, o.Right), MathF.Min(Top, o.Top));
 
     public ScreenBox Union(ScreenBox o) =>
         new(MathF.Min(Left, o.Left), MathF.Min(Bottom, o.Bottom), MathF.Max(Right, o.Right), MathF.Max(Top, o.Top));

@@ -2,7 +2,9 @@ using Platform;
 using Platform.Ads;
 using Platform.Ads.Simulation;
 using Platform.Headless;
+using Platform.Nodes;
 using Platform.Storage;
+using Platform.Ui;
 
 namespace Decant.Platform.Tests.Ads;
 
@@ -28,6 +30,25 @@ public sealed class HouseAdsTests : IDisposable
         var shown = Overlay.ShownAd;
         Overlay.Close();
         return shown;
+    }
+
+    [Fact]
+    public void A_full_screen_ad_names_no_ad_company_to_the_player_though_it_knows_its_network()
+    {
+        Overlay.ShowFullScreen(AdKind.Rewarded, "AdMob", 5, null, () => { });
+
+        Assert.Equal("AdMob", Overlay.ShownNetwork);
+        var texts = Labels(_scene.World.ProjectRoot).Concat(Labels(_scene.World.SceneRoot)).Select(l => l.Text).ToList();
+        Assert.Contains("Sponsored by Decant", texts);
+        Assert.DoesNotContain(texts, t => t.Contains("AdMob", StringComparison.OrdinalIgnoreCase));
+        Overlay.Close();
+    }
+
+    private static IEnumerable<Label> Labels(Node node)
+    {
+        foreach (var label in node.ComponentList.OfType<Label>()) yield return label;
+        foreach (var child in node.ChildList)
+            foreach (var label in Labels(child)) yield return label;
     }
 
     [Fact]

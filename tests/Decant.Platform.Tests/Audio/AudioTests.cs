@@ -62,24 +62,31 @@ public class AudioTests
         Assert.Contains("broken", e.Message);
     }
 
-    [Fact]
-    public void Synthesised_clips_round_trip_through_a_file_and_stay_in_range()
+    /// <summary>A sine of <paramref name="seconds"/> at 440 Hz, at the rate of the game's clips.</summary>
+    private static AudioClip Sine(string name, float seconds)
     {
-        var chime = ToneSynth.Chime("win", [523.25f, 659.25f, 783.99f]);
-        var again = WavReader.Read(WavReader.Write(chime), "win");
+        const int rate = 22050;
+        var samples = new short[(int)(rate * seconds)];
+        for (var i = 0; i < samples.Length; i++) samples[i] = (short)(MathF.Sin(i * 2f * MathF.PI * 440f / rate) * 12000f);
+        return new AudioClip(name, rate, 1, samples);
+    }
 
-        Assert.Equal(chime.Samples, again.Samples);
-        Assert.InRange(chime.Length, 0.7f, 0.8f);
-        Assert.Contains(chime.Samples, s => Math.Abs((int)s) > 3000); // audible
-        Assert.True(Math.Abs((int)chime.Samples[^1]) < 200, "ends without a click");
-        Assert.Equal(ToneSynth.Click("a").Samples, ToneSynth.Click("a").Samples);
+    [Fact]
+    public void A_written_clip_reads_back_sample_for_sample_with_its_rate_and_length()
+    {
+        var clip = Sine("win", 0.75f);
+        var again = WavReader.Read(WavReader.Write(clip), "win");
+
+        Assert.Equal(clip.Samples, again.Samples);
+        Assert.Equal((clip.SampleRate, clip.Channels), (again.SampleRate, again.Channels));
+        Assert.Equal(0.75f, again.Length, 3);
     }
 
     [Fact]
     public void A_player_plays_silently_for_the_clip_length_scaled_by_pitch_and_loops_until_stopped()
     {
         var device = new SilentAudioDevice();
-        using var player = new AudioPlayer(device) { Clip = ToneSynth.Tone("beep", 440, 440, 0.5f), Pitch = 2f };
+        using var player = new AudioPlayer(device) { Clip = Sine("beep", 0.5f), Pitch = 2f };
 
         player.Play();
         Assert.True(player.IsPlaying);

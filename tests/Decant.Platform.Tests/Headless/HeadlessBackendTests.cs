@@ -75,7 +75,7 @@ public class HeadlessBackendTests
         Assert.Equal(new Vector2(800, 600), backend.ScreenSize);
         Assert.False(backend.IsFocused);
         Assert.True(backend.CloseRequested);
-        Assert.False(backend.SaveScreenshot(Path.Combine(Path.GetTempPath(), "never.png")));
+        Assert.False(backend.SaveScreenshot(Path.Combine(Path.GetTempPath(), "never.png"), out _));
         Assert.Throws<ArgumentOutOfRangeException>(() => backend.Resize(0, 10));
     }
 }

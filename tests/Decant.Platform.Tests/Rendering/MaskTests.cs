@@ -53,7 +53,7 @@ public class MaskTests
         float area)
     {
         var (scene, _) = MaskedBand(maskTurn, bandTurn, null);
-        using var _s = scene;
+        using var ownScene = scene;
 
         scene.Host.Frame();
 
@@ -78,7 +78,7 @@ public class MaskTests
     public void A_band_with_its_own_picture_keeps_it_and_a_band_outside_the_mask_is_not_drawn()
     {
         var (scene, band) = MaskedBand(0f, 0f, new Sprite("own", Own));
-        using var _s = scene;
+        using var ownScene = scene;
 
         scene.Host.Frame();
         var quads = scene.Backend.RecordingRenderer.Quads;

@@ -38,7 +38,7 @@ public class SceneRendererTests
     public void The_frame_is_cleared_with_the_camera_colour()
     {
         var (scene, _) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         scene.World.Camera.BackgroundColor = new Color(0.2f, 0.3f, 0.4f);
 
         scene.Host.Frame();
@@ -50,7 +50,7 @@ public class SceneRendererTests
     public void A_simple_image_is_drawn_in_window_pixels_about_its_pivot()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var image = AddImage(canvas, new Vector2(100, 900), new Vector2(40, 20), new Sprite("s", Tex));
         image.Node.Rect!.Pivot = new Vector2(0, 0);
 
@@ -67,7 +67,7 @@ public class SceneRendererTests
     public void Rotation_and_scale_of_parents_reach_the_draw()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var holder = new Node("Holder", canvas) { WorldPosition = new Vector3(270, 480, 0), LocalRotation = 30, LocalScale = new Vector3(2, 3, 1) };
         var image = AddImage(holder, new Vector2(270, 480), new Vector2(10, 10));
         image.Node.LocalRotation = 15;
@@ -84,7 +84,7 @@ public class SceneRendererTests
     public void A_negative_scale_mirrors_the_source()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var image = AddImage(canvas, new Vector2(100, 100), new Vector2(10, 10), new Sprite("s", Tex));
         image.Node.LocalScale = new Vector3(-1, 1, 1);
         image.Node.Rect!.Pivot = new Vector2(0, 0.5f);
@@ -100,7 +100,7 @@ public class SceneRendererTests
     public void A_sliced_image_draws_nine_parts_with_fixed_corners()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var sprite = new Sprite("panel", Tex, new Vector4(10, 10, 10, 10), pixelsPerUnit: 0.5f); // corners 20 units
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 90), sprite);
         image.Type = ImageType.Sliced;
@@ -125,7 +125,7 @@ public class SceneRendererTests
     public void Sliced_bands_stretched_alike_are_drawn_as_one(float width, float height, int parts)
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(width, height), new Sprite("panel", Tex, new Vector4(10, 10, 10, 10)));
         image.Type = ImageType.Sliced;
 
@@ -140,7 +140,7 @@ public class SceneRendererTests
     public void Sliced_corners_shrink_together_when_the_rectangle_is_too_small()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var sprite = new Sprite("panel", Tex, new Vector4(10, 10, 10, 10));
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(10, 40), sprite);
         image.Type = ImageType.Sliced;
@@ -157,7 +157,7 @@ public class SceneRendererTests
     public void A_linear_fill_cuts_size_and_source_together(FillMethod method, float amount, float w, float h, float srcW, float srcH)
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(40, 20), new Sprite("s", Tex));
         image.FillMethod = method;
         image.FillAmount = amount;
@@ -178,7 +178,7 @@ public class SceneRendererTests
     public void A_radial_fill_draws_one_triangle_per_eighth_shown(float amount, int quads)
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(40, 40), new Sprite("s", Tex));
         image.FillMethod = FillMethod.Radial360;
         image.FillAmount = amount;
@@ -202,7 +202,7 @@ public class SceneRendererTests
     public void Canvas_group_alphas_multiply_down_the_tree()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         canvas.AddComponent<CanvasGroup>().Alpha = 0.5f;
         var panel = new Node("Panel", canvas);
         panel.AddComponent<CanvasGroup>().Alpha = 0.5f;
@@ -219,7 +219,7 @@ public class SceneRendererTests
     public void Canvases_draw_by_sort_order_then_hierarchy_and_skip_what_is_hidden()
     {
         var scene = new TestScene();
-        using var _s = scene;
+        using var ownScene = scene;
         var high = scene.AddCanvas("High", 10);
         var low = scene.AddCanvas("Low", -1);
         var same = scene.AddCanvas("Same", 10);
@@ -239,7 +239,7 @@ public class SceneRendererTests
     public void A_canvas_scaler_fits_the_reference_layout_to_the_window()
     {
         var scene = new TestScene();
-        using var _s = scene;
+        using var ownScene = scene;
         var canvas = scene.AddCanvas("Canvas");
         canvas.AddComponent<CanvasScaler>(); // 1080 x 1920 reference on a 540 x 960 window
         var corner = AddImage(canvas, Vector2.Zero, new Vector2(100, 100));
@@ -265,7 +265,7 @@ public class SceneRendererTests
     public void Label_alignment_places_the_line_in_the_box(TextAlignment alignment, float freeX, float freeY)
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var node = new Node("Label", canvas);
         node.EnsureRect().SetSize(new Vector2(200, 80));
         node.WorldPosition = new Vector3(300, 500, 0);
@@ -291,7 +291,7 @@ public class SceneRendererTests
     public void A_wrapping_label_breaks_at_spaces_and_spaces_its_lines()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var node = new Node("Label", canvas);
         node.EnsureRect().SetSize(new Vector2(100, 200));
         var label = node.AddComponent<Label>();
@@ -311,7 +311,7 @@ public class SceneRendererTests
     public void An_auto_size_label_shrinks_until_it_fits()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var node = new Node("Label", canvas);
         node.EnsureRect().SetSize(new Vector2(100, 30));
         var label = node.AddComponent<Label>();
@@ -333,7 +333,7 @@ public class SceneRendererTests
     public void An_open_dropdown_list_is_drawn_over_everything_and_a_row_click_chooses()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var node = TestScene.AddRect(canvas, "Dropdown", 100, 100, 200, 50);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.Options.AddRange(["Red", "Green", "Blue"]);
@@ -360,7 +360,7 @@ public class SceneRendererTests
     public void A_press_outside_an_open_dropdown_closes_it_without_a_choice()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var node = TestScene.AddRect(canvas, "Dropdown", 100, 100, 200, 50);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.Options.AddRange(["A", "B"]);
@@ -382,7 +382,7 @@ public class SceneRendererTests
     public void A_pill_keeps_round_ends_when_its_corners_shrink()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var sprite = new Sprite("pill", Tex, new Vector4(20, 20, 20, 20)); // corners 20 units: taller than the rectangle
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 20), sprite);
         image.Type = ImageType.Sliced;
@@ -398,7 +398,7 @@ public class SceneRendererTests
     public void A_dropdown_caption_follows_the_choice()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var node = TestScene.AddRect(canvas, "Dropdown", 100, 100, 200, 50);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.Options.AddRange(["Red", "Green"]);
@@ -418,7 +418,7 @@ public class SceneRendererTests
     public void A_pressed_button_darkens_its_image_until_released_and_a_target_graphic_elsewhere_follows_too()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var button = scene.AddButton(canvas, "Button", 100, 100);
         var other = scene.AddButton(canvas, "Other", 300, 100);
         var badge = TestScene.AddRect(canvas, "Badge", 300, 300, 20, 20).GetComponent<Image>()!;
@@ -441,7 +441,7 @@ public class SceneRendererTests
     public void Preserve_aspect_fits_the_sprite_inside_the_rectangle()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var wide = new Sprite("wide", new Texture("w", 40, 20, new byte[40 * 20 * 4]));
         var image = AddImage(canvas, new Vector2(200, 200), new Vector2(100, 100), wide);
         image.PreserveAspect = true;
@@ -456,7 +456,7 @@ public class SceneRendererTests
     public void A_label_set_to_null_draws_nothing_and_the_frame_goes_on()
     {
         var (scene, canvas) = Scene();
-        using var _s = scene;
+        using var ownScene = scene;
         var label = new Node("Label", canvas).AddComponent<Label>();
         label.Text = "shown";
         scene.Host.Frame();

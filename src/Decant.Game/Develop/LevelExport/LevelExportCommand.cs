@@ -55,12 +55,12 @@ public static class LevelExportCommand
             // The data folder is only looked at when it is named or when the file goes into it.
             var dataDir = options.OutFile == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
             using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
-            var path = options.OutFile != null
-                ? Path.GetFullPath(options.OutFile)
-                : Path.Combine(dataDir!, LevelValidator.FileName);
-            // Line by line into the file: memory stays the same for ten levels or two billion.
-            AtomicFile.Write(path, stream => LevelLines.Write(stream, services.Levels, options.Count));
-            stdout.WriteLine($"Exported {options.Count} levels to {path}");
+            var path = options.OutFile ?? Path.Combine(dataDir!, LevelValidator.FileName);
+            // Line by line into the file: memory stays the same for ten levels or two billion. A file the player
+            // names is written as a careful tool writes it: /dev/stdout, a pipe or a link do what they say.
+            var kind = OutputFile.Write(path, stream => LevelLines.Write(stream, services.Levels, options.Count));
+            // Into a device or a pipe (standard output among them) the levels are the output: the summary goes beside them.
+            (kind == EFileKind.Special ? stderr : stdout).WriteLine($"Exported {options.Count} levels to {path}");
             return 0;
         }
         catch (AssetException e)
@@ -82,6 +82,7 @@ public static class LevelExportCommand
         var count = LevelValidator.DefaultCount;
         string? outFile = null, dataDir = null;
         var help = false;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         var start = args.Length > 0 && args[0] == Name ? 1 : 0;
         for (var i = start; i < args.Length; i++)
         {
@@ -89,6 +90,8 @@ public static class LevelExportCommand
             var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
             var name = equals < 0 ? arg : arg[..equals];
             string? inline = equals < 0 ? null : arg[(equals + 1)..];
+            if (name is "--count" or "--out" or "--data-dir" && !given.Add(name))
+                return (null, $"{name} is given twice");
 
             string? Value()
             {

@@ -62,7 +62,11 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
 
     public void OnWindowSwitch(EWindowType windowFrom, EWindowType windowTo) => _topWindow = windowTo;
 
-    public void OnLanguageChange() => _menuView.Title.Text = _translator.Get("Menu");
+    public void OnLanguageChange()
+    {
+        _menuView.Title.Text = _translator.Get("Menu");
+        _menuView.Mirror.Set(_translator.RightToLeft);
+    }
 
     /// <summary>The menu lies over the theme's picture, dimmed so its text keeps its contrast; a theme without one shows its colour.</summary>
     public void OnThemeChange(ThemeSignal signal)
@@ -81,6 +85,7 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
     {
         _closing = false;
         _menuView.Title.Text = _translator.Get("Settings");
+        _menuView.Mirror.Set(_translator.RightToLeft);
         var coins = _currencyStorage.Coins;
         ShowCoins(coins);
         _menuCoinsPanel.Set(coins);

@@ -53,6 +53,9 @@ public sealed class AdOverlay : IAdCover, IHouseAds
     /// <summary>The house ad shown now, or null.</summary>
     public HouseAd? ShownAd => _show?.Ad;
 
+    /// <summary>The simulated network whose ad shows now, or null: for diagnostics, never shown to the player.</summary>
+    public string? ShownNetwork => _show?.Network;
+
     /// <summary>The big button of the full-screen ad and the banner's, for tests that press them as a player does.</summary>
     public Nodes.Node? CallToActionNode => _view?.CallToActionButton.Node;
 
@@ -92,10 +95,11 @@ public sealed class AdOverlay : IAdCover, IHouseAds
         if (_show != null) return false;
         var view = View();
         var ad = _rotation[_variant++ % _rotation.Length];
-        _show = new Show(kind, seconds, onRewardEarned, onClosed, ad);
+        _show = new Show(kind, seconds, onRewardEarned, onClosed, ad, network);
         _shownSecond = -1;
         view.Picture.Sprite = HouseAdArt.Of(ad);
-        view.Sponsor.Text = "Sponsored by Decant \u00B7 " + network;
+        // A house ad of our own: no ad company's name on it (the network that served it is in the log and the analytics).
+        view.Sponsor.Text = "Sponsored by Decant";
         view.Title.Text = HouseAdContent.Title(ad);
         view.Body.Text = HouseAdContent.Body(ad);
         view.CallToAction.Text = HouseAdContent.CallToAction(ad);
@@ -178,7 +182,7 @@ public sealed class AdOverlay : IAdCover, IHouseAds
     private AdOverlayView View()
     {
         if (_view != null) return _view;
-        _fonts.AddText("Sponsored by Decant \u00B7 AdMobUnity Reward in s closing now skips it earned! Thanks for watching 0123456789");
+        _fonts.AddText("Sponsored by Decant Reward in s closing now skips it earned! Thanks for watching 0123456789");
         _fonts.AddText(HouseAdContent.Characters);
         _view = new AdOverlayView(_parent, _sprites, _fonts, HouseAdArt.Pictures.Balls);
         _view.CloseButton.Clicked += Close;
@@ -201,9 +205,10 @@ public sealed class AdOverlay : IAdCover, IHouseAds
         Chosen?.Invoke(show.Ad);
     }
 
-    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed, HouseAd ad)
+    private sealed class Show(AdKind kind, float seconds, Action? onRewardEarned, Action onClosed, HouseAd ad, string network)
     {
         public HouseAd Ad { get; } = ad;
+        public string Network { get; } = network;
         public AdKind Kind { get; } = kind;
         public float Seconds { get; } = seconds;
         public float Left { get; set; } = seconds;

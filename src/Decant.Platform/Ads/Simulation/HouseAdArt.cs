@@ -31,7 +31,11 @@ internal static class HouseAdArt
     public static void Prepare() => _ = Painted.Value;
 
     /// <summary>The pictures, waiting for the painting if it is still under way.</summary>
+    // The painting starts with the app (Prepare) and ends well inside a second; the first ad comes after a level at
+    // the earliest, so in practice this finds the pictures ready, and at worst holds that one frame.
+#pragma warning disable RS0030
     public static (Sprite Water, Sprite Skins, Sprite Balls, Sprite BallsMode) Pictures => Painted.Value.GetAwaiter().GetResult();
+#pragma warning restore RS0030
 
     /// <summary>The full-screen picture of <paramref name="ad"/>.</summary>
     public static Sprite Of(HouseAd ad) => ad switch

@@ -50,7 +50,10 @@ public sealed class SdkWorker : IDisposable
             _stopped = true;
             Monitor.Pulse(_gate);
         }
+        // At quit, after the last frame: the worker gets two seconds at most to finish the callback it is in.
+#pragma warning disable RS0030
         if (Thread.CurrentThread != _thread) _thread.Join(TimeSpan.FromSeconds(2));
+#pragma warning restore RS0030
     }
 
     private void Run()
@@ -67,11 +70,14 @@ public sealed class SdkWorker : IDisposable
                     {
                         var wait = key.Due - _clock.ElapsedTicks;
                         if (wait <= 0) break;
+                        // The worker's own thread, waiting for its next due callback or a new one.
+#pragma warning disable RS0030
                         Monitor.Wait(_gate, TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency) + TimeSpan.FromMilliseconds(1));
                     }
                     else
                     {
                         Monitor.Wait(_gate);
+#pragma warning restore RS0030
                     }
                 }
                 action = _queue.Dequeue();

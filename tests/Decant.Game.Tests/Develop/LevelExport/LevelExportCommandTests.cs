@@ -29,6 +29,8 @@ public sealed class LevelExportCommandTests : IDisposable
     [InlineData(new[] { "--out=" }, "--out needs a file name")]
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a folder")]
     [InlineData(new[] { "--levels", "5" }, "unknown option '--levels'")]
+    [InlineData(new[] { "--data-dir", "A", "--data-dir=B" }, "--data-dir is given twice")]
+    [InlineData(new[] { "--out", "a.txt", "--count", "3", "--out", "b.txt" }, "--out is given twice")]
     [InlineData(new[] { "5" }, "unknown option '5'")]
     public void NonsenseIsRefusedWithExitCodeTwo(string[] args, string message)
     {
@@ -42,7 +44,7 @@ public sealed class LevelExportCommandTests : IDisposable
     [Fact]
     public void WritesTheRequestedLevelsToTheGivenFile()
     {
-        var path = Path.Combine(_folder, "sub", "out.txt");
+        var path = Path.Combine(_folder, "out.txt");
 
         var code = Run("export-levels", "--count", "25", "--out", path);
 
@@ -151,6 +153,38 @@ public sealed class LevelExportCommandTests : IDisposable
         Assert.Equal(1, code);
         Assert.NotEmpty(_stderr.ToString());
         Assert.Equal(new[] { blocker }, Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Theory]
+    [InlineData("missing/a/b.txt", "cannot write '{0}/missing/a/b.txt': the folder ", "does not exist")]
+    [InlineData("taken", "'{0}/taken' is a folder", "give the name of a file")]
+    public void A_target_that_cannot_take_the_file_is_refused_naming_it_as_given(string name, string told, string why)
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "taken"));
+
+        Assert.Equal(1, Run("--count", "2", "--out", _folder + "/" + name));
+
+        Assert.Contains(told.Replace("{0}", _folder), _stderr.ToString());
+        Assert.Contains(why, _stderr.ToString());
+        // Nothing made on the way: no folder chain, no file, no temporary.
+        Assert.Equal(new[] { Path.Combine(_folder, "taken") }, Directory.GetFileSystemEntries(_folder));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(_folder, "taken")));
+    }
+
+    [Fact]
+    public void A_link_is_followed_and_a_device_stays_a_device()
+    {
+        var real = Path.Combine(_folder, "real.txt");
+        File.WriteAllText(real, "old");
+        var link = Path.Combine(_folder, "link.txt");
+        File.CreateSymbolicLink(link, "real.txt");
+
+        Assert.Equal(0, Run("--count", "3", "--out", link));
+        Assert.Equal(0, Run("--count", "3", "--out", "/dev/null"));
+
+        Assert.NotNull(new FileInfo(link).LinkTarget);
+        Assert.Equal(3, File.ReadAllLines(real).Length);
+        Assert.Equal(Platform.Storage.EFileKind.Special, Platform.Storage.FileKind.Of("/dev/null"));
     }
 
     [Theory]

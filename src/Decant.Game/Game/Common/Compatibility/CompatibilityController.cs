@@ -19,6 +19,7 @@ public sealed class CompatibilityController : IInitializable
 
     public CompatibilityController(IGameStorage gameStorage, IDefaultStoragesDatabase defaultDatabase, IStoragesLoader loaded)
     {
+        if (!loaded.Loaded) throw new InvalidOperationException("The game storage is repaired after the storages are loaded.");
         _gameStorage = gameStorage;
         _defaultDatabase = defaultDatabase;
         if (_gameStorage.Tubes.Count == 0)

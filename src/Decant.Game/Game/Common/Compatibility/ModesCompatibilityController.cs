@@ -26,6 +26,7 @@ public sealed class ModesCompatibilityController : IInitializable
         ICurrentModeInfo mode, IDefaultStoragesDatabase defaults, IPreferenceStore preferences, IJsonRecordSerializer serializer,
         ILog log, IStoragesLoader loaded)
     {
+        if (!loaded.Loaded) throw new InvalidOperationException("The progress is moved after the storages are loaded.");
         if (!preferences.HasKey(SavedMark) || preferences.HasKey(ProgressStorage.WaterKey)) return;
         var defaultGame = defaults.Get(typeof(GameStorage)) as GameStorage ?? new GameStorage();
         var defaultSettings = defaults.Get(typeof(SettingsStorage)) as SettingsStorage ?? new SettingsStorage();

@@ -64,6 +64,9 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private float _dueAt = float.PositiveInfinity;
     private float _notBefore;
 
+    /// <summary>Always true: the constructor loads every storage before anyone can hold the mediator.</summary>
+    public bool Loaded => true;
+
     public StoragesMediator(IEnumerable<IStorage> storages, IDefaultStoragesDatabase defaultDatabase,
         IHashCalculator hash, IGameSystemAnalytics gameSystemAnalytics, IPreferenceStore preferences,
         IJsonRecordSerializer serializer, StorageHashesSettings hashesSettings, StoredValuesCheck valuesCheck, IStoredDataNotice notice,

@@ -95,6 +95,8 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
 
         view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(TitleWidth, 110), 66, UiPalette.Title);
         view.Title.Wrap = false;
+        view.Title.AutoSize = true;
+        view.Title.Node.AddComponent<TopBarTitleFitter>().Fit();
         view.Tooltip = UiWidgets.Label(root, "Tooltip", topCentre, new Vector2(0, TooltipRow), new Vector2(940, TooltipHeight), 42, UiPalette.Text);
         view.TimePanelPlace = UiWidgets.Place(root, "TimePanel", topCentre, new Vector2(0, TimePanelRow), new Vector2(600, TimePanelHeight));
         view.ParentContent = new Node("Content", root);

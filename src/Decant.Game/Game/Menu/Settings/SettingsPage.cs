@@ -71,6 +71,7 @@ public sealed class SettingsPage : MenuPage
     {
         var content = new SettingsPageContent(_translator, _settingsStorage);
         var view = _settingsView;
+        view.Mirror.Set(_translator.RightToLeft);
         view.ModeChoice.Balls.Name.Text = _translator.Get("Mode.Balls");
         view.ModeChoice.Water.Name.Text = _translator.Get("Mode.Water");
         view.ModeChoice.Select(_mode.Mode);
@@ -102,6 +103,7 @@ public sealed class SettingsPage : MenuPage
     protected override void OnListen()
     {
         var view = _settingsView;
+        view.Mirror.Set(_translator.RightToLeft);
         view.ModeChoice.Balls.Button.Clicked += _onBalls;
         view.ModeChoice.Water.Button.Clicked += _onWater;
         view.Rate.Clicked += OnRate;
@@ -121,6 +123,7 @@ public sealed class SettingsPage : MenuPage
     protected override void OnUnlisten()
     {
         var view = _settingsView;
+        view.Mirror.Set(_translator.RightToLeft);
         view.ModeChoice.Balls.Button.Clicked -= _onBalls;
         view.ModeChoice.Water.Button.Clicked -= _onWater;
         view.Rate.Clicked -= OnRate;

@@ -49,6 +49,9 @@ public sealed class SettingsPageView : MenuPageView
     public Button Help { get; private set; } = null!;
     public Button PrivacyPolicy { get; private set; } = null!;
 
+    /// <summary>For a right-to-left language: in every row the label on the right, the switch or icon on the left, chevrons turned.</summary>
+    public RightToLeftMirror Mirror { get; } = new();
+
     private Node List { get; set; } = null!;
     private Node Gap { get; set; } = null!;
     private bool _wide;
@@ -127,6 +130,13 @@ public sealed class SettingsPageView : MenuPageView
         view.PrivacyPolicyText = UiWidgets.Label(privacy, "Label", new Vector2(0f, 0.5f), new Vector2(70 + 240, 0), new Vector2(480, 70), 40, UiPalette.Hint);
         view.PrivacyPolicyText.Alignment = TextAlignment.Left;
         view.PrivacyPolicyText.Wrap = false;
+        // The rows keep their places in the list (the list lays them out); what is inside each row mirrors.
+        foreach (var row in list.Children.Append(privacy))
+            foreach (var part in row.Children)
+            {
+                view.Mirror.Tree(part);
+                if (part.Name == "Chevron") view.Mirror.Turn(part);
+            }
         // The build a player runs, named as `decant --version` names it, for a bug report.
         view.AboutText = UiWidgets.Label(root, "About", new Vector2(0.5f, 0f), new Vector2(0, AboutY), new Vector2(900, 40), 30, UiPalette.Hint);
         view.AboutText.Text = "Decant " + AppVersion.Current;

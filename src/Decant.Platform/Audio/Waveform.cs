@@ -1,3 +1,0 @@
-namespace Platform.Audio;
-
-public enum Waveform { Sine, Triangle, Square, Noise }
