@@ -30,8 +30,8 @@ public sealed record AppOptions
     public bool Version { get; init; }
 
     /// <summary>
-    /// The window's frames follow one another without waiting, each a 60th of a second of game time (not on the
-    /// command line: for tests that drive the window by frames).
+    /// Frames follow one another without waiting, each a 60th of a second of game time (<c>--fast</c>): a headless
+    /// run otherwise sleeps between frames as the window does, and tests drive the window by frames this way.
     /// </summary>
     public bool Unpaced { get; init; }
 

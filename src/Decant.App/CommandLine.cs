@@ -23,6 +23,9 @@ public static class CommandLine
                                 with --develop: --assets assets, from the repository)
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
+          --fast                run frames one after another without waiting (each is
+                                still a 60th of a second of game time); a headless run
+                                otherwise keeps the window's pace
           --screenshot FILE     after the last frame, write it as a PNG to FILE
           --develop             turn on the development tools (console, level keys)
           --solutions           with --develop: play stored solutions back
@@ -43,9 +46,13 @@ public static class CommandLine
     public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new AppOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
+            // An option with a value given twice is two wishes: neither silently wins.
+            if (name is "--scene" or "--data-dir" or "--frames" or "--ads" or "--screenshot" && !given.Add(name))
+                return Fail($"{name} is given twice");
             string? Value()
             {
                 if (inlineValue is not null) return inlineValue.Length > 0 ? inlineValue : null;
@@ -63,6 +70,9 @@ public static class CommandLine
                     break;
                 case "--headless" when inlineValue is null:
                     options = options with { Headless = true };
+                    break;
+                case "--fast" when inlineValue is null:
+                    options = options with { Unpaced = true };
                     break;
                 case "--develop" when inlineValue is null:
                     options = options with { Develop = true };
@@ -119,7 +129,7 @@ public static class CommandLine
                         break;
                     }
                 default:
-                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--develop" or "--solutions" or "--cheats"
+                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--fast" or "--develop" or "--solutions" or "--cheats"
                         ? $"{name} takes no value"
                         : $"unknown option '{args[i]}'");
             }

@@ -92,42 +92,31 @@ internal static class GameRun
         var started = false;
         try
         {
-            using var game = new GameApplication(host, platform, new GameOptions
+            int exit;
+            // The game is let go before the last word: its scenes save once more as they close, and that is the
+            // save that counts.
+            using (var game = new GameApplication(host, platform, new GameOptions
             {
                 Develop = options.Develop,
                 Solutions = options.Solutions,
                 Cheats = options.Cheats,
                 Assets = assets,
                 ExtraSceneServices = extraSceneServices,
-            });
-            var scene = game.StartScene(options.Scene);
-            game.LoadScene(scene);
-            started = true;
-            host.Log.Info($"scene {scene} started");
-            // A window paces itself to the display; a headless run left going would spin a core instead.
-            var frameErrors = new FrameErrors(platform, stderr);
-            // With the display gone the process cannot go on; the game saves on the way out.
-            RaylibBackend.DisplayGone = host.NotifyQuit;
-            RunFrames(host, options.Frames, stop, paced: options.Headless && options.Frames is null, frameErrors);
-            var lost = (backend as RaylibBackend)?.WindowLost;
-            string? screenshotProblem = null;
-            var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path, out screenshotProblem);
-            host.NotifyQuit();
-            RaylibBackend.DisplayGone = null;
-            if (lost == null && backend is RaylibBackend window) SavePlacement(dataDir, window.Placement, log);
-            if (lost != null)
+            }))
             {
-                stderr.WriteLine($"decant: {lost}; the game was saved.");
+                var scene = game.StartScene(options.Scene);
+                game.LoadScene(scene);
+                started = true;
+                host.Log.Info($"scene {scene} started");
+                exit = Play(options, host, backend, stop, platform, dataDir, log, stderr);
+            }
+            if (platform.Preferences.FlushProblem is { } unsaved)
+            {
+                // Reported, not hidden behind a success: the player would otherwise find this session gone.
+                stderr.WriteLine($"decant: the game could not be saved in {dataDir} ({unsaved}); what changed since the last save is lost.");
                 return Failure;
             }
-            if (!screenshotSaved)
-            {
-                stderr.WriteLine($"decant: could not write the screenshot: {screenshotProblem}");
-                return Failure;
-            }
-            if (frameErrors.Count == 0) return 0;
-            stderr.WriteLine($"decant: {frameErrors.Count} error(s) were caught in frames; the first of each kind is in the crash reports.");
-            return Failure;
+            return exit;
         }
         catch (AssetException e) when (!started)
         {
@@ -144,6 +133,36 @@ internal static class GameRun
             AppDomain.CurrentDomain.UnhandledException -= otherThreads;
             platform.Dispose();
         }
+    }
+
+    /// <summary>Runs the frames until the player quits, then quits the game; returns the exit status so far.</summary>
+    private static int Play(AppOptions options, GameHost host, IPlatformBackend backend, StopSignal stop, PlatformServices platform,
+        string dataDir, Log log, TextWriter stderr)
+    {
+        // A window paces itself to the display; a headless run sleeps between frames the same way unless asked not to.
+        var frameErrors = new FrameErrors(platform, stderr);
+        // With the display gone the process cannot go on; the game saves on the way out.
+        RaylibBackend.DisplayGone = host.NotifyQuit;
+        RunFrames(host, options.Frames, stop, paced: options.Headless && !options.Unpaced, frameErrors);
+        var lost = (backend as RaylibBackend)?.WindowLost;
+        string? screenshotProblem = null;
+        var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path, out screenshotProblem);
+        host.NotifyQuit();
+        RaylibBackend.DisplayGone = null;
+        if (lost == null && backend is RaylibBackend window) SavePlacement(dataDir, window.Placement, log);
+        if (lost != null)
+        {
+            stderr.WriteLine(platform.Preferences.FlushProblem == null ? $"decant: {lost}; the game was saved." : $"decant: {lost}.");
+            return Failure;
+        }
+        if (!screenshotSaved)
+        {
+            stderr.WriteLine($"decant: could not write the screenshot: {screenshotProblem}");
+            return Failure;
+        }
+        if (frameErrors.Count == 0) return 0;
+        stderr.WriteLine($"decant: {frameErrors.Count} error(s) were caught in frames; the first of each kind is in the crash reports.");
+        return Failure;
     }
 
     private static WindowPlacement? LoadPlacement(string dataDir, Log log)

@@ -19,6 +19,7 @@ public class CommandLineTests
         { ["--scene", "water"], new AppOptions { Scene = "Water" } },
         { ["--scene=Balls"], new AppOptions { Scene = "Balls" } },
         { ["--headless", "--frames", "120"], new AppOptions { Headless = true, Frames = 120 } },
+        { ["--headless", "--fast"], new AppOptions { Headless = true, Unpaced = true } },
         { ["--frames=1"], new AppOptions { Frames = 1 } },
         { ["--data-dir", "/tmp/my data"], new AppOptions { DataDirectory = "/tmp/my data" } },
         { ["--screenshot", "shot.png", "--develop"], new AppOptions { ScreenshotPath = "shot.png", Develop = true } },
@@ -64,6 +65,10 @@ public class CommandLineTests
     [InlineData(new[] { "--data-dir" }, "--data-dir needs")]
     [InlineData(new[] { "--screenshot" }, "--screenshot needs")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
+    [InlineData(new[] { "--fast=1" }, "--fast takes no value")]
+    [InlineData(new[] { "--data-dir", "A", "--data-dir", "B" }, "--data-dir is given twice")]
+    [InlineData(new[] { "--frames=5", "--headless", "--frames", "9" }, "--frames is given twice")]
+    [InlineData(new[] { "--scene", "Water", "--scene=Balls" }, "--scene is given twice")]
     [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "cannot be used with --headless")]
     [InlineData(new[] { "--solutions" }, "--solutions needs --develop")]
     [InlineData(new[] { "--assets" }, "--assets needs a folder")]

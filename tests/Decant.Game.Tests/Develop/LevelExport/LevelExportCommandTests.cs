@@ -29,6 +29,8 @@ public sealed class LevelExportCommandTests : IDisposable
     [InlineData(new[] { "--out=" }, "--out needs a file name")]
     [InlineData(new[] { "--data-dir" }, "--data-dir needs a folder")]
     [InlineData(new[] { "--levels", "5" }, "unknown option '--levels'")]
+    [InlineData(new[] { "--data-dir", "A", "--data-dir=B" }, "--data-dir is given twice")]
+    [InlineData(new[] { "--out", "a.txt", "--count", "3", "--out", "b.txt" }, "--out is given twice")]
     [InlineData(new[] { "5" }, "unknown option '5'")]
     public void NonsenseIsRefusedWithExitCodeTwo(string[] args, string message)
     {
