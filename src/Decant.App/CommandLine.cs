@@ -19,6 +19,8 @@ public static class CommandLine
                                 how far water tubes tilt, ConfettiDemo previews the
                                 confetti shows
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
+          --assets DIR          read the authored assets from DIR (edit levels live
+                                with --develop: --assets assets, from the repository)
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
           --fast                run frames one after another without waiting (each is
@@ -89,6 +91,13 @@ public static class CommandLine
                         var scene = Scenes.FirstOrDefault(s => string.Equals(s, value, StringComparison.OrdinalIgnoreCase));
                         if (scene is null) return Fail(value is null ? "--scene needs Balls or Water" : $"unknown scene '{value}' (Balls, Water, WaterAngles or ConfettiDemo)");
                         options = options with { Scene = scene };
+                        break;
+                    }
+                case "--assets":
+                    {
+                        var value = Value();
+                        if (string.IsNullOrWhiteSpace(value)) return Fail("--assets needs a folder");
+                        options = options with { AssetsDirectory = value };
                         break;
                     }
                 case "--data-dir":

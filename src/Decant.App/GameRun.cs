@@ -53,7 +53,12 @@ internal static class GameRun
         var log = Log.Console();
         SpriteStart.Begin(log);
         // Work the first frame waits for starts on workers while the main thread opens the window.
-        var assets = new AssetLoader();
+        if (options.AssetsDirectory is { } assetsDir && !Directory.Exists(assetsDir))
+        {
+            stderr.WriteLine($"decant: cannot start: the assets folder '{assetsDir}' does not exist");
+            return Failure;
+        }
+        var assets = new AssetLoader(options.AssetsDirectory is { } dir ? Path.GetFullPath(dir) : null);
         AssetWarmUp.Begin(assets);
         var fonts = Task.Run(() => FontLibrary.Locate());
         IPlatformBackend backend;
