@@ -16,6 +16,9 @@ public sealed record AppOptions
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
 
+    /// <summary>Play this many levels by taps, then quit (<c>--autoplay N</c>); null plays by hand.</summary>
+    public int? Autoplay { get; init; }
+
     public string? ScreenshotPath { get; init; }
     public bool Develop { get; init; }
 

@@ -30,6 +30,8 @@ public static class CommandLine
           --develop             turn on the development tools (console, level keys)
           --solutions           with --develop: play stored solutions back
           --cheats              with --develop: the cheat keys and their on-screen log
+          --autoplay N          play N levels from the current progress by taps (as fast
+                                as frames allow), a line per level and a summary
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
           --version             show the version and the commit it was built from
@@ -110,6 +112,13 @@ public static class CommandLine
                         if (CountOption.Parse("--frames", Value(), out var invalid) is not { } frames)
                             return Fail(invalid!);
                         options = options with { Frames = frames };
+                        break;
+                    }
+                case "--autoplay":
+                    {
+                        if (CountOption.Parse("--autoplay", Value(), out var invalid) is not { } levels)
+                            return Fail(invalid!);
+                        options = options with { Autoplay = levels };
                         break;
                     }
                 case "--ads":

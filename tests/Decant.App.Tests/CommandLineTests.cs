@@ -26,6 +26,7 @@ public class CommandLineTests
         { ["--develop", "--solutions"], new AppOptions { Develop = true, Solutions = true } },
         { ["--develop", "--assets", "assets"], new AppOptions { Develop = true, AssetsDirectory = "assets" } },
         { ["--cheats", "--develop"], new AppOptions { Develop = true, Cheats = true } },
+        { ["--autoplay", "5", "--scene", "Water", "--headless"], new AppOptions { Autoplay = 5, Scene = "Water", Headless = true } },
         { ["--help"], new AppOptions { Help = true } },
         { ["-h"], new AppOptions { Help = true } },
         { ["--version"], new AppOptions { Version = true } },
@@ -56,6 +57,8 @@ public class CommandLineTests
     [InlineData(new[] { "--scene" }, "--scene needs")]
     [InlineData(new[] { "--scene", "--headless" }, "--scene needs")]
     [InlineData(new[] { "--frames", "0" }, "at least 1")]
+    [InlineData(new[] { "--autoplay" }, "--autoplay needs a number")]
+    [InlineData(new[] { "--autoplay", "0" }, "at least 1")]
     [InlineData(new[] { "--frames", "-5" }, "at least 1")]
     [InlineData(new[] { "--frames", "ten" }, "at least 1")]
     [InlineData(new[] { "--frames", "99999999999" }, "--frames is at most 2147483647")]
