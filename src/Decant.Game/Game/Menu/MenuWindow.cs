@@ -80,7 +80,8 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
     protected override void OnOpen()
     {
         _closing = false;
-        _menuView.Title.Text = _translator.Get("Settings");
+        // One name for the window on every page and in every language: the page icons say which page shows.
+        _menuView.Title.Text = _translator.Get("Menu");
         var coins = _currencyStorage.Coins;
         ShowCoins(coins);
         _menuCoinsPanel.Set(coins);
