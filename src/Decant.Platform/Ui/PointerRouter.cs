@@ -17,6 +17,8 @@ public sealed class PointerRouter
     private readonly CanvasLayers _layers = new();
     private Selectable? _pressed;
     private Selectable? _hovered;
+    private bool _routed;
+    private bool _pointerMoved;
     private Vector2 _lastPointer;
     private bool _lastHitOnCanvas;
 
@@ -64,11 +66,14 @@ public sealed class PointerRouter
         RefreshField(FocusedField);
     }
 
-    // The control under a pointer that holds no press, so it can show that a click would take it.
+    // The control under a pointer that holds no press, so it can show that a click would take it. A pointer
+    // that has not moved since the window opened is only resting where the window came up: it shows nothing.
     private void Hover(World world, InputSnapshot input, Vector2 pointer)
     {
+        if (_routed && pointer != _lastPointer) _pointerMoved = true;
+        _routed = true;
         Selectable? hovered = null;
-        if (!input.PointerHeld && OpenDropdown == null && RaycastAt(world, pointer) is { } target
+        if (_pointerMoved && !input.PointerHeld && OpenDropdown == null && RaycastAt(world, pointer) is { } target
             && SelectableFor(target.Node) is { Interactable: true } s && GroupsInteractable(s.Node))
             hovered = s;
         if (hovered == _hovered) return;

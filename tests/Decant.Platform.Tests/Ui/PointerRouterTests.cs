@@ -31,7 +31,11 @@ public class PointerRouterTests
         var b = scene.AddButton(canvas, "B", 300, 100);
         b.Interactable = false;
 
+        // Resting where the window came up, the pointer shows nothing; moved onto the button, it does.
         scene.Backend.MoveTo(new Vector2(150, 130));
+        scene.Host.Step(1);
+        Assert.False(a.IsHovered);
+        scene.Backend.MoveTo(new Vector2(160, 130));
         scene.Host.Step(1);
         Assert.True(a.IsHovered);
         Assert.Equal(a.HoverTint, a.StateTint);
