@@ -15,15 +15,17 @@ internal sealed unsafe class RaylibDrawer
 
     private readonly RaylibTextureCache _textures;
     private readonly RaylibFontCache _fonts;
+    private readonly ShapedTextDrawer _shaped;
     private readonly Utf8Text _utf8;
     private readonly LayerPicture _layerPicture;
     private RectangleF? _scissor;
     private bool _scissorSet;
 
-    public RaylibDrawer(RaylibTextureCache textures, RaylibFontCache fonts, Utf8Text utf8, LayerPicture layerPicture)
+    public RaylibDrawer(RaylibTextureCache textures, RaylibFontCache fonts, ShapedTextDrawer shaped, Utf8Text utf8, LayerPicture layerPicture)
     {
         _textures = textures;
         _fonts = fonts;
+        _shaped = shaped;
         _utf8 = utf8;
         _layerPicture = layerPicture;
     }
@@ -90,6 +92,11 @@ internal sealed unsafe class RaylibDrawer
 
     private void Draw(in TextDraw draw)
     {
+        if (draw.Shaped != null)
+        {
+            _shaped.Draw(draw, ToNative(draw.Color));
+            return;
+        }
         var font = _fonts.Get(draw.Font);
         fixed (byte* text = _utf8.Of(draw.Text))
         {

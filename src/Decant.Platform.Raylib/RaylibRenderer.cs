@@ -10,7 +10,8 @@ namespace Platform.Raylib;
 /// <para>
 /// The work is split by responsibility: <see cref="FrameDiff"/> tells a frame that shows nothing new,
 /// <see cref="RaylibStillLayer"/> keeps the picture under a frame's moving parts, <see cref="RaylibDrawer"/>
-/// sends draws to the library through <see cref="RaylibTextureCache"/> and <see cref="RaylibFontCache"/>, and
+/// sends draws to the library through <see cref="RaylibTextureCache"/> and <see cref="RaylibFontCache"/> (and
+/// shaped lines through <see cref="ShapedTextDrawer"/>, glyph by glyph from the glyph atlas), and
 /// <see cref="ScreenReadBack"/> reads a shown frame for a screenshot. This class puts them in order.
 /// </para>
 /// </summary>
@@ -21,11 +22,15 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly Utf8Text _utf8 = new();
     private readonly RaylibStillLayer _still = new();
     private readonly FrameDiff _frames = new();
+    private readonly ShapedTextDrawer _shaped = new();
     private readonly KeptBackBuffer _backBuffer = new();
     private readonly RaylibDrawer _drawer;
     private bool _inFrame;
 
-    public RaylibRenderer() => _drawer = new RaylibDrawer(_textures, _fonts, _utf8, _still.Picture);
+    public RaylibRenderer() => _drawer = new RaylibDrawer(_textures, _fonts, _shaped, _utf8, _still.Picture);
+
+    /// <summary>Glyphs of shaped text rasterised so far (a steady frame adds none).</summary>
+    public int GlyphsRasterised => _shaped.Atlas.Rasterised;
 
     /// <summary>Raised once, when the first frame is on screen.</summary>
     public event Action? FirstFrameShown;
@@ -153,6 +158,9 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public Vector2 MeasureText(FontAsset font, string text, float fontSize, float spacing)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return new Vector2(0, Math.Max(0, fontSize));
+        // A script's font is never loaded by the library: its lines are measured as they are shaped.
+        if (font.Shaper is { } shaper)
+            return new Vector2(shaper.Shape(text, font, font.RightToLeft ? true : null).PixelWidth(fontSize, spacing), fontSize);
         var native = _fonts.Get(font);
         fixed (byte* bytes = _utf8.Of(text))
         {
@@ -165,5 +173,6 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _still.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
+        _shaped.Dispose();
     }
 }

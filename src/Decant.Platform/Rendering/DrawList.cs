@@ -168,7 +168,9 @@ public sealed class DrawList
             case Op.Text:
                 {
                     var d = Texts[item];
-                    var size = measure.MeasureText(d.Font, d.Text, d.FontSize, d.Spacing);
+                    var size = d.Shaped is { } shaped
+                        ? new Vector2(shaped.PixelWidth(d.FontSize, d.Spacing), d.FontSize)
+                        : measure.MeasureText(d.Font, d.Text, d.FontSize, d.Spacing);
                     // Letters may reach a little past their advance box (italics, accents, wide glyphs).
                     bounds = TurnedBox(d.Position, d.Origin, size, d.Rotation, d.FontSize * 0.5f);
                     break;

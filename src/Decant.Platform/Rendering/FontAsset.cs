@@ -3,7 +3,8 @@ namespace Platform.Rendering;
 /// <summary>
 /// A TTF font file that backends load with <see cref="Codepoints"/> at <see cref="BaseSize"/> pixels.
 /// Codepoints can be added later (a translation with new letters); <see cref="Version"/> then grows and
-/// a backend reloads the font.
+/// a backend reloads the font. A script's own font (CJK, Arabic, Hebrew, Devanagari, Thai) has a
+/// <see cref="Shaper"/> instead: its lines are shaped and drawn glyph by glyph at the size drawn.
 /// </summary>
 public sealed class FontAsset
 {
@@ -23,6 +24,12 @@ public sealed class FontAsset
     }
 
     public string Name { get; }
+
+    /// <summary>Shapes this font's lines (null: the backend draws the text with the library's own fonts).</summary>
+    public Platform.Text.Shaping.TextShaper? Shaper { get; init; }
+
+    /// <summary>Whether paragraphs in this font read right to left (Arabic, Hebrew).</summary>
+    public bool RightToLeft { get; init; }
     public string Path { get; }
 
     /// <summary>Which face of a font collection (.ttc) the font is; 0 for a single font.</summary>

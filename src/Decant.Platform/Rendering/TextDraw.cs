@@ -6,7 +6,7 @@ namespace Platform.Rendering;
 /// One line of text in window pixels (top-left origin, y down). <see cref="Origin"/> is a point measured
 /// from the top-left of the text box; the box is placed so that this point sits at <see cref="Position"/>
 /// and turned clockwise by <see cref="Rotation"/> degrees about it (with a zero origin, Position is the
-/// top-left corner).
+/// top-left corner). <see cref="Shaped"/> is the line shaped when its text changed, for fonts with a shaper.
 /// </summary>
 public readonly record struct TextDraw(
     FontAsset Font,
@@ -16,4 +16,5 @@ public readonly record struct TextDraw(
     float FontSize,
     float Spacing,
     float Rotation,
-    Color Color);
+    Color Color,
+    Platform.Text.Shaping.ShapedLine? Shaped = null);

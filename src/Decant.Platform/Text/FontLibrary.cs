@@ -39,17 +39,27 @@ public sealed class FontLibrary
 
     public event Action<FontAsset>? CurrentChanged;
 
+    /// <summary>Shapes the lines of the script fonts; made with the first of them.</summary>
+    public Platform.Text.Shaping.TextShaper Shaper => _shaper ??= new Platform.Text.Shaping.TextShaper(Default);
+
+    private Platform.Text.Shaping.TextShaper? _shaper;
+
     /// <summary>
-    /// The regular font of an installed family (a script's own font, such as a CJK family), made once with
-    /// the basic Latin letters; null when the family is not installed or fonts are placeholders.
+    /// The regular font of an installed family (a script's own font, such as a CJK or Arabic family), made once;
+    /// its lines are shaped and drawn at the size drawn. Null when the family is not installed or fonts are
+    /// placeholders.
     /// </summary>
-    public FontAsset? Family(string family)
+    public FontAsset? Family(string family, bool rightToLeft = false)
     {
         if (_families.TryGetValue(family, out var known)) return known;
         var face = _locator?.FindFamily(family);
         var font = face == null
             ? null
-            : new FontAsset(family, face.Value.Path, BaseSize, GameCodepoints.Basic(), face.Value.FaceIndex);
+            : new FontAsset(family, face.Value.Path, BaseSize, GameCodepoints.Basic(), face.Value.FaceIndex)
+            {
+                Shaper = Shaper,
+                RightToLeft = rightToLeft,
+            };
         _families.Add(family, font);
         return font;
     }
@@ -100,9 +110,14 @@ public sealed class FontLibrary
         return FromFiles(regular, bold, locator);
     }
 
-    /// <summary>Fonts over known files with the game's codepoints; <paramref name="locator"/> finds script families.</summary>
+    /// <summary>
+    /// Fonts over known files with the game's codepoints; the letters of a language beyond them come with it, and
+    /// any other character when a label first shows it. <paramref name="locator"/> finds script families.
+    /// </summary>
     public static FontLibrary FromFiles(string regular, string bold, FontLocator? locator = null)
     {
+        // The same letters as always, in the same order: the library packs its atlas from them, and text drawn
+        // from a differently packed atlas differs in single pixels.
         var codepoints = GameCodepoints.All();
         return new FontLibrary(new FontAsset("Default", regular, BaseSize, codepoints), new FontAsset("Bold", bold, BaseSize, codepoints), locator);
     }

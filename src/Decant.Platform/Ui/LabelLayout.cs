@@ -1,11 +1,13 @@
 using System.Numerics;
 using Platform.Rendering;
+using Platform.Text.Shaping;
 
 namespace Platform.Ui;
 
 /// <summary>
 /// The broken lines of a label at its fitted font size. Rebuilt only when the text, the font, the
-/// size or the rectangle changes, so a steady frame measures and allocates nothing.
+/// size or the rectangle changes, so a steady frame measures and allocates nothing. Lines in a font with a
+/// shaper are shaped here, once, and drawn from <see cref="Shaped"/>.
 /// </summary>
 internal sealed class LabelLayout
 {
@@ -22,6 +24,9 @@ internal sealed class LabelLayout
     public List<string> Lines { get; } = new();
     public List<float> Widths { get; } = new();
 
+    /// <summary>Each line shaped, for a font with a shaper; null entries otherwise.</summary>
+    public List<ShapedLine?> Shaped { get; } = new();
+
     /// <summary>The font size after shrinking to fit, in the label's local units.</summary>
     public float FontSize { get; private set; }
 
@@ -35,6 +40,8 @@ internal sealed class LabelLayout
         if (ReferenceEquals(_text, label.Text) && _font == font && _fontVersion == font.Version && _fontSize == label.FontSize && _box == box
             && _wrap == label.Wrap && _autoSize == label.AutoSize && _lineSpacing == label.LineSpacing)
             return;
+        // The library's fonts hold only the letters shown so far: a new one joins before the text is measured.
+        if (font.Shaper == null) font.AddCodepoints(Platform.Text.GameCodepoints.Of(label.Text));
         _text = label.Text;
         _font = font;
         _fontVersion = font.Version;
@@ -68,6 +75,7 @@ internal sealed class LabelLayout
         FontSize = size;
         Lines.Clear();
         Widths.Clear();
+        Shaped.Clear();
         var text = _text ?? "";
         if (text.Length == 0) return;
         foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
@@ -105,11 +113,20 @@ internal sealed class LabelLayout
     {
         line = Spaced(line);
         Lines.Add(line);
-        Widths.Add(Measure(line, size, renderer));
+        var shaped = Shape(line);
+        Shaped.Add(shaped);
+        Widths.Add(shaped != null ? shaped.PixelWidth(size, SceneRenderer.LetterSpacing(size)) : Measure(line, size, renderer));
     }
 
-    private float Measure(string text, float size, IRenderer renderer) =>
-        text.Length == 0 ? 0 : renderer.MeasureText(_font!, Spaced(text), size, SceneRenderer.LetterSpacing(size)).X;
+    private float Measure(string text, float size, IRenderer renderer)
+    {
+        if (text.Length == 0) return 0;
+        if (Shape(Spaced(text)) is { } shaped) return shaped.PixelWidth(size, SceneRenderer.LetterSpacing(size));
+        return renderer.MeasureText(_font!, Spaced(text), size, SceneRenderer.LetterSpacing(size)).X;
+    }
+
+    private ShapedLine? Shape(string line) =>
+        _font!.Shaper is { } shaper && line.Length > 0 ? shaper.Shape(line, _font, _font.RightToLeft ? true : null) : null;
 
     // A no-break space only keeps two words on one line; fonts loaded for drawing have no glyph for it.
     private static string Spaced(string text) => text.Replace('\u00A0', ' ');

@@ -39,7 +39,9 @@ public class LanguageSwitchTests
         harness.Get<ITranslator>().SwitchLanguage(22);
 
         Assert.Equal("Noto Sans CJK JP", fonts.Current.Name);
-        Assert.True(fonts.Current.Contains('終'));
+        // Shaped and rasterised as drawn, not loaded whole into the library's atlas.
+        Assert.NotNull(fonts.Current.Shaper);
+        Assert.False(fonts.Current.Contains('終'));
         Assert.Same(fonts.Current, harness.Host.SceneRenderer.DefaultFont);
         harness.Get<ITranslator>().SwitchLanguage(10);
         Assert.Same(fonts.Default, harness.Host.SceneRenderer.DefaultFont);

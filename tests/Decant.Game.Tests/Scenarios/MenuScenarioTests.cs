@@ -63,4 +63,43 @@ public class MenuScenarioTests
         Assert.Equal("Nivel 41", play.Title.Text);
         Assert.Equal("Idioma", languagePage.Title.Text);
     }
+
+    [Fact]
+    public void The_language_page_shows_every_language_a_page_at_a_time_opening_on_the_current_ones_page()
+    {
+        using var harness = MenuScene.BootToPlay();
+        var translator = harness.Get<Game.Common.Translate.ITranslator>();
+        var offered = harness.Get<Game.Common.Translate.ILanguageDatabase>().Available;
+        // Vietnamese is on the last page.
+        translator.SwitchLanguage(39);
+        harness.OpenMenu();
+        harness.Click(harness.Get<SettingsPageView>().Language.Node);
+        harness.Step(5);
+        var view = harness.Get<LanguagePageView>();
+        var page = harness.GetAll<Game.Menu.IMenuPage>().OfType<LanguagePage>().Single();
+        LanguageItemView[] Shown() => view.ItemsParent.Children.Where(n => n.ActiveSelf)
+            .Select(n => n.GetComponent<LanguageItemView>()).OfType<LanguageItemView>().ToArray();
+
+        var pages = (offered.Count + LanguagePage.PerPage - 1) / LanguagePage.PerPage;
+        Assert.True(pages >= 2);
+        Assert.Equal(pages - 1, page.Page);
+        Assert.Contains(Shown(), item => item.Title.Text == "Tiếng Việt" && item.Checkbox.IsOn);
+        Assert.False(view.Next.Interactable);
+        Assert.Equal($"{pages} / {pages}", view.PageNumber.Text);
+
+        // Back to the first page through the arrows: every language is shown exactly once on the way.
+        var seen = new List<string>(Shown().Select(i => i.Title.Text));
+        while (view.Previous.Interactable)
+        {
+            harness.Click(view.Previous.Node);
+            Assert.InRange(Shown().Length, 1, LanguagePage.PerPage);
+            seen.AddRange(Shown().Select(i => i.Title.Text));
+        }
+        Assert.Equal(0, page.Page);
+        Assert.Equal(offered.Count, seen.Distinct().Count());
+        Assert.Equal(offered.Count, seen.Count);
+        Assert.Contains(Shown(), item => item.Title.Text == "English");
+        harness.Click(view.Next.Node);
+        Assert.Equal(1, page.Page);
+    }
 }

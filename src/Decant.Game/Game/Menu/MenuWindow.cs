@@ -62,7 +62,11 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
 
     public void OnWindowSwitch(EWindowType windowFrom, EWindowType windowTo) => _topWindow = windowTo;
 
-    public void OnLanguageChange() => _menuView.Title.Text = _translator.Get("Menu");
+    public void OnLanguageChange()
+    {
+        _menuView.Title.Text = _translator.Get("Menu");
+        _menuView.Mirror.Set(_translator.RightToLeft);
+    }
 
     /// <summary>The menu lies over the theme's picture, dimmed so its text keeps its contrast; a theme without one shows its colour.</summary>
     public void OnThemeChange(ThemeSignal signal)
@@ -82,6 +86,7 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
         _closing = false;
         // One name for the window on every page and in every language: the page icons say which page shows.
         _menuView.Title.Text = _translator.Get("Menu");
+        _menuView.Mirror.Set(_translator.RightToLeft);
         var coins = _currencyStorage.Coins;
         ShowCoins(coins);
         _menuCoinsPanel.Set(coins);

@@ -42,6 +42,9 @@ public sealed class MenuWindowView : WindowView, ISafeAreaView
 
     public IReadOnlyList<MenuPageIconView> PageIcons { get; private set; } = Array.Empty<MenuPageIconView>();
 
+    /// <summary>For a right-to-left language: the back button on the right, pointing right, the coins on the left, the tabs reversed.</summary>
+    public RightToLeftMirror Mirror { get; } = new();
+
     public Color ColorSelect => _colorSelect;
     public Color ColorUnselect => _colorUnselect;
 
@@ -75,6 +78,8 @@ public sealed class MenuWindowView : WindowView, ISafeAreaView
             icons[i] = Tab(root, tabs[i].Item1, tabs[i].Item2, new Vector2(x, TabRow));
         }
         view.PageIcons = icons;
+        view.Mirror.Place(view.Back.Node).Turn(view.Back.Node).Place(view.CoinsButton.Node);
+        foreach (var icon in icons) view.Mirror.Place(icon.Node);
 
         var panel = UiWidgets.Panel(root, "Panel", TopCentre, Vector2.Zero, Vector2.One);
         panel.Rect!.Stretch(40, 60, 40, 345);

@@ -6,6 +6,9 @@ public interface ITranslator
     /// <summary>The current language number.</summary>
     int Language { get; }
 
+    /// <summary>Whether the current language is written right to left (its screens are mirrored).</summary>
+    bool RightToLeft => false;
+
     /// <summary>The text of a key; "@" and the key when the table has none, so a missing text shows on screen.</summary>
     string Get(string key);
 

@@ -7,4 +7,7 @@ public sealed class LanguageFontItem
     public int Language;
     public string Family = "";
     public string Package = "";
+
+    /// <summary>Whether the language is written right to left: its texts read from the right and its screens mirror.</summary>
+    public bool RightToLeft;
 }

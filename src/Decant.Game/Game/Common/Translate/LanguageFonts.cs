@@ -16,6 +16,7 @@ public sealed class LanguageFonts : ILanguageFonts
     private readonly ILog _log;
     private readonly Dictionary<int, LanguageFontItem> _items = new();
     private readonly Dictionary<int, bool> _checked = new();
+    private readonly Dictionary<int, string> _texts = new();
 
     public LanguageFonts(FontLibrary fonts, ILog log, LanguageFontsAssets assets)
     {
@@ -33,9 +34,16 @@ public sealed class LanguageFonts : ILanguageFonts
     }
 
     public FontAsset FontFor(int language) =>
-        _items.TryGetValue(language, out var item) ? _fonts.Family(item.Family) ?? _fonts.Default : _fonts.Default;
+        _items.TryGetValue(language, out var item) ? _fonts.Family(item.Family, item.RightToLeft) ?? _fonts.Default : _fonts.Default;
 
-    public void Use(int language) => _fonts.Current = FontFor(language);
+    public void Use(int language)
+    {
+        var font = FontFor(language);
+        // The library's own fonts hold only the letters drawn: the language on screen's come in with it, at once,
+        // so its labels do not grow the font one by one. A script's font rasterises its glyphs as they are drawn.
+        if (font.Shaper == null && _texts.TryGetValue(language, out var text)) _fonts.AddText(text);
+        _fonts.Current = font;
+    }
 
     private int? FirstMissing(FontAsset font, string text)
     {
@@ -54,7 +62,7 @@ public sealed class LanguageFonts : ILanguageFonts
         var font = _fonts.Default;
         if (_items.TryGetValue(list.Language, out var item))
         {
-            var family = _fonts.Family(item.Family);
+            var family = _fonts.Family(item.Family, item.RightToLeft);
             if (family == null)
             {
                 _log.Info($"{list.Name} is not offered: the font '{item.Family}' is not installed (Debian: {item.Package}).");
@@ -69,9 +77,7 @@ public sealed class LanguageFonts : ILanguageFonts
             _log.Info($"{list.Name} is not offered: {Path.GetFileName(font.Path)} has no glyph for U+{missing.ToString("X4", CultureInfo.InvariantCulture)}.");
             return false;
         }
-        // The atlas of the font is made with exactly the letters it will draw.
-        if (ReferenceEquals(font, _fonts.Default)) _fonts.AddText(text);
-        else font.AddCodepoints(GameCodepoints.Of(text));
+        _texts[list.Language] = text;
         return true;
     }
 }

@@ -32,6 +32,8 @@ public sealed class TranslatorController : ITranslator, IInitializable
     /// <summary>The language shown: the stored one, unless its font is missing on this machine.</summary>
     public int Language => _language;
 
+    public bool RightToLeft => _languageFonts.FontFor(_language).RightToLeft;
+
     public void Initialize()
     {
         var stored = _gameStorage.Language;

@@ -36,6 +36,10 @@ public sealed class LanguageItem : ILanguageItem
 
     public void SetState(bool state) => _view.Checkbox.IsOn = state;
 
+    public void SetShown(bool shown) => _view.Node.SetActive(shown);
+
+    public void SetRightToLeft(bool rightToLeft) => _view.Mirror.Set(rightToLeft);
+
     public void Listen(Action<int> onClick)
     {
         _listener = onClick;

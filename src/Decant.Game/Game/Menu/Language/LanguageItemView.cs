@@ -21,6 +21,9 @@ public sealed class LanguageItemView : Component
     public Label Title { get; private set; } = null!;
     public Image Flag { get; private set; } = null!;
 
+    /// <summary>For a right-to-left language: the flag on the right, the checkbox on the left.</summary>
+    public RightToLeftMirror Mirror { get; } = new();
+
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
 
     private static Node Build()
@@ -71,6 +74,7 @@ public sealed class LanguageItemView : Component
         checkbox.ColorTitleOn = UiPalette.Title;
         checkbox.ColorTitleOff = UiPalette.Text;
         view.Checkbox = checkbox;
+        foreach (var part in root.Children) view.Mirror.Tree(part);
         return root;
     }
 }

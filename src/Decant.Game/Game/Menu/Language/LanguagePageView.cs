@@ -6,7 +6,10 @@ using Platform.Ui;
 
 namespace Game.Menu.Language;
 
-/// <summary>The language page: its title over the languages in two columns, framed by a line above and below.</summary>
+/// <summary>
+/// The language page: its title over one page of languages in two columns (four in a wide window), framed
+/// by a line above and below, and under them the arrows and the number of the page.
+/// </summary>
 public sealed class LanguagePageView : MenuPageView
 {
     public const string TemplateName = "LanguagePageView";
@@ -18,6 +21,12 @@ public sealed class LanguagePageView : MenuPageView
     public Node ItemsParent { get; private set; } = null!;
     public Node TopLine { get; private set; } = null!;
     public Node BottomLine { get; private set; } = null!;
+    public Button Previous { get; private set; } = null!;
+    public Button Next { get; private set; } = null!;
+    public Label PageNumber { get; private set; } = null!;
+    private Node _pager = null!;
+
+    private const float PagerHeight = 110f;
 
     private int _columns = 2;
 
@@ -57,8 +66,20 @@ public sealed class LanguagePageView : MenuPageView
             column++;
         }
         if (column > 0) y -= rowHeight + Gap;
+        var pagerRect = _pager.Rect!;
+        pagerRect.AnchoredPosition = new Vector2(0, y - PagerHeight / 2);
+        if (_pager.ActiveSelf) y -= PagerHeight + Gap;
         ContentHeight = -y;
         ContentWidth = width;
+    }
+
+    /// <summary>Shows the pager with "page / pages", the arrows dimmed where there is no page to go to; hidden for one page.</summary>
+    public void SetPager(int page, int pages)
+    {
+        _pager.SetActive(pages > 1);
+        PageNumber.Text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{page + 1} / {pages}");
+        Previous.Interactable = page > 0;
+        Next.Interactable = page < pages - 1;
     }
 
     public override void LayOut(bool wide)
@@ -84,6 +105,14 @@ public sealed class LanguagePageView : MenuPageView
         var width = LanguageItemView.Size.X * 2 + Gap;
         view.TopLine = MenuWidgets.SeparatorLine(view.ItemsParent, "TopLine", width);
         view.BottomLine = MenuWidgets.SeparatorLine(view.ItemsParent, "BottomLine", width);
+        var pager = UiWidgets.Place(root, "Pager", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(width, PagerHeight));
+        view._pager = pager;
+        view.Previous = Game.Core.Gameplay.PlayWidgets.RoundButton(pager, "Previous", new Vector2(0.5f, 0.5f), new Vector2(-220, 0), 100,
+            Game.Core.Levels.LevelIcons.Left).Button;
+        view.Next = Game.Core.Gameplay.PlayWidgets.RoundButton(pager, "Next", new Vector2(0.5f, 0.5f), new Vector2(220, 0), 100,
+            Game.Core.Levels.LevelIcons.Right).Button;
+        view.PageNumber = UiWidgets.Label(pager, "Number", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 70), 44, UiPalette.Hint);
+        view.PageNumber.Wrap = false;
         return root;
     }
 }

@@ -36,6 +36,7 @@ public sealed class SettingsPage : MenuPage
     private readonly Action<bool> _onTime;
     private readonly Action<bool> _onAutoMove;
     private readonly Action<bool> _onOneAtTime;
+    private readonly Action<bool> _onDeadEndWarning;
 
     public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
         IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
@@ -61,6 +62,7 @@ public sealed class SettingsPage : MenuPage
         _onTime = OnTime;
         _onAutoMove = state => _settingsStorage.IsAutoMove = state;
         _onOneAtTime = state => _settingsStorage.IsOneAtTime = state;
+        _onDeadEndWarning = state => _settingsStorage.IsDeadEndWarning = state;
     }
 
     public override EMenuPageType Type => EMenuPageType.Settings;
@@ -69,6 +71,7 @@ public sealed class SettingsPage : MenuPage
     {
         var content = new SettingsPageContent(_translator, _settingsStorage);
         var view = _settingsView;
+        view.Mirror.Set(_translator.RightToLeft);
         view.ModeChoice.Balls.Name.Text = _translator.Get("Mode.Balls");
         view.ModeChoice.Water.Name.Text = _translator.Get("Mode.Water");
         view.ModeChoice.Select(_mode.Mode);
@@ -83,6 +86,7 @@ public sealed class SettingsPage : MenuPage
         view.Time.Initialize(content.Time.Text, content.Time.State, content.On, content.Off);
         view.AutoMove.Initialize(content.AutoMove.Text, content.AutoMove.State, content.On, content.Off);
         view.OneAtTime.Initialize(content.OneAtTime.Text, content.OneAtTime.State, content.On, content.Off);
+        view.DeadEndWarning.Initialize(content.DeadEndWarning.Text, content.DeadEndWarning.State, content.On, content.Off);
 
         var settings = _menuWindowSettings;
         view.Sound.SetEnable(settings.SwicherSoundVisible);
@@ -99,6 +103,7 @@ public sealed class SettingsPage : MenuPage
     protected override void OnListen()
     {
         var view = _settingsView;
+        view.Mirror.Set(_translator.RightToLeft);
         view.ModeChoice.Balls.Button.Clicked += _onBalls;
         view.ModeChoice.Water.Button.Clicked += _onWater;
         view.Rate.Clicked += OnRate;
@@ -112,11 +117,13 @@ public sealed class SettingsPage : MenuPage
         view.Time.Switcher.OnSwitch = _onTime;
         view.AutoMove.Switcher.OnSwitch = _onAutoMove;
         view.OneAtTime.Switcher.OnSwitch = _onOneAtTime;
+        view.DeadEndWarning.Switcher.OnSwitch = _onDeadEndWarning;
     }
 
     protected override void OnUnlisten()
     {
         var view = _settingsView;
+        view.Mirror.Set(_translator.RightToLeft);
         view.ModeChoice.Balls.Button.Clicked -= _onBalls;
         view.ModeChoice.Water.Button.Clicked -= _onWater;
         view.Rate.Clicked -= OnRate;
@@ -130,6 +137,7 @@ public sealed class SettingsPage : MenuPage
         view.Time.Switcher.Unsubscribe();
         view.AutoMove.Switcher.Unsubscribe();
         view.OneAtTime.Switcher.Unsubscribe();
+        view.DeadEndWarning.Switcher.Unsubscribe();
     }
 
     // The other mode's card lights at once; the curtain then comes down over the menu and the scene changes under it.

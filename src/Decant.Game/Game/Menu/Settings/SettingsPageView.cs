@@ -9,7 +9,7 @@ using Platform.Ui;
 namespace Game.Menu.Settings;
 
 /// <summary>
-/// The settings page: the choice of mode at its head, the six switch rows in three groups parted by lines, then
+/// The settings page: the choice of mode at its head, the seven switch rows in three groups parted by lines, then
 /// the rate, language and skins buttons, and the privacy policy link at the foot. Hidden rows close up.
 /// </summary>
 public sealed class SettingsPageView : MenuPageView
@@ -34,6 +34,7 @@ public sealed class SettingsPageView : MenuPageView
     public SettingsSwitcherItem Time { get; private set; } = null!;
     public SettingsSwitcherItem AutoMove { get; private set; } = null!;
     public SettingsSwitcherItem OneAtTime { get; private set; } = null!;
+    public SettingsSwitcherItem DeadEndWarning { get; private set; } = null!;
     public Node Separator1 { get; private set; } = null!;
     public Node Separator2 { get; private set; } = null!;
     public Label RateText { get; private set; } = null!;
@@ -47,6 +48,9 @@ public sealed class SettingsPageView : MenuPageView
     public Button Skins { get; private set; } = null!;
     public Button Help { get; private set; } = null!;
     public Button PrivacyPolicy { get; private set; } = null!;
+
+    /// <summary>For a right-to-left language: in every row the label on the right, the switch or icon on the left, chevrons turned.</summary>
+    public RightToLeftMirror Mirror { get; } = new();
 
     private Node List { get; set; } = null!;
     private Node Gap { get; set; } = null!;
@@ -106,6 +110,7 @@ public sealed class SettingsPageView : MenuPageView
         view.Separator2 = MenuWidgets.SeparatorLine(list, "Separator2", NavigationSize.X);
         view.AutoMove = SettingsSwitcherItem.Create(list, "AutoMove");
         view.OneAtTime = SettingsSwitcherItem.Create(list, "OneAtTime");
+        view.DeadEndWarning = SettingsSwitcherItem.Create(list, "DeadEndWarning");
         view.Gap = UiWidgets.Place(list, "Gap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 40));
         (view.Rate, view.RateText) = MenuWidgets.RowButton(list, "Rate", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         (view.Language, view.LanguageText) = MenuWidgets.RowButton(list, "Language", NavigationSize, MenuIcons.GlobeIcon);
@@ -125,6 +130,13 @@ public sealed class SettingsPageView : MenuPageView
         view.PrivacyPolicyText = UiWidgets.Label(privacy, "Label", new Vector2(0f, 0.5f), new Vector2(70 + 240, 0), new Vector2(480, 70), 40, UiPalette.Hint);
         view.PrivacyPolicyText.Alignment = TextAlignment.Left;
         view.PrivacyPolicyText.Wrap = false;
+        // The rows keep their places in the list (the list lays them out); what is inside each row mirrors.
+        foreach (var row in list.Children.Append(privacy))
+            foreach (var part in row.Children)
+            {
+                view.Mirror.Tree(part);
+                if (part.Name == "Chevron") view.Mirror.Turn(part);
+            }
         // The build a player runs, named as `decant --version` names it, for a bug report.
         view.AboutText = UiWidgets.Label(root, "About", new Vector2(0.5f, 0f), new Vector2(0, AboutY), new Vector2(900, 40), 30, UiPalette.Hint);
         view.AboutText.Text = "Decant " + AppVersion.Current;

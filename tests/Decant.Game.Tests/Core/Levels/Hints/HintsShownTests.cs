@@ -68,6 +68,11 @@ public class HintsShownTests
         Assert.True(hint.Jumping.IsPlaying);
         Assert.True(harness.Get<IGameStorage>().HintLevelsShowed);
 
+        // A language switch while it shows rewrites it, as every other open screen is rewritten.
+        harness.Get<Game.Common.Translate.ITranslator>().SwitchLanguage(15);
+        Assert.Equal("Hier kannst du jedes geschaffte Level erneut spielen", hint.Text.Text);
+        harness.Get<Game.Common.Translate.ITranslator>().SwitchLanguage(10);
+
         harness.Click(hint.Close.Node);
         harness.Step(30);
         Assert.Null(Overlay<HintLevelsView>(harness));

@@ -11,9 +11,11 @@ namespace Game.Core.Levels.Hints;
 /// Once a player is past the first levels, tells them once, a second into a level, that finished levels can
 /// be replayed from the levels button. Opening the levels window first makes the hint needless for good.
 /// Where the note hangs under the top bar, the table keeps its room free for the whole level, so the
-/// table moves neither when the note comes nor when it goes.
+/// table moves neither when the note comes nor when it goes. A language switch while it shows rewrites it
+/// in the new language.
 /// </summary>
-public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, IWindowSwitchListener, ITableBandReservation
+public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, IWindowSwitchListener, ITableBandReservation,
+    ILanguageChangeListener
 {
     public const float CheckDelay = 1f;
 
@@ -78,6 +80,8 @@ public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, I
         _hint.Show(_onShown);
         _hint.OnClick += _onClick;
     }
+
+    public void OnLanguageChange() => _hint?.SetText(_translator.Get("Hint.Levels"));
 
     private void OnClose() => HideAndDestroy();
 

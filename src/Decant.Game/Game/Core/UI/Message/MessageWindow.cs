@@ -35,7 +35,7 @@ public sealed class MessageWindow : WindowController, IMessageWindow, IInputEsca
             _ => throw new ArgumentOutOfRangeException(nameof(messageAction), messageAction.MessageBoxButtons,
                 "Unknown message box buttons."),
         };
-        _messageView.Fill(messageAction.Title, messageAction.Message, first, second);
+        _messageView.Fill(messageAction.Title, messageAction.Message, first, second, _translator.RightToLeft);
         _messageView.SetPreferred(messageAction.PrefferedResult == EDialogResult.Ok);
     }
 

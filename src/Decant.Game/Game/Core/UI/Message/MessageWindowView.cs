@@ -37,7 +37,8 @@ public sealed class MessageWindowView : WindowView
     public Color SecondColor => SecondImage.Color;
 
     /// <summary>Sets the texts; a button without a label is hidden and a lone button sits in the middle.</summary>
-    public void Fill(string title, string message, string first, string second)
+    /// <param name="rightToLeft">A right-to-left reader meets the first button on the right.</param>
+    public void Fill(string title, string message, string first, string second, bool rightToLeft = false)
     {
         Title.Text = title;
         Message.Text = message;
@@ -46,8 +47,9 @@ public sealed class MessageWindowView : WindowView
         FirstButton.Node.SetActive(first.Length > 0);
         SecondButton.Node.SetActive(second.Length > 0);
         var single = first.Length == 0 || second.Length == 0;
-        FirstButton.Node.Rect!.AnchoredPosition = single ? SinglePosition : FirstPosition;
-        SecondButton.Node.Rect!.AnchoredPosition = single ? SinglePosition : SecondPosition;
+        var side = rightToLeft ? new Vector2(-1, 1) : Vector2.One;
+        FirstButton.Node.Rect!.AnchoredPosition = single ? SinglePosition : FirstPosition * side;
+        SecondButton.Node.Rect!.AnchoredPosition = single ? SinglePosition : SecondPosition * side;
     }
 
     /// <summary>Highlights the first button when <paramref name="firstPreferred"/>, else the second.</summary>
