@@ -8,10 +8,16 @@ public sealed record AppOptions
     /// <summary>The scene asked for with <c>--scene</c>; null opens the mode played last (Balls for a new player).</summary>
     public string? Scene { get; init; }
     public string? DataDirectory { get; init; }
+
+    /// <summary>Where the authored assets are read from; null: the <c>assets</c> folder beside the binaries.</summary>
+    public string? AssetsDirectory { get; init; }
     public bool Headless { get; init; }
 
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
+
+    /// <summary>Play this many levels by taps, then quit (<c>--autoplay N</c>); null plays by hand.</summary>
+    public int? Autoplay { get; init; }
 
     public string? ScreenshotPath { get; init; }
     public bool Develop { get; init; }
@@ -27,8 +33,8 @@ public sealed record AppOptions
     public bool Version { get; init; }
 
     /// <summary>
-    /// The window's frames follow one another without waiting, each a 60th of a second of game time (not on the
-    /// command line: for tests that drive the window by frames).
+    /// Frames follow one another without waiting, each a 60th of a second of game time (<c>--fast</c>): a headless
+    /// run otherwise sleeps between frames as the window does, and tests drive the window by frames this way.
     /// </summary>
     public bool Unpaced { get; init; }
 

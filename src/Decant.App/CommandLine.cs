@@ -19,12 +19,19 @@ public static class CommandLine
                                 how far water tubes tilt, ConfettiDemo previews the
                                 confetti shows
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
+          --assets DIR          read the authored assets from DIR (edit levels live
+                                with --develop: --assets assets, from the repository)
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
+          --fast                run frames one after another without waiting (each is
+                                still a 60th of a second of game time); a headless run
+                                otherwise keeps the window's pace
           --screenshot FILE     after the last frame, write it as a PNG to FILE
           --develop             turn on the development tools (console, level keys)
           --solutions           with --develop: play stored solutions back
           --cheats              with --develop: the cheat keys and their on-screen log
+          --autoplay N          play N levels from the current progress by taps (as fast
+                                as frames allow), a line per level and a summary
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
           --version             show the version and the commit it was built from
@@ -41,9 +48,13 @@ public static class CommandLine
     public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new AppOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
+            // An option with a value given twice is two wishes: neither silently wins.
+            if (name is "--scene" or "--data-dir" or "--frames" or "--ads" or "--screenshot" && !given.Add(name))
+                return Fail($"{name} is given twice");
             string? Value()
             {
                 if (inlineValue is not null) return inlineValue.Length > 0 ? inlineValue : null;
@@ -62,6 +73,9 @@ public static class CommandLine
                 case "--headless" when inlineValue is null:
                     options = options with { Headless = true };
                     break;
+                case "--fast" when inlineValue is null:
+                    options = options with { Unpaced = true };
+                    break;
                 case "--develop" when inlineValue is null:
                     options = options with { Develop = true };
                     break;
@@ -79,6 +93,13 @@ public static class CommandLine
                         options = options with { Scene = scene };
                         break;
                     }
+                case "--assets":
+                    {
+                        var value = Value();
+                        if (string.IsNullOrWhiteSpace(value)) return Fail("--assets needs a folder");
+                        options = options with { AssetsDirectory = value };
+                        break;
+                    }
                 case "--data-dir":
                     {
                         var value = Value();
@@ -91,6 +112,13 @@ public static class CommandLine
                         if (CountOption.Parse("--frames", Value(), out var invalid) is not { } frames)
                             return Fail(invalid!);
                         options = options with { Frames = frames };
+                        break;
+                    }
+                case "--autoplay":
+                    {
+                        if (CountOption.Parse("--autoplay", Value(), out var invalid) is not { } levels)
+                            return Fail(invalid!);
+                        options = options with { Autoplay = levels };
                         break;
                     }
                 case "--ads":
@@ -110,7 +138,7 @@ public static class CommandLine
                         break;
                     }
                 default:
-                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--develop" or "--solutions" or "--cheats"
+                    return Fail(inlineValue is not null && name is "--help" or "-h" or "--headless" or "--fast" or "--develop" or "--solutions" or "--cheats"
                         ? $"{name} takes no value"
                         : $"unknown option '{args[i]}'");
             }

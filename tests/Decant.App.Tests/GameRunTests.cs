@@ -74,6 +74,52 @@ public class GameRunTests : IDisposable
         public void Initialize() => scheduler.StartAfterTimeout(0.5f, quit.Quit);
     }
 
+    [Fact]
+    public void A_final_save_that_cannot_be_written_is_told_and_the_run_fails()
+    {
+        var stderr = new StringWriter();
+        var options = new AppOptions { Headless = true, Frames = 30, DataDirectory = _data, Unpaced = true };
+        var store = Path.Combine(_data, "preferences.json");
+
+        // Midway a folder takes the store's name: every later save fails as on a broken disk.
+        var exit = GameRun.Execute(options, stderr, services =>
+            services.AddSingleton<IUpdatable>(new OnFrame(10, () =>
+            {
+                File.Delete(store);
+                Directory.CreateDirectory(store);
+            })));
+
+        Assert.Equal(GameRun.Failure, exit);
+        Assert.Contains($"decant: the game could not be saved in {_data}", stderr.ToString());
+        Assert.Contains("what changed since the last save is lost", stderr.ToString());
+    }
+
+    [Fact]
+    public void A_headless_run_keeps_the_windows_pace_unless_asked_to_go_fast()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Equal(0, GameRun.Execute(new AppOptions { Headless = true, Frames = 45, DataDirectory = _data }, new StringWriter()));
+        var paced = clock.Elapsed;
+
+        clock.Restart();
+        Assert.Equal(0, GameRun.Execute(new AppOptions { Headless = true, Frames = 300, DataDirectory = _data, Unpaced = true }, new StringWriter()));
+        var fast = clock.Elapsed;
+
+        // 45 frames at 60 a second take three quarters of a second; 300 without waiting take far less than their 5 s.
+        Assert.True(paced >= TimeSpan.FromSeconds(0.7), $"45 paced frames took {paced.TotalSeconds:F2} s");
+        Assert.True(fast < TimeSpan.FromSeconds(4), $"300 fast frames took {fast.TotalSeconds:F2} s");
+    }
+
+    private sealed class OnFrame(int frame, Action act) : IUpdatable
+    {
+        private int _frames;
+
+        public void Update(float deltaTime)
+        {
+            if (++_frames == frame) act();
+        }
+    }
+
     private sealed class FailsOnFrame(params int[] failing) : IUpdatable
     {
         public int Frames { get; private set; }

@@ -25,6 +25,6 @@ public sealed class DevelopController : IUpdatable
     {
         if (_input.IsKeyPressed(ConsoleKey)) _console.TogglePanel();
         _console.Refresh();
-        _console.View.Tick(deltaTime);
+        _console.View.StatusLine.Tick(deltaTime);
     }
 }

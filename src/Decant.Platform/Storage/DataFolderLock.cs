@@ -21,7 +21,8 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             // No sharing: the runtime takes an exclusive advisory lock on the file for this.
-            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Unbuffered: the id goes to the disk in the write itself, so nothing is left to fail when the stream closes.
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
         catch (IOException e) when (e is not FileNotFoundException and not DirectoryNotFoundException and not PathTooLongException)
         {
@@ -31,10 +32,26 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new DataFolderException($"the lock file {path} cannot be opened: {e.Message}", e);
         }
-        // The holder's id is only for a person looking at the folder; the lock itself is what counts.
-        stream.SetLength(0);
-        stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId + "\n"));
-        stream.Flush();
+        // The holder's id is only for a person looking at the folder; the lock itself is what counts. A disk that
+        // cannot take these few bytes cannot take the save either: the start stops here, in one line.
+        try
+        {
+            stream.SetLength(0);
+            stream.Write(System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId + "\n"));
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException e)
+        {
+            try
+            {
+                stream.Dispose();
+            }
+            catch (IOException)
+            {
+                // Closing a file the disk refused can fail again; the start is refused either way.
+            }
+            throw new DataFolderException($"the lock file {path} cannot be written ({e.Message}); the data folder {folder} cannot take the save.", e);
+        }
         return new DataFolderLock(stream);
     }
 

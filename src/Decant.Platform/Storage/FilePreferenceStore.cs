@@ -80,8 +80,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
             // The changes stay pending in memory: the next save point writes them again. One line per run of
             // failures, not one per retry.
             if (FlushProblem == null)
-                _log.Error($"The preference store {Path} could not be written ({e.Message}); the game keeps the changes and tries again.");
-            FlushProblem = e.Message;
+                _log.Error($"The preference store {Path} could not be written ({IoReason.Of(e)}); the game keeps the changes and tries again.");
+            FlushProblem = IoReason.Of(e);
             return false;
         }
     }

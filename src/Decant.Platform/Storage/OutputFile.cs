@@ -85,10 +85,5 @@ public static class OutputFile
         }
     }
 
-    private static string Reason(Exception e) => e switch
-    {
-        UnauthorizedAccessException => "permission denied.",
-        IOException { HResult: 28 } => "the disk is full.",
-        _ => e.Message,
-    };
+    private static string Reason(Exception e) => IoReason.Of(e).TrimEnd('.') + ".";
 }

@@ -34,7 +34,7 @@ public class DevelopTextContrastTests
         else
         {
             var view = DevelopConsoleView.CreateTemplate().Instantiate().GetComponent<DevelopConsoleView>()!;
-            view.ShowStatus("message", error: text == "error");
+            view.StatusLine.Show("message", error: text == "error");
             var status = view.Node.Find("Status")!;
             plate = status.GetComponent<Image>()!;
             label = status.Find("Text")!.GetComponent<Label>()!;

@@ -129,13 +129,14 @@ public class EffectsScenarioTests
 
         var holder = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(Game.Core.Fx.Confetti.ConfettiFxFactory.ParentName);
         var windows = harness.Get<Game.Common.UI.IWindowsStack>();
-        Assert.True(harness.RunUntil(() => holder.Children.Any(c => c.Name != "Pieces"), 120), "no confetti burst");
+        Assert.True(harness.RunUntil(() => holder.Children.Any(c => c.Name != "Pieces" && c.ActiveSelf), 120), "no confetti burst");
         Assert.Contains(played, c => c.StartsWith("confetti-", StringComparison.Ordinal));
         Assert.NotEqual(Game.Common.UI.EWindowType.GameOver, windows.Peek()?.Type);
 
         Assert.True(harness.RunUntil(() => windows.Peek()?.Type == Game.Common.UI.EWindowType.GameOver, 300), "the window never opened");
-        Assert.Contains(holder.Children, c => c.Name != "Pieces"); // the scraps fall on behind the window
-        Assert.True(harness.RunUntil(() => holder.Children.All(c => c.Name == "Pieces"), 300), "the bursts were never cleared");
+        Assert.Contains(holder.Children, c => c.Name != "Pieces" && c.ActiveSelf); // the scraps fall on behind the window
+        // Cleared off the screen, each burst waits out of sight for the next show.
+        Assert.True(harness.RunUntil(() => holder.Children.All(c => c.Name == "Pieces" || !c.ActiveSelf), 300), "the bursts were never cleared");
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public sealed class DataFolderTests : IDisposable
         using var again = DataFolderLock.Acquire(_root);
     }
 
+    [Fact]
+    public void A_lock_the_disk_cannot_take_refuses_the_start_in_one_line()
+    {
+        // /dev/full answers every write as a full disk does.
+        File.CreateSymbolicLink(Path.Combine(_root, DataFolderLock.FileName), "/dev/full");
+
+        var full = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(_root));
+
+        Assert.Contains($"the lock file {Path.Combine(_root, DataFolderLock.FileName)} cannot be written", full.Message);
+        Assert.DoesNotContain("\n", full.Message);
+    }
+
     [Theory]
     [InlineData("Levels.txt", true)]
     [InlineData("levels export.txt", true)]

@@ -173,12 +173,12 @@ public sealed class LevelAuthoring : IInitializable, IUpdatable
     private void Info(string message)
     {
         _log.Info(message);
-        _console.View.ShowStatus(message, error: false);
+        _console.View.StatusLine.Show(message, error: false);
     }
 
     private void Error(string message)
     {
         _log.Error(message);
-        _console.View.ShowStatus(message, error: true);
+        _console.View.StatusLine.Show(message, error: true);
     }
 }

@@ -97,7 +97,7 @@ public sealed class DevelopLog : Component
         _label.Text = _builder.ToString().TrimEnd('\n');
         var width = 0f;
         foreach (var line in _label.Text.Split('\n'))
-            width = MathF.Max(width, line.Length * FontSize * 0.56f);
+            width = MathF.Max(width, line.Length * FontSize * 0.5f);
         var rect = _plate.Rect!;
         rect.SetSize(new Vector2(width + Padding * 2, _lines * LineHeight + Padding * 2));
         rect.AnchoredPosition = new Vector2(Margin, GameplayWindowView.BoosterRowHeight + Margin);

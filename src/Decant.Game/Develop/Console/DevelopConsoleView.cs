@@ -30,14 +30,7 @@ public sealed class DevelopConsoleView : WindowView
     /// <summary>The width of the one-row layout: two editors and four buttons side by side.</summary>
     private const float WideWidth = Padding * 2 + EditorWidth * 2 + ButtonWidth * 4 + RowGap * 5;
 
-    private const float StatusHeight = 96f;
-    private const float StatusSeconds = 4f;
-
     private static readonly Color SwitchOff = PlayWidgets.Face;
-    private static readonly Color StatusPlate = Color.FromHex("#0B0F2BEB");
-
-    // A warm red that keeps 4.5:1 and more on the dark plate.
-    private static readonly Color ErrorText = Color.FromHex("#FF9A8A");
     private static readonly Color SwitchOn = UiPalette.Preferred;
 
     private EditBoxView _levelBoxView = null!;
@@ -51,9 +44,7 @@ public sealed class DevelopConsoleView : WindowView
     private Node _panel = null!;
     private Node _rows = null!;
     private Node _buttons = null!;
-    private Node _status = null!;
-    private Label _statusLabel = null!;
-    private float _statusLeft;
+    private DevelopStatusLine _status = null!;
     private Action? _onGameOver;
     private Action? _onReset;
     private Action<bool>? _onToggle;
@@ -109,27 +100,10 @@ public sealed class DevelopConsoleView : WindowView
         if (_status != null) PlaceStatus();
     }
 
-    private void PlaceStatus() => _status.Rect!.AnchoredPosition = new Vector2(0, -Depth - Gap - StatusHeight * 0.5f);
+    private void PlaceStatus() => _status.Node.Rect!.AnchoredPosition = new Vector2(0, -Depth - Gap - DevelopStatusLine.Height * 0.5f);
 
-    /// <summary>What the status line says now; empty while it is hidden.</summary>
-    public string Status => _status.ActiveSelf ? _statusLabel.Text : "";
-
-    /// <summary>Shows a short message under the console for a few seconds (an error in a warm red).</summary>
-    public void ShowStatus(string text, bool error)
-    {
-        _statusLabel.Text = text;
-        _statusLabel.Color = error ? ErrorText : UiPalette.Title;
-        _status.SetActive(true);
-        _statusLeft = StatusSeconds;
-    }
-
-    /// <summary>Counts the status line's time down and hides it when it is up.</summary>
-    public void Tick(float deltaTime)
-    {
-        if (_statusLeft <= 0f) return;
-        _statusLeft -= deltaTime;
-        if (_statusLeft <= 0f) _status.SetActive(false);
-    }
+    /// <summary>The message line under the console.</summary>
+    public DevelopStatusLine StatusLine => _status;
 
     /// <summary>Puts the console's switch <paramref name="depth"/> below the top of the play window.</summary>
     public void SetTop(float depth)
@@ -171,8 +145,7 @@ public sealed class DevelopConsoleView : WindowView
         switchRect.AnchoredPosition = new Vector2(0, -_top - Gap - SwitchHeight * 0.5f);
 
         var panelWidth = _wide ? WideWidth : Padding * 2 + EditorWidth + 280f;
-        var statusRect = _status.Rect!;
-        statusRect.SetSize(new Vector2(MathF.Min(panelWidth, 1000f), StatusHeight));
+        _status.Node.Rect!.SetSize(new Vector2(MathF.Min(panelWidth, 1000f), DevelopStatusLine.Height));
         var panelRect = _panel.Rect!;
         panelRect.SetSize(new Vector2(panelWidth, PanelHeight));
         panelRect.AnchoredPosition = new Vector2(0, -_top - Gap - SwitchHeight - Gap - PanelHeight * 0.5f);
@@ -231,19 +204,7 @@ public sealed class DevelopConsoleView : WindowView
         view.ChooseGame = root.AddComponent<ChooseGame>();
         view.ChooseGame.SetButtons(balls, water);
 
-        view._status = UiWidgets.Place(root, "Status", top, Vector2.Zero, new Vector2(960, StatusHeight));
-        var plate = view._status.AddComponent<Image>();
-        plate.Sprite = SpriteLibrary.Shared.Panel;
-        plate.Type = ImageType.Sliced;
-        plate.Color = StatusPlate;
-        // A message is read, not clicked: presses go through it to the table.
-        plate.RaycastTarget = false;
-        var statusText = new Node("Text", view._status);
-        statusText.EnsureRect().Stretch(20, 8, 20, 8);
-        view._statusLabel = statusText.AddComponent<Label>();
-        view._statusLabel.FontSize = 32;
-        view._statusLabel.AutoSize = true;
-        view._status.SetActive(false);
+        view._status = DevelopStatusLine.Build(root);
 
         view._gameObjectPanels = new[] { view._panel };
         view.SetPanelVisible(true);

@@ -82,6 +82,7 @@ public static class LevelExportCommand
         var count = LevelValidator.DefaultCount;
         string? outFile = null, dataDir = null;
         var help = false;
+        var given = new HashSet<string>(StringComparer.Ordinal);
         var start = args.Length > 0 && args[0] == Name ? 1 : 0;
         for (var i = start; i < args.Length; i++)
         {
@@ -89,6 +90,8 @@ public static class LevelExportCommand
             var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
             var name = equals < 0 ? arg : arg[..equals];
             string? inline = equals < 0 ? null : arg[(equals + 1)..];
+            if (name is "--count" or "--out" or "--data-dir" && !given.Add(name))
+                return (null, $"{name} is given twice");
 
             string? Value()
             {

@@ -1,3 +1,4 @@
+using Game.Common.Modes;
 using Platform.Composition;
 
 namespace Game.Installers;
@@ -11,8 +12,8 @@ namespace Game.Installers;
 /// </summary>
 public static class SceneInstallers
 {
-    public const string Balls = "Balls";
-    public const string Water = "Water";
+    public const string Balls = GameModeScenes.Balls;
+    public const string Water = GameModeScenes.Water;
 
     /// <summary>The development scene that tunes the water tilt tables.</summary>
     public const string WaterAngles = "WaterAngles";

@@ -30,6 +30,7 @@ public class ModeSwitchTests
         var oldScene = harness.Get<DisposeProbe>();
         harness.Get<ICurrencyStorage>().Coins += 40;
         var coins = harness.Get<ICurrencyStorage>().Coins;
+        var launches = harness.Get<IConfigsStorage>().LaunchCount;
 
         Assert.True(switcher.Switch(EGameMode.Water));
         Assert.False(switcher.Switch(EGameMode.Water), "a second request while the first runs");
@@ -67,6 +68,8 @@ public class ModeSwitchTests
         for (var i = 1; i < opacities.Count; i++)
             Assert.True(MathF.Abs(opacities[i] - opacities[i - 1]) <= 0.25f, $"the curtain jumped at frame {i}: {opacities[i - 1]} to {opacities[i]}");
         Assert.Equal(coins, harness.Get<ICurrencyStorage>().Coins);
+        // A change of mode is no launch of the game.
+        Assert.Equal(launches, harness.Get<IConfigsStorage>().LaunchCount);
         Assert.DoesNotContain(harness.LogMessages, m => m.Level == Platform.Logging.LogLevel.Error);
     }
 
@@ -91,8 +94,12 @@ public class ModeSwitchTests
         using (var harness = Boot(SceneInstallers.Balls, store))
         {
             Assert.Equal(SceneInstallers.Balls, harness.App.StartScene(null));
-            harness.Get<IModeSwitchController>().Switch(EGameMode.Water);
-            Assert.True(harness.RunUntil(() => !harness.Get<IModeSwitchController>().IsSwitching, 120));
+            var modes = harness.Get<IModeSwitchController>();
+            modes.Switch(EGameMode.Water);
+            Assert.True(harness.RunUntil(() => modes.Current == EGameMode.Water, 120));
+            // On the disk with the save the ball scene made as it closed, before the new scene saves anything.
+            Assert.Equal(SceneInstallers.Water, store.Flushed.GetValueOrDefault(LastModeStorage.Key));
+            Assert.True(harness.RunUntil(() => !modes.IsSwitching, 120));
             harness.Host.NotifyQuit();
         }
 

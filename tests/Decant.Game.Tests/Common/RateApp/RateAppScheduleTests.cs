@@ -1,6 +1,7 @@
 using Engine.CoroutineManager;
 using Game.Common.Configs;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
 using Game.Common.RateApp;
 using Game.Common.UI;
 using Game.Core.Gameplay;
@@ -30,10 +31,20 @@ public sealed class RateAppScheduleTests : IDisposable
         public void Hide(EWindowType windowType) { }
     }
 
+    /// <summary>A mode switch that is or is not under way.</summary>
+    private sealed class Switch : IModeSwitchController
+    {
+        public EGameMode? Current => EGameMode.Balls;
+        public bool IsSwitching { get; set; }
+        bool IModeSwitchController.Switch(EGameMode mode, string? title) => false;
+    }
+
     private readonly GameHost _host = new(new HeadlessBackend(), new World(), new Log());
+    private readonly ModeProgressStorages _modes = new();
+    private readonly Switch _switch = new();
     private readonly Schedule _schedule = new();
     private readonly ConfigsStorage _configs = new();
-    private readonly ProgressStorage _progress = new();
+    private readonly ProgressStorage _progress;
     private readonly Windows _windows = new();
     private readonly RateAppCondition _condition;
     private readonly RateAppShowHandler _handler;
@@ -41,8 +52,9 @@ public sealed class RateAppScheduleTests : IDisposable
     public RateAppScheduleTests()
     {
         _schedule.Items.Add(new RateAppShowItem { Level = 35, Launch = 6 });
-        _condition = new RateAppCondition(_schedule, _configs, _progress);
-        _handler = new RateAppShowHandler(_windows, new CoroutineSceneManager(_host.World, _host.Clock), _condition, _configs, _progress);
+        _progress = _modes.Balls;
+        _condition = new RateAppCondition(_schedule, _configs, _modes, _switch);
+        _handler = new RateAppShowHandler(_windows, new CoroutineSceneManager(_host.World, _host.Clock), _condition, _configs, _modes);
     }
 
     public void Dispose() => _host.Dispose();
@@ -85,6 +97,31 @@ public sealed class RateAppScheduleTests : IDisposable
             _progress.LastLevel = level;
             Assert.Equal(due, _condition.CanShowWindow());
         }
+    }
+
+    [Fact]
+    public void The_levels_of_both_modes_count_towards_the_offer_and_a_change_of_mode_is_no_launch()
+    {
+        Launch(6);
+        _switch.IsSwitching = true;
+        Launch(3);
+        Assert.Equal(6, _configs.LaunchCount);
+
+        _modes.Balls.LastLevel = 20;
+        _modes.Water.LastLevel = 14;
+        Assert.False(_condition.CanShowWindow());
+        _modes.Water.LastLevel = 15;
+        Assert.True(_condition.CanShowWindow());
+
+        // Put off at 35 levels in all: the next entry counts on from there in either mode.
+        _schedule.Items.Add(new RateAppShowItem { Level = 10, Launch = 0 });
+        _configs.RateAppIndexItem = 1;
+        _handler.ChooseLater();
+        Assert.Equal(35, _configs.RateAppLastShowLevel);
+        _modes.Balls.LastLevel = 29;
+        Assert.False(_condition.CanShowWindow());
+        _modes.Water.LastLevel = 16;
+        Assert.True(_condition.CanShowWindow());
     }
 
     [Theory]

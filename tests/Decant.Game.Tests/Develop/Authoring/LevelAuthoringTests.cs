@@ -77,9 +77,9 @@ public sealed class LevelAuthoringTests : IDisposable
         Assert.Equal(4242, harness.Get<LevelsInfoDatabaseAssets>().Levels[5].Seed);
         Assert.Contains(harness.LogMessages, m => m.Level == LogLevel.Information && m.Message.Contains("level 5 started again", StringComparison.Ordinal));
         // The author sees it in the window too.
-        Assert.Contains("level 5 started again", harness.Get<global::Develop.Console.DevelopConsoleView>().Status, StringComparison.Ordinal);
+        Assert.Contains("level 5 started again", harness.Get<global::Develop.Console.DevelopConsoleView>().StatusLine.Text, StringComparison.Ordinal);
         harness.Step(300);
-        Assert.Equal("", harness.Get<global::Develop.Console.DevelopConsoleView>().Status);
+        Assert.Equal("", harness.Get<global::Develop.Console.DevelopConsoleView>().StatusLine.Text);
     }
 
     public static TheoryData<string, string> BrokenFiles => new()

@@ -12,4 +12,10 @@ public sealed class ModeProgressStorages
     public ProgressStorage Water { get; } = new(EGameMode.Water);
 
     public ProgressStorage Of(EGameMode mode) => mode == EGameMode.Water ? Water : Balls;
+
+    /// <summary>
+    /// The levels the player reached in both modes together: what the player's own records (the rate offer's)
+    /// count in, whichever mode they are in. A save from before the modes has only the ball mode's.
+    /// </summary>
+    public int LevelsReached => (int)Math.Min((long)Math.Max(Balls.LastLevel, 0) + Math.Max(Water.LastLevel, 0), int.MaxValue);
 }

@@ -59,6 +59,8 @@ public sealed class ModeSwitchController : IModeSwitchController, IDisposable
         var mode = _pending!.Value;
         try
         {
+            // Recorded before the old scene closes, so that the save it makes on its way out holds it.
+            _lastMode.Write(mode);
             _scenes.Load(GameModeScenes.SceneName(mode));
         }
         finally

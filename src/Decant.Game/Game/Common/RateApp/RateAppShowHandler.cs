@@ -1,5 +1,6 @@
 using Engine.CoroutineManager;
 using Game.Common.Data.Storages;
+using Game.Common.Modes;
 using Game.Common.UI;
 using Game.Core.Gameplay;
 using Platform.Routines;
@@ -18,18 +19,18 @@ public sealed class RateAppShowHandler : IGameStartListener, IRateAppChooseHandl
     private readonly ICoroutineManager _coroutineManager;
     private readonly IRateAppCondition _rateAppCondition;
     private readonly IConfigsStorage _configsStorage;
-    private readonly IProgressStorage _progressStorage;
+    private readonly ModeProgressStorages _progress;
     private readonly Action _show;
     private Routine? _pending;
 
     public RateAppShowHandler(IUiController uiController, ICoroutineManager coroutineManager, IRateAppCondition rateAppCondition,
-        IConfigsStorage configsStorage, IProgressStorage progressStorage)
+        IConfigsStorage configsStorage, ModeProgressStorages progress)
     {
         _uiController = uiController;
         _coroutineManager = coroutineManager;
         _rateAppCondition = rateAppCondition;
         _configsStorage = configsStorage;
-        _progressStorage = progressStorage;
+        _progress = progress;
         _show = Show;
     }
 
@@ -42,7 +43,8 @@ public sealed class RateAppShowHandler : IGameStartListener, IRateAppChooseHandl
 
     public void ChooseLater()
     {
-        _configsStorage.RateAppLastShowLevel = _progressStorage.LastLevel;
+        // The levels of both modes, as the schedule counts them.
+        _configsStorage.RateAppLastShowLevel = _progress.LevelsReached;
         _configsStorage.RateAppLastShowLaunch = _configsStorage.LaunchCount;
     }
 

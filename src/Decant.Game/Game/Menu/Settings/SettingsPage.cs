@@ -37,6 +37,7 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
     private readonly Action<bool> _onTime;
     private readonly Action<bool> _onAutoMove;
     private readonly Action<bool> _onOneAtTime;
+    private readonly Action<bool> _onDeadEndWarning;
 
     public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
         IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
@@ -62,6 +63,7 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
         _onTime = OnTime;
         _onAutoMove = state => _settingsStorage.IsAutoMove = state;
         _onOneAtTime = state => _settingsStorage.IsOneAtTime = state;
+        _onDeadEndWarning = state => _settingsStorage.IsDeadEndWarning = state;
     }
 
     public override EMenuPageType Type => EMenuPageType.Settings;
@@ -90,6 +92,7 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
         view.Time.Initialize(content.Time.Text, content.Time.State, content.On, content.Off);
         view.AutoMove.Initialize(content.AutoMove.Text, content.AutoMove.State, content.On, content.Off);
         view.OneAtTime.Initialize(content.OneAtTime.Text, content.OneAtTime.State, content.On, content.Off);
+        view.DeadEndWarning.Initialize(content.DeadEndWarning.Text, content.DeadEndWarning.State, content.On, content.Off);
 
         var settings = _menuWindowSettings;
         view.Sound.SetEnable(settings.SwicherSoundVisible);
@@ -120,6 +123,7 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
         view.Time.Switcher.OnSwitch = _onTime;
         view.AutoMove.Switcher.OnSwitch = _onAutoMove;
         view.OneAtTime.Switcher.OnSwitch = _onOneAtTime;
+        view.DeadEndWarning.Switcher.OnSwitch = _onDeadEndWarning;
     }
 
     protected override void OnUnlisten()
@@ -139,6 +143,7 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
         view.Time.Switcher.Unsubscribe();
         view.AutoMove.Switcher.Unsubscribe();
         view.OneAtTime.Switcher.Unsubscribe();
+        view.DeadEndWarning.Switcher.Unsubscribe();
     }
 
     // The other mode's card lights at once; the curtain then comes down over the menu and the scene changes under it.

@@ -45,6 +45,9 @@ public sealed class ConfettiFxPlayerTests : IDisposable
             Made.Add((index, host.Clock.Time, view));
             return view;
         }
+
+        // The real factory parks a burst handed back for the next show; here it simply leaves the scene.
+        public void Release(ConfettiFxView burst) => burst.Node.Destroy();
     }
 
     private ConfettiFxPlayer Player(IConfettiFxConfigs configs) =>

@@ -54,7 +54,8 @@ public sealed class ConfettiBurst : Behaviour
         _pool = pool;
         _random = random;
         _colours = colours;
-        _pieces = new Piece[_emission.Count];
+        if (_pieces.Length != _emission.Count) _pieces = new Piece[_emission.Count];
+        _emitted = false;
     }
 
     public override void Update(float deltaTime)
@@ -91,6 +92,12 @@ public sealed class ConfettiBurst : Behaviour
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        Recall();
+    }
+
+    /// <summary>Sends the pieces still flying back to the pool.</summary>
+    public void Recall()
+    {
         for (var i = 0; i < _pieces.Length; i++)
             if (_pieces[i].View != null) Release(ref _pieces[i]);
     }

@@ -14,7 +14,7 @@ namespace Game.Core.Fx.Confetti;
 /// Makes bursts under the scene's "ConfettiFx" holder. The holder is a canvas of its own in the 1080 × 1920
 /// layout, drawn over the table and under the windows, so the level-won card that opens near the end of a
 /// show stays readable with the last scraps falling behind it; its pieces come from one pool that all
-/// shows share.
+/// shows share, and a burst whose show is over waits for the next burst of its kind.
 /// </summary>
 public sealed class ConfettiFxFactory : IConfettiFxFactory
 {
@@ -30,6 +30,7 @@ public sealed class ConfettiFxFactory : IConfettiFxFactory
     private readonly IPrefabsDatabase _prefabsDatabase;
     private readonly IParentsProvider _parentsProvider;
     private readonly IRandomSource _random;
+    private readonly Dictionary<int, Stack<ConfettiFxView>> _spare = new();
     private Node? _holder;
     private ConfettiPiecePool? _pool;
 
@@ -49,13 +50,28 @@ public sealed class ConfettiFxFactory : IConfettiFxFactory
     {
         var model = _database.Get(index);
         var holder = Holder();
-        var node = _prefabsDatabase.Get(model.Prefab).Instantiate(holder);
-        var view = node.GetComponent<ConfettiFxView>()
+        if (_spare.TryGetValue(index, out var spare) && spare.TryPop(out var view))
+        {
+            view.Reset();
+        }
+        else
+        {
+            var node = _prefabsDatabase.Get(model.Prefab).Instantiate(holder);
+            view = node.GetComponent<ConfettiFxView>()
                    ?? throw new InvalidOperationException($"The template '{model.Prefab}' is not a confetti burst.");
+            view.Made(index);
+        }
         view.SetHeight(model.TopShift);
         view.SetScale(model.Scale);
         view.Burst.Attach(_pool!, _random, Colours);
         return view;
+    }
+
+    public void Release(ConfettiFxView burst)
+    {
+        burst.Park();
+        if (!_spare.TryGetValue(burst.Kind, out var spare)) _spare[burst.Kind] = spare = new Stack<ConfettiFxView>();
+        spare.Push(burst);
     }
 
     private Node Holder()

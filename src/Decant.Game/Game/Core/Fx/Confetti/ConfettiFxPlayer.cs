@@ -69,6 +69,6 @@ public sealed class ConfettiFxPlayer : IConfettiFxPlayer
         onFinish();
         yield return new WaitForSeconds(last.Pause * 0.5f);
         foreach (var burst in bursts)
-            burst.Destroy();
+            _factory.Release(burst);
     }
 }

@@ -21,7 +21,13 @@ public static class ConfettiSprites
 
     public static SpritesCollection Collection => Shared.Value;
 
-    public static Sprite Get(string name) => Array.Find(Collection.Sprites, s => s.Name == name)!;
+    /// <summary>A scrap's sprite by its name; every piece of every burst asks, so the search makes nothing.</summary>
+    public static Sprite Get(string name)
+    {
+        foreach (var sprite in Collection.Sprites)
+            if (sprite.Name == name) return sprite;
+        throw new KeyNotFoundException($"No confetti sprite named '{name}'.");
+    }
 
     private static SpritesCollection Paint() => new(SpriteLibrary.SharedOrOwn(Recipes()));
 

@@ -1,0 +1,120 @@
+using Game.Common.Animations;
+using Game.Common.UI;
+using Game.Core.Field.Mover.WaterTransfer;
+using Game.Core.Field.Table;
+using Game.Core.Field.Tubes;
+using Game.Core.Fx;
+using Game.Core.Fx.Confetti;
+
+namespace Game.Tests.Scenarios;
+
+/// <summary>
+/// The bytes the main thread allocates in the frames a player spends in each state of play: at rest, a ball lifted,
+/// balls flying, water pouring, a window open, confetti falling. A steady frame that allocates makes the heap creep
+/// until a collection stutters. Each state is entered once before it is measured, so pools have grown and the
+/// runtime has made what it makes once; the taps themselves are events, not frames, and are left out.
+/// </summary>
+public class SteadyPlayAllocationTests
+{
+    private const int Level = 687; // sixteen tubes, two of them empty
+
+    private static long Allocated(Action frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        frames();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static (ITube Full, ITube Empty) Pair(ITable table) =>
+        (table.Container.First(t => !t.Container.IsEmpty), table.Container.First(t => t.Container.IsEmpty));
+
+    [Fact]
+    public void Balls_at_rest_lifted_flying_under_a_window_and_under_confetti_allocate_nothing()
+    {
+        using var harness = SceneHarness.Boot("Balls");
+        harness.StartLevel(Level);
+        var flights = (MoveAnimator)harness.Get<IMoveAnimator>();
+        var (from, to) = Pair(harness.Get<ITable>());
+        var bytes = new Dictionary<string, long>();
+        for (var round = 0; round < 2; round++)
+        {
+            bytes["at rest"] = Allocated(() => harness.Step(120));
+            harness.Click(from.Rect);
+            Assert.True(harness.RunUntil(() => flights.Count == 0, 300), "the lift never ended");
+            bytes["lifted"] = Allocated(() => harness.Step(60));
+            harness.Click(to.Rect);
+            Assert.True(flights.Count > 0, "no ball flies");
+            bytes["flying"] = Allocated(() => Assert.True(harness.RunUntil(() => flights.Count == 0, 300), "the flight never ended"));
+            (from, to) = (to, from);
+
+            harness.Get<IUiController>().Show(EWindowType.Menu);
+            harness.Step(60);
+            bytes["menu open"] = Allocated(() => harness.Step(120));
+            harness.Get<IUiController>().Hide(EWindowType.Menu);
+            harness.Step(60);
+        }
+        Assert.All(bytes, state => Assert.True(state.Value == 0, $"{state.Key}: {state.Value} bytes"));
+    }
+
+    [Fact]
+    public void Confetti_allocates_only_as_a_burst_starts()
+    {
+        using var harness = SceneHarness.Boot("Balls");
+        harness.StartLevel(Level);
+        var confetti = harness.Get<IConfettiFxPlayer>();
+        var done = false;
+        confetti.Play(EConfettiFxScriptType.High, () => done = true);
+        Assert.True(harness.RunUntil(() => done, 600), "the first show never ended");
+        harness.Step(300);
+        // Shows pick their bursts at random: every kind has had a few bursts on screen before the one measured.
+        var factory = harness.Get<IConfettiFxFactory>();
+        var kinds = harness.Get<ConfettiFxDatabaseAssets>().Items.Length;
+        var warm = Enumerable.Range(0, kinds * 3).Select(i => factory.Create(i % kinds)).ToList();
+        harness.Step(2);
+        warm.ForEach(factory.Release);
+
+        done = false;
+        confetti.Play(EConfettiFxScriptType.High, () => done = true);
+        var frames = new List<long>();
+        while (!done && frames.Count < 600) frames.Add(Allocated(() => harness.Step()));
+        // A show of a few bursts: the frames that start one may allocate, the hundreds that only move scraps may not.
+        Assert.True(frames.Count > 60, "the show was over at once");
+        // The bursts of the first show wait for the second: the frames that start a burst make only the show's own
+        // bookkeeping (its routine's pauses, a sound), a few hundred bytes, where a burst made afresh is kilobytes;
+        // the hundreds of frames in between, that only move scraps, make nothing.
+        var starts = frames.Where(b => b > 0).ToList();
+        Assert.True(frames.Count > 60, "the show was over at once");
+        Assert.True(starts.Count <= 12, $"{starts.Count} of {frames.Count} frames allocated");
+        Assert.True(starts.Average() < 1536, $"{starts.Sum()} bytes over {starts.Count} frames");
+    }
+
+    [Fact]
+    public void Water_lifted_and_at_rest_allocates_nothing_and_a_pour_only_at_its_turns()
+    {
+        using var harness = SceneHarness.Boot("Water");
+        harness.StartLevel(Level);
+        var pours = (WaterTransferAnimator)harness.Get<IWaterTransferAnimator>();
+        var bytes = new Dictionary<string, long>();
+        var pouring = new List<long>();
+        for (var round = 0; round < 2; round++)
+        {
+            // Into an empty tube each time (the table has two), so the pour always flows.
+            var (from, to) = Pair(harness.Get<ITable>());
+            harness.Click(from.Rect);
+            harness.Step(30);
+            bytes["lifted"] = Allocated(() => harness.Step(60));
+            harness.Click(to.Rect);
+            Assert.True(harness.RunUntil(() => pours.Count > 0, 30), "nothing pours");
+            pouring.Clear();
+            while (pours.Count > 0 && pouring.Count < 1200) pouring.Add(Allocated(() => harness.Step()));
+            // The move is saved within two seconds: an event of its own, like the taps.
+            harness.Step(180);
+            bytes["at rest"] = Allocated(() => harness.Step(120));
+        }
+        Assert.All(bytes, state => Assert.True(state.Value == 0, $"{state.Key}: {state.Value} bytes"));
+        // A pour allocates at its turns (the stream starts and stops, the pour lands and its listeners hear it), a few
+        // frames of the dozens it lasts, never while the water only flows.
+        Assert.True(pouring.Count > 30, $"the pour lasted {pouring.Count} frames");
+        Assert.True(pouring.Count(b => b > 0) <= 6, $"{pouring.Count(b => b > 0)} of {pouring.Count} frames allocated ({pouring.Sum()} bytes)");
+    }
+}
