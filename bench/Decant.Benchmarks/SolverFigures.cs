@@ -42,6 +42,7 @@ public static class SolverFigures
         var solver = new TubeSolver();
         var times = new double[count];
         var unsolved = new List<int>();
+        var unwinnable = new List<int>();
         var wrong = new List<int>();
         int shortest = 0, shortestFirst = 0, firstRange = Math.Min(count, 10_000);
         long totalMoves = 0, totalExpanded = 0;
@@ -62,7 +63,8 @@ public static class SolverFigures
             if (times[n] > worst.Ms) worst = (n, times[n]);
             if (result.Verdict != ESolveVerdict.Solved)
             {
-                unsolved.Add(n);
+                // Proven unwinnable is an answer too: every position the table can reach was looked at.
+                (result.Verdict == ESolveVerdict.Unsolvable ? unwinnable : unsolved).Add(n);
                 continue;
             }
             if (!SolverTables.Replays(tubes, level.BarrelSize, result.Moves)) wrong.Add(n);
@@ -78,11 +80,12 @@ public static class SolverFigures
         var c = CultureInfo.InvariantCulture;
         output.WriteLine(string.Create(c, $"levels 0-{count - 1}, {(generator == EGeneratorType.Old ? "old" : "new")} generator, one thread"));
         output.WriteLine(string.Create(c, $"  median {times[count / 2]:F3} ms, p99 {times[(int)(count * 0.99)]:F3} ms, worst {worst.Ms:F1} ms (level {worst.Level}), mean {times.Average():F3} ms"));
-        output.WriteLine(string.Create(c, $"  solved {count - unsolved.Count} of {count}; unsolved: {(unsolved.Count == 0 ? "none" : string.Join(", ", unsolved.Take(20)))}"));
+        output.WriteLine(string.Create(c, $"  won {count - unsolved.Count - unwinnable.Count}, proven unwinnable {unwinnable.Count}{(unwinnable.Count == 0 ? "" : " (" + string.Join(", ", unwinnable.Take(10)) + ", ...)")}, undecided {unsolved.Count}{(unsolved.Count == 0 ? "" : " (" + string.Join(", ", unsolved.Take(10)) + ")")}"));
         output.WriteLine(string.Create(c, $"  solutions that fail their replay: {(wrong.Count == 0 ? "none" : string.Join(", ", wrong.Take(20)))}"));
-        output.WriteLine(string.Create(c, $"  proven shortest: {shortest} of {count} ({100.0 * shortest / count:F2}%); of levels 0-{firstRange - 1}: {shortestFirst} ({100.0 * shortestFirst / firstRange:F2}%)"));
+        var won = count - unsolved.Count - unwinnable.Count;
+        output.WriteLine(string.Create(c, $"  proven shortest: {shortest} of {won} won ({100.0 * shortest / Math.Max(1, won):F2}%); of levels 0-{firstRange - 1}: {shortestFirst}"));
         output.WriteLine(string.Create(c, $"  positions expanded: {totalExpanded / 1e6:F2} million, {totalExpanded / (times.Sum() / 1000) / 1e6:F2} million a second"));
-        output.WriteLine(string.Create(c, $"  moves per solution: {(double)totalMoves / Math.Max(1, count - unsolved.Count):F1} on average"));
+        output.WriteLine(string.Create(c, $"  moves per solution: {(double)totalMoves / Math.Max(1, won):F1} on average"));
         return unsolved.Count == 0 && wrong.Count == 0 ? 0 : 1;
     }
 }

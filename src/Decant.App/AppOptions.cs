@@ -8,10 +8,16 @@ public sealed record AppOptions
     /// <summary>The scene asked for with <c>--scene</c>; null opens the mode played last (Balls for a new player).</summary>
     public string? Scene { get; init; }
     public string? DataDirectory { get; init; }
+
+    /// <summary>Where the authored assets are read from; null: the <c>assets</c> folder beside the binaries.</summary>
+    public string? AssetsDirectory { get; init; }
     public bool Headless { get; init; }
 
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
+
+    /// <summary>Play this many levels by taps, then quit (<c>--autoplay N</c>); null plays by hand.</summary>
+    public int? Autoplay { get; init; }
 
     public string? ScreenshotPath { get; init; }
     public bool Develop { get; init; }

@@ -19,6 +19,8 @@ public static class CommandLine
                                 how far water tubes tilt, ConfettiDemo previews the
                                 confetti shows
           --data-dir DIR        keep saved data in DIR instead of the user's data folder
+          --assets DIR          read the authored assets from DIR (edit levels live
+                                with --develop: --assets assets, from the repository)
           --headless            run without a window (no display needed)
           --frames N            run N frames, then quit
           --fast                run frames one after another without waiting (each is
@@ -28,6 +30,8 @@ public static class CommandLine
           --develop             turn on the development tools (console, level keys)
           --solutions           with --develop: play stored solutions back
           --cheats              with --develop: the cheat keys and their on-screen log
+          --autoplay N          play N levels from the current progress by taps (as fast
+                                as frames allow), a line per level and a summary
           --ads NET=HOW,...     how the simulated ad networks answer: NET is admob or
                                 unityads, HOW is fill (default), nofill or offline
           --version             show the version and the commit it was built from
@@ -89,6 +93,13 @@ public static class CommandLine
                         options = options with { Scene = scene };
                         break;
                     }
+                case "--assets":
+                    {
+                        var value = Value();
+                        if (string.IsNullOrWhiteSpace(value)) return Fail("--assets needs a folder");
+                        options = options with { AssetsDirectory = value };
+                        break;
+                    }
                 case "--data-dir":
                     {
                         var value = Value();
@@ -101,6 +112,13 @@ public static class CommandLine
                         if (CountOption.Parse("--frames", Value(), out var invalid) is not { } frames)
                             return Fail(invalid!);
                         options = options with { Frames = frames };
+                        break;
+                    }
+                case "--autoplay":
+                    {
+                        if (CountOption.Parse("--autoplay", Value(), out var invalid) is not { } levels)
+                            return Fail(invalid!);
+                        options = options with { Autoplay = levels };
                         break;
                     }
                 case "--ads":

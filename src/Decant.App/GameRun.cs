@@ -23,7 +23,9 @@ internal static class GameRun
     /// <param name="options">The parsed command line.</param>
     /// <param name="stderr">Where start-up failures are told.</param>
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
-    public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null)
+    /// <param name="stdout">Where the autoplay tells its levels (the console when null).</param>
+    public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null,
+        TextWriter? stdout = null)
     {
         // A picture asked for at the end of the run is checked now: a run that ends on "cannot write" wasted it.
         if (options.ScreenshotPath is { } shot && OutputFile.Refusal(shot) is { } refusal)
@@ -34,7 +36,12 @@ internal static class GameRun
         var log = Log.Console();
         SpriteStart.Begin(log);
         // Work the first frame waits for starts on workers while the main thread checks the data folder and opens the window.
-        var assets = new AssetLoader();
+        if (options.AssetsDirectory is { } assetsDir && !Directory.Exists(assetsDir))
+        {
+            stderr.WriteLine($"decant: cannot start: the assets folder '{assetsDir}' does not exist");
+            return Failure;
+        }
+        var assets = new AssetLoader(options.AssetsDirectory is { } dir ? Path.GetFullPath(dir) : null);
         var assetCheck = AssetWarmUp.Begin(assets);
         var fonts = Task.Run(() => FontLibrary.Locate());
 
@@ -59,7 +66,7 @@ internal static class GameRun
         IPlatformBackend backend;
         try
         {
-            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced }, log);
+            backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced || options.Autoplay is not null }, log);
         }
         catch (DisplayUnavailableException e)
         {
@@ -78,7 +85,9 @@ internal static class GameRun
             return Failure;
         }
 
-        using var host = new GameHost(backend, new World(), log);
+        // The autoplay taps through the same pointer the backend reports, so its taps take the path of a click.
+        var taps = options.Autoplay is null ? null : new ScriptedTapsBackend(backend);
+        using var host = new GameHost((IPlatformBackend?)taps ?? backend, new World(), log);
         PlatformServices platform;
         try
         {
@@ -98,6 +107,19 @@ internal static class GameRun
         UnhandledExceptionEventHandler otherThreads = (_, e) => Report(platform, e.ExceptionObject as Exception, stderr);
         AppDomain.CurrentDomain.UnhandledException += otherThreads;
         var started = false;
+        AutoplayRun? autoplay = null;
+        if (options.Autoplay is { } levels)
+        {
+            var run = autoplay = new AutoplayRun(levels, stdout ?? Console.Out, host);
+            var extra = extraSceneServices;
+            extraSceneServices = services =>
+            {
+                extra?.Invoke(services);
+                services.AddSingleton(sp => new Develop.Autoplay.AutoPlayer(sp, host, taps!, platform.Ads.Overlay, run));
+                services.AddSingleton<Engine.Mediators.IUpdatable>(sp => sp.GetRequiredService<Develop.Autoplay.AutoPlayer>());
+                services.AddSingleton<Game.Core.Gameplay.IGameOverListener>(sp => sp.GetRequiredService<Develop.Autoplay.AutoPlayer>());
+            };
+        }
         try
         {
             int exit;
@@ -116,7 +138,8 @@ internal static class GameRun
                 game.LoadScene(scene);
                 started = true;
                 host.Log.Info($"scene {scene} started");
-                exit = Play(options, host, backend, stop, platform, dataDir, log, stderr);
+                autoplay?.Start(scene);
+                exit = Play(options, host, backend, stop, platform, dataDir, log, stderr, autoplay);
             }
             if (platform.Preferences.FlushProblem is { } unsaved)
             {
@@ -145,13 +168,14 @@ internal static class GameRun
 
     /// <summary>Runs the frames until the player quits, then quits the game; returns the exit status so far.</summary>
     private static int Play(AppOptions options, GameHost host, IPlatformBackend backend, StopSignal stop, PlatformServices platform,
-        string dataDir, Log log, TextWriter stderr)
+        string dataDir, Log log, TextWriter stderr, AutoplayRun? autoplay)
     {
         // A window paces itself to the display; a headless run sleeps between frames the same way unless asked not to.
         var frameErrors = new FrameErrors(platform, stderr);
         // With the display gone the process cannot go on; the game saves on the way out.
         RaylibBackend.DisplayGone = host.NotifyQuit;
-        RunFrames(host, options.Frames, stop, paced: options.Headless && !options.Unpaced, frameErrors);
+        RunFrames(host, options.Frames, stop, paced: options.Headless && !options.Unpaced && autoplay is null, frameErrors);
+        autoplay?.Finish(frameErrors.Count);
         var lost = (backend as RaylibBackend)?.WindowLost;
         string? screenshotProblem = null;
         var screenshotSaved = lost != null || options.ScreenshotPath is not { } path || backend.SaveScreenshot(path, out screenshotProblem);
@@ -166,6 +190,11 @@ internal static class GameRun
         if (!screenshotSaved)
         {
             stderr.WriteLine($"decant: could not write the screenshot: {screenshotProblem}");
+            return Failure;
+        }
+        if (autoplay is { IsComplete: false })
+        {
+            stderr.WriteLine("decant: the autoplay ended before it had won every level it was asked for.");
             return Failure;
         }
         if (frameErrors.Count == 0) return 0;

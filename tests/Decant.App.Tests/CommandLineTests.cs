@@ -24,7 +24,9 @@ public class CommandLineTests
         { ["--data-dir", "/tmp/my data"], new AppOptions { DataDirectory = "/tmp/my data" } },
         { ["--screenshot", "shot.png", "--develop"], new AppOptions { ScreenshotPath = "shot.png", Develop = true } },
         { ["--develop", "--solutions"], new AppOptions { Develop = true, Solutions = true } },
+        { ["--develop", "--assets", "assets"], new AppOptions { Develop = true, AssetsDirectory = "assets" } },
         { ["--cheats", "--develop"], new AppOptions { Develop = true, Cheats = true } },
+        { ["--autoplay", "5", "--scene", "Water", "--headless"], new AppOptions { Autoplay = 5, Scene = "Water", Headless = true } },
         { ["--help"], new AppOptions { Help = true } },
         { ["-h"], new AppOptions { Help = true } },
         { ["--version"], new AppOptions { Version = true } },
@@ -55,6 +57,8 @@ public class CommandLineTests
     [InlineData(new[] { "--scene" }, "--scene needs")]
     [InlineData(new[] { "--scene", "--headless" }, "--scene needs")]
     [InlineData(new[] { "--frames", "0" }, "at least 1")]
+    [InlineData(new[] { "--autoplay" }, "--autoplay needs a number")]
+    [InlineData(new[] { "--autoplay", "0" }, "at least 1")]
     [InlineData(new[] { "--frames", "-5" }, "at least 1")]
     [InlineData(new[] { "--frames", "ten" }, "at least 1")]
     [InlineData(new[] { "--frames", "99999999999" }, "--frames is at most 2147483647")]
@@ -70,6 +74,7 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "Water", "--scene=Balls" }, "--scene is given twice")]
     [InlineData(new[] { "--headless", "--screenshot", "shot.png" }, "cannot be used with --headless")]
     [InlineData(new[] { "--solutions" }, "--solutions needs --develop")]
+    [InlineData(new[] { "--assets" }, "--assets needs a folder")]
     [InlineData(new[] { "--cheats", "--headless" }, "--cheats needs --develop")]
     [InlineData(new[] { "--develop", "--cheats=on" }, "--cheats takes no value")]
     [InlineData(new[] { "--ads" }, "--ads needs")]

@@ -149,6 +149,26 @@ public class DecantProcessTests : IDisposable
     }
 
     [Fact]
+    public void Assets_are_read_from_the_folder_assets_names_and_a_missing_folder_stops_the_start()
+    {
+        var app = DecantProcess.CopyApp(Path.Combine(_data, "app"));
+        var authored = Path.Combine(_data, "authored");
+        Directory.Move(Path.Combine(app, "assets"), authored);
+        File.WriteAllText(Path.Combine(authored, "TileConfigs.json"), "{ \"broken\": ");
+        var save = Path.Combine(_data, "save");
+
+        var run = DecantProcess.Run(app, ["--headless", "--frames", "5", "--data-dir", save, "--assets", authored]);
+        Assert.Equal(1, run.ExitCode);
+        // The broken file, not a missing one: the folder beside the binaries is gone, the named one was read.
+        Assert.Contains("TileConfigs.json is malformed", run.Stderr);
+
+        var missing = DecantProcess.Run(app, ["--headless", "--frames", "5", "--data-dir", save, "--assets", Path.Combine(_data, "none")]);
+        Assert.Equal(1, missing.ExitCode);
+        Assert.Contains("the assets folder", missing.Stderr);
+        Assert.DoesNotContain("   at ", missing.Stderr);
+    }
+
+    [Fact]
     public void The_export_reports_a_broken_asset_like_the_start_does()
     {
         var app = DecantProcess.CopyApp(Path.Combine(_data, "app"));

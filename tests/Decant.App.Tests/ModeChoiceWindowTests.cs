@@ -50,7 +50,8 @@ public sealed class ModeChoiceWindowTests : IDisposable
 
         Assert.Equal((width, height), (image.Width, image.Height));
         // Both pictures' green (the balls of one, a layer of the other), which nothing else on the page draws.
-        Assert.True(Count(image, 0x3F, 0xD6, 0xA4) > 60, "the mode pictures are not on the page");
+        // A short window scales the page down to fit its rows, the pictures with it.
+        Assert.True(Count(image, 0x3F, 0xD6, 0xA4) > 40, "the mode pictures are not on the page");
     }
 
     private static int Count(PngImage image, int r, int g, int b)

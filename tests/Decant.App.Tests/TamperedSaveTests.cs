@@ -11,7 +11,7 @@ public class TamperedSaveTests : IDisposable
     private string StoreFile => Path.Combine(_dataDir, "preferences.json");
 
     [Fact]
-    public void AnEditedProgressRecordIsReportedResetAndSavedAfreshOnQuit()
+    public void An_edited_progress_record_is_reported_reset_and_saved_afresh_on_quit()
     {
         var first = Run();
         Assert.True(first.ExitCode == 0, first.Stderr);

@@ -10,18 +10,38 @@ public static class Tool
         IReadOnlyDictionary<string, string>? environment = null, TimeSpan? timeout = null, bool checkExit = true)
     {
         var info = Start(program, arguments, workingDirectory, environment);
-        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
+        using var process = new Process { StartInfo = info };
+        var output = new System.Text.StringBuilder();
+        var outputDone = new TaskCompletionSource();
+        var errorsDone = new TaskCompletionSource();
+        process.OutputDataReceived += (_, e) => Collect(output, e.Data, outputDone);
+        process.ErrorDataReceived += (_, e) => Collect(output, e.Data, errorsDone);
+        if (!process.Start()) throw new InvalidOperationException($"{program} did not start");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
         if (!process.WaitForExit(timeout ?? TimeSpan.FromMinutes(20)))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"{program} {string.Join(' ', info.ArgumentList)} did not finish in time");
         }
-        process.WaitForExit();
+        // A helper the program started (Wine's server and debugger do this) may hold its output open long after
+        // it has ended: what was printed by then is enough.
+        Task.WhenAll(outputDone.Task, errorsDone.Task).Wait(TimeSpan.FromSeconds(5));
+        string text;
+        lock (output) text = output.ToString();
         if (checkExit && process.ExitCode != 0)
-            throw new InvalidOperationException($"{program} {string.Join(' ', info.ArgumentList)} failed with exit code {process.ExitCode}:\n{output.Result}{errors.Result}");
-        return output.Result;
+            throw new InvalidOperationException($"{program} {string.Join(' ', info.ArgumentList)} failed with exit code {process.ExitCode}:\n{text}");
+        return text;
+    }
+
+    private static void Collect(System.Text.StringBuilder output, string? line, TaskCompletionSource done)
+    {
+        if (line == null)
+        {
+            done.TrySetResult();
+            return;
+        }
+        lock (output) output.AppendLine(line);
     }
 
     /// <summary>Whether a program is on the PATH.</summary>

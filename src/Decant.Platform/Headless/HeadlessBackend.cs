@@ -11,7 +11,7 @@ namespace Platform.Headless;
 /// audio device that plays silently. Pointer steps (press, move, release) are queued and applied one per
 /// frame in order; keys and typed text arrive together on the next frame.
 /// </summary>
-public sealed class HeadlessBackend : IPlatformBackend
+public sealed class HeadlessBackend : IPlatformBackend, IScriptedBackend
 {
     public const float Step = 1f / 60f;
 
@@ -35,6 +35,7 @@ public sealed class HeadlessBackend : IPlatformBackend
     public bool IsPaused { get; private set; }
 
     public RecordingRenderer RecordingRenderer { get; } = new();
+    HeadlessBackend IScriptedBackend.Scripted => this;
     public SilentAudioDevice SilentAudio { get; } = new();
     public IRenderer Renderer => RecordingRenderer;
     public IAudioDevice Audio => SilentAudio;
@@ -56,6 +57,11 @@ public sealed class HeadlessBackend : IPlatformBackend
     }
 
     public void PressKey(Key key) => _keys.Add(key);
+
+    /// <summary>Whether the pointer was last asked to show as a hand.</summary>
+    public bool HandCursor { get; private set; }
+
+    public void ShowHandCursor(bool hand) => HandCursor = hand;
 
     /// <summary>Keeps a key held from the next frame until <see cref="ReleaseKey"/>.</summary>
     public void HoldKey(Key key)

@@ -170,7 +170,8 @@ public sealed class SceneHarness : IDisposable
         var log = new Log();
         log.MessageLogged += (level, message) => LogMessages.Add((level, message));
         Backend = new HeadlessBackend();
-        Host = new GameHost(Backend, new World(), log);
+        // DECANT_WATCH shows the scenario in a window; the scripted backend drives it either way.
+        Host = new GameHost(WatchSwitch.Backend(Backend, SceneName), new World(), log);
         Platform = PlatformServices.CreateHeadless(Host, Preferences, _ads);
         App = new GameApplication(Host, Platform, _options);
         App.LoadScene(App.StartScene(SceneName));

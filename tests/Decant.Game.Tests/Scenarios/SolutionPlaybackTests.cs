@@ -18,7 +18,7 @@ public class SolutionPlaybackTests
     [InlineData("Balls", false)]
     [InlineData("Balls", true)]
     [InlineData("Water", false)]
-    public void TheStoredSolutionWinsTheLevel(string scene, bool oneAtATime)
+    public void The_stored_solution_wins_the_level(string scene, bool oneAtATime)
     {
         using var harness = Boot(scene);
         harness.Get<ISettingsStorage>().IsOneAtTime = oneAtATime;
@@ -31,7 +31,7 @@ public class SolutionPlaybackTests
     }
 
     [Fact]
-    public void ANewLevelStartReplacesThePlaybackOfTheOldOne()
+    public void A_new_level_start_replaces_the_playback_of_the_old_one()
     {
         using var harness = Boot("Balls");
         harness.StartLevel(6);
@@ -45,7 +45,7 @@ public class SolutionPlaybackTests
     }
 
     [Fact]
-    public void ALevelWithoutAStoredSolutionEndsThePlaybackWithAnError()
+    public void A_level_without_a_stored_solution_ends_the_playback_with_an_error()
     {
         using var harness = Boot("Balls");
         harness.Get<ISolutionDatabase>().Remove(8);

@@ -3,7 +3,7 @@ namespace Support;
 public class LevelSolverTests
 {
     [Fact]
-    public void ADeadPositionHasNoSolution()
+    public void A_dead_position_has_no_solution()
     {
         int[][] tubes = [[0, 1], [1, 0]];
 
@@ -11,7 +11,7 @@ public class LevelSolverTests
     }
 
     [Fact]
-    public void ASolutionReplaysToASortedTable()
+    public void A_solution_replays_to_a_sorted_table()
     {
         int[][] tubes = [[0, 1, 0, 1], [1, 0, 1, 0], [], []];
 
@@ -25,7 +25,7 @@ public class LevelSolverTests
     [InlineData(0, 0)]
     [InlineData(0, 2)]
     [InlineData(1, 0)]
-    public void ReplayRejectsIllegalMoves(int from, int to)
+    public void Replay_rejects_illegal_moves(int from, int to)
     {
         // 0 → 0 is no move, 0 → 2 lands blue on red, 1 → 0 fills a full tube.
         int[][] tubes = [[0, 0, 1], [1, 1], [0]];

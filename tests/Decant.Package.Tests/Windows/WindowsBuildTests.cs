@@ -45,8 +45,9 @@ public sealed class WindowsBuildTests(ITestOutputHelper output) : IDisposable
             ["WINEPREFIX"] = prefix,
             ["WINEDEBUG"] = "-all",
             ["DISPLAY"] = display.Name,
-            // No Mono or Gecko: the game carries its runtime, and their installers would ask for a download.
-            ["WINEDLLOVERRIDES"] = "mscoree,mshtml=",
+            // No Mono or Gecko: the game carries its runtime, and their installers would ask for a download. No
+            // debugger either: one started for a crash of Wine's own helpers waits for nobody and holds the output.
+            ["WINEDLLOVERRIDES"] = "mscoree,mshtml=;winedbg.exe=d",
         };
         Tool.Run("wineboot", ["--init"], environment: environment, timeout: TimeSpan.FromMinutes(3));
         var shot = Path.Combine(_root, "shot.png");

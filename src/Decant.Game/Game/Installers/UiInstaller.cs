@@ -5,6 +5,7 @@ using Game.Core.Coins;
 using Game.Core.Gameplay;
 using Game.Core.Gameplay.Timer;
 using Game.Core.Levels;
+using Game.Core.Hints.MoveHint;
 using Game.Core.Levels.Hints;
 using Game.Core.Tutorial;
 using Game.Core.UI.Message;
@@ -85,6 +86,15 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesAndSelfTo<HintRulesProxy>();
         services.BindInterfacesTo<HintRulesFactory>();
         services.BindInterfacesTo<HintRulesHandler>();
+        // The move hint hears a tube click after the selection has handled it, as the rules hint does.
+        services.BindViewFromTemplate<MoveHintView>(MoveHintView.CreateTemplate());
+        services.BindViewFromTemplate<TableLostNoticeView>(TableLostNoticeView.CreateTemplate());
+        services.BindInterfacesTo<HintProxy>();
+        services.BindInterfacesAndSelfTo<HintRewardStrategy>();
+        services.BindInterfacesAndSelfTo<HintUnlimitStrategy>();
+        services.BindInterfacesAndSelfTo<MoveHintController>();
+        services.BindInterfacesTo<TableLostNotice>();
+        services.BindInterfacesAndSelfTo<DeadEndWarning>();
         services.BindViewFromTemplate<MessageWindowView>(MessageWindowView.CreateTemplate());
         services.BindInterfacesTo<NotEnoughCoinsMessageAction>();
         services.BindInterfacesTo<ConfirmLevelMessageAction>();

@@ -59,6 +59,9 @@ public sealed class AdOverlay : IAdCover, IHouseAds
     /// <summary>The big button of the full-screen ad and the banner's, for tests that press them as a player does.</summary>
     public Nodes.Node? CallToActionNode => _view?.CallToActionButton.Node;
 
+    /// <summary>The full-screen ad's close button, while one is built.</summary>
+    public Nodes.Node? CloseNode => _view?.CloseButton.Node;
+
     public Nodes.Node? BannerPlayNode => _view?.BannerPlay.Node;
 
     /// <summary>The banner's title as it reads now (empty before the overlay is first shown).</summary>

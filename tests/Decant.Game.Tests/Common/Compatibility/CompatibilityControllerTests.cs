@@ -11,7 +11,7 @@ public class CompatibilityControllerTests
     [InlineData("\"_tubes\":[],\"_themes\":[]")]
     [InlineData("\"_language\":10")]
     [InlineData("\"_tubes\":[],\"_language\":10")]
-    public void AnOlderGameStorageWithoutTubeSkinsOrThemesGetsTheDefaultOnes(string members)
+    public void An_older_game_storage_without_tube_skins_or_themes_gets_the_default_ones(string members)
     {
         var store = SavedStores.Played();
         store.SetString("GameStorage", "{\"_skins\":[0,2]," + members + "}");
@@ -28,7 +28,7 @@ public class CompatibilityControllerTests
     }
 
     [Fact]
-    public void OwnedSkinsStayAndTheRefilledListIsTheStoragesOwn()
+    public void Owned_skins_stay_and_the_refilled_list_is_the_storages_own()
     {
         var store = SavedStores.Played();
         store.SetString("GameStorage", "{\"_skins\":[0],\"_tubes\":[],\"_themes\":[0,4]}");

@@ -8,7 +8,7 @@ namespace Common.Configs;
 public class ConfigsInstallersTests
 {
     [Fact]
-    public void TheAuthoredTuningRecordsAreRegisteredUnderTheirInterfaces()
+    public void The_authored_tuning_records_are_registered_under_their_interfaces()
     {
         var context = new InstallContext(new AssetLoader(), "Water", develop: false);
         var services = new ServiceCollection();

@@ -10,11 +10,11 @@ public class GameConfigsTests
     [InlineData(999, 1)]
     [InlineData(1000, 2)]
     [InlineData(25000, 2)]
-    public void TheExtraTubeBoosterMayAddASecondTubeFromLevel1000On(int level, int tubes) =>
+    public void The_extra_tube_booster_may_add_a_second_tube_from_level_1000_on(int level, int tubes) =>
         Assert.Equal(tubes, new GameConfigs().MaxAddBarrelTile(level));
 
     [Fact]
-    public void AnUnauthoredRecordHoldsItsValuesBeforeLoading()
+    public void An_unauthored_record_holds_its_values_before_loading()
     {
         var configs = new GameConfigs();
 
@@ -29,7 +29,7 @@ public class GameConfigsTests
     }
 
     [Fact]
-    public void UnauthoredTimeSettingsHoldTheirValuesBeforeLoading()
+    public void Unauthored_time_settings_hold_their_values_before_loading()
     {
         var settings = new TimeSettings();
 
@@ -38,7 +38,7 @@ public class GameConfigsTests
     }
 
     [Fact]
-    public void AnUnauthoredRateAppScheduleIsEnabledAndEmptyAndAnUnauthoredItemIsDueAtLevel35AndLaunch6()
+    public void An_unauthored_rate_app_schedule_is_enabled_and_empty_and_an_unauthored_item_is_due_at_level_35_and_launch_6()
     {
         var empty = new RateAppConfigs();
         var item = new RateAppShowItem();
@@ -49,7 +49,7 @@ public class GameConfigsTests
     }
 
     [Fact]
-    public void AMisspelledMemberStopsStartUpNamingIt()
+    public void A_misspelled_member_stops_start_up_naming_it()
     {
         var error = Assert.Throws<AssetException>(() => AssetLoader.Parse<GameConfigs>("{\"_maxUndo\":3}", "GameConfigs.json"));
         Assert.Contains("_maxUndo", error.Message);

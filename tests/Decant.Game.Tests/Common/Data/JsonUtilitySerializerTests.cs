@@ -7,7 +7,7 @@ namespace Common.Data;
 public class JsonUtilitySerializerTests
 {
     [Fact]
-    public void ARecordComesBackAsANewObjectOfTheAskedType()
+    public void A_record_comes_back_as_a_new_object_of_the_asked_type()
     {
         var serializer = new JsonUtilitySerializer(new JsonRecordSerializer());
         var saved = new LevelSaveData { UndoLeft = 4, Barrels = { new() { Items = { 1, 2 } } } };
@@ -21,7 +21,7 @@ public class JsonUtilitySerializerTests
     }
 
     [Fact]
-    public void BadTextIsAnError() =>
+    public void Bad_text_is_an_error() =>
         Assert.Throws<JsonRecordException>(() =>
             new JsonUtilitySerializer(new JsonRecordSerializer()).ToObject("{\"UndoLeft\":\"many\"}", typeof(LevelSaveData)));
 }

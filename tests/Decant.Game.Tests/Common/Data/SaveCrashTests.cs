@@ -15,7 +15,7 @@ public class SaveCrashTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("decant-crash-").FullName;
 
     [Fact]
-    public void KillingTheGameDuringItsSavesNeverLosesTheLastConfirmedSaveNorBreaksTheStore()
+    public void Killing_the_game_during_its_saves_never_loses_the_last_confirmed_save_nor_breaks_the_store()
     {
         var path = Path.Combine(_folder, "preferences.json");
         var random = new Random(1223);

@@ -8,7 +8,7 @@ public class SerializableDictionaryTests
     private static readonly JsonRecordSerializer Serializer = new();
 
     [Fact]
-    public void AMapIsStoredAsItsKeysAndValuesAndReadBack()
+    public void A_map_is_stored_as_its_keys_and_values_and_read_back()
     {
         var map = new SerializableDictionary<string, int> { ["b"] = 2, ["a"] = 1 };
 
@@ -21,7 +21,7 @@ public class SerializableDictionaryTests
     }
 
     [Fact]
-    public void ReadingReplacesTheWholeMapAndARepeatedKeyEndsWithItsLastValue()
+    public void Reading_replaces_the_whole_map_and_a_repeated_key_ends_with_its_last_value()
     {
         var map = new SerializableDictionary<int, string> { [9] = "old" };
 
@@ -34,7 +34,7 @@ public class SerializableDictionaryTests
     [InlineData(3, 4, 3)]
     [InlineData(4, 3, 3)]
     [InlineData(0, 2, 0)]
-    public void ListsOfDifferentLengthsFillWhatPairsUpAndThenRaiseTheMismatchMessage(int keys, int values, int filled)
+    public void Lists_of_different_lengths_fill_what_pairs_up_and_then_raise_the_mismatch_message(int keys, int values, int filled)
     {
         var text = $"{{\"_keys\":[{string.Join(",", Enumerable.Range(0, keys))}],\"_values\":[{string.Join(",", Enumerable.Range(10, values))}]}}";
         var map = new SerializableDictionary<int, int>();
@@ -47,7 +47,7 @@ public class SerializableDictionaryTests
     }
 
     [Fact]
-    public void AMapInsideARecordPassesThroughToo()
+    public void A_map_inside_a_record_passes_through_too()
     {
         var record = new Holder();
         record.Map["x"] = 1.5f;

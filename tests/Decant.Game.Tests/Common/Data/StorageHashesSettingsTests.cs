@@ -6,7 +6,7 @@ namespace Common.Data;
 public class StorageHashesSettingsTests
 {
     [Fact]
-    public void TheAuthoredSaltIsUsable() =>
+    public void The_authored_salt_is_usable() =>
         new AssetLoader().Load<StorageHashesSettings>().Validated("StorageHashesSettings.json");
 
     [Theory]
@@ -15,7 +15,7 @@ public class StorageHashesSettingsTests
     [InlineData("twenty-characters-ab")]
     [InlineData("with a blank inside!")]
     [InlineData("nineteen-chars-abé")]
-    public void ASaltThatIsNot19PrintableAsciiCharactersStopsStartUp(string salt)
+    public void A_salt_that_is_not_19_printable_ascii_characters_stops_start_up(string salt)
     {
         var error = Assert.Throws<AssetException>(() => new StorageHashesSettings(salt).Validated("S.json"));
 

@@ -64,6 +64,7 @@ public class StoragesLoadFuzzTests
         ["_isTime"] = "bool",
         ["_isAutoMove"] = "bool",
         ["_isOneAtTime"] = "bool",
+        ["_isDeadEndWarning"] = "bool",
         ["_hintToolsShowed"] = "bool",
         ["_hintLevelsShowed"] = "bool",
         ["_clicked"] = "bool",
@@ -76,7 +77,7 @@ public class StoragesLoadFuzzTests
     };
 
     [Fact]
-    public void EveryDamagedStoreLosesOnlyWhatIsDamagedReportsItAndSavesCleanly()
+    public void Every_damaged_store_loses_only_what_is_damaged_reports_it_and_saves_cleanly()
     {
         var played = SavedStores.Played();
         Dictionary<string, JsonObject> fallbacks;

@@ -11,7 +11,7 @@ public class StoragesMediatorTests
     private static readonly JsonRecordSerializer Serializer = new();
 
     [Fact]
-    public void FirstLaunchLoadsTheAuthoredDefaultsWritesNothingAndReportsNothing()
+    public void First_launch_loads_the_authored_defaults_writes_nothing_and_reports_nothing()
     {
         var store = new MemoryPreferenceStore();
         using var scope = new StorageScope(store);
@@ -28,7 +28,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void GainingFocusWritesNothing()
+    public void Gaining_focus_writes_nothing()
     {
         var store = new MemoryPreferenceStore();
         using var scope = new StorageScope(store);
@@ -43,7 +43,7 @@ public class StoragesMediatorTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LosingFocusOrQuittingWritesEveryStorageAndBothDigestsThenFlushes(bool quit)
+    public void Losing_focus_or_quitting_writes_every_storage_and_both_digests_then_flushes(bool quit)
     {
         var store = new MemoryPreferenceStore();
         using var scope = new StorageScope(store);
@@ -61,7 +61,7 @@ public class StoragesMediatorTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ClosingTheSceneSavesWhatChangedEvenAfterTheQuitAndOnlyOnce(bool quitFirst)
+    public void Closing_the_scene_saves_what_changed_even_after_the_quit_and_only_once(bool quitFirst)
     {
         var store = new MemoryPreferenceStore();
         var scope = new StorageScope(store);
@@ -77,7 +77,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void TheDigestsAreTheCompactMapOfEveryStorageInListOrderAndItsSaltedControl()
+    public void The_digests_are_the_compact_map_of_every_storage_in_list_order_and_its_salted_control()
     {
         var store = SavedStores.Played();
         var written = new Dictionary<string, string>(store.Values);
@@ -91,7 +91,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AnUntouchedSaveLoadsWithoutReports()
+    public void An_untouched_save_loads_without_reports()
     {
         var store = SavedStores.Played();
         using var scope = new StorageScope(store);
@@ -104,7 +104,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void OneEditedCharacterOfTheProgressResetsTheFiveStoragesWithDefaultsAndKeepsTheOthers()
+    public void One_edited_character_of_the_progress_resets_the_five_storages_with_defaults_and_keeps_the_others()
     {
         var store = SavedStores.Played();
         var progress = store.GetString("GameProgressStorage").Replace("\"_level\":57", "\"_level\":58");
@@ -125,7 +125,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AnEditedDigestMapFailsTheControlWithBothLengths()
+    public void An_edited_digest_map_fails_the_control_with_both_lengths()
     {
         var store = SavedStores.Played();
         var hashes = store.GetString("StoragesHashes");
@@ -142,7 +142,7 @@ public class StoragesMediatorTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AControlDigestThatIsEmptyOrInUpperCaseFails(bool empty)
+    public void A_control_digest_that_is_empty_or_in_upper_case_fails(bool empty)
     {
         var store = SavedStores.Played();
         var hashes = store.GetString("StoragesHashes");
@@ -156,7 +156,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void ADeletedControlDigestLoadsTheDefaultsWithoutAReport()
+    public void A_deleted_control_digest_loads_the_defaults_without_a_report()
     {
         var store = SavedStores.Played();
         store.DeleteKey("HashesControl");
@@ -172,7 +172,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AResetIsPermanentOnceTheNextSaveHasRun()
+    public void A_reset_is_permanent_once_the_next_save_has_run()
     {
         var store = SavedStores.Played();
         store.SetString("GameCurrencyStorage", "{\"_coins\":999999}");
@@ -187,7 +187,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AStoredTextThatLacksMembersKeepsTheirValuesFromBeforeTheRead()
+    public void A_stored_text_that_lacks_members_keeps_their_values_from_before_the_read()
     {
         var store = SavedStores.Played();
         // An older game wrote fewer members; the digests match what it wrote.
@@ -206,7 +206,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AMissingStoredTextTakesTheDefaultRecordAndPassesTheCheck()
+    public void A_missing_stored_text_takes_the_default_record_and_passes_the_check()
     {
         var store = SavedStores.Played();
         store.DeleteKey("GameProgressStorage");
@@ -223,7 +223,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AnEmptyStoredTextIsDamageThatCostsOnlyThatStorage()
+    public void An_empty_stored_text_is_damage_that_costs_only_that_storage()
     {
         var store = SavedStores.Played();
         store.SetString("GameProgressStorage", "");
@@ -243,7 +243,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AStorageTheDigestMapDoesNotKnowPassesTheCheck()
+    public void A_storage_the_digest_map_does_not_know_passes_the_check()
     {
         var store = SavedStores.Played();
         store.SetString("StoragesHashes", store.GetString("StoragesHashes").Replace("\"GameCurrencyStorage\"", "\"RenamedStorage\""));
@@ -260,7 +260,7 @@ public class StoragesMediatorTests
     [InlineData("[1,2]")]
     [InlineData("\"text\"")]
     [InlineData("{not json")]
-    public void ADigestMapThatIsNoJsonObjectEndsInALoadExceptionAndTheDefaults(string hashes)
+    public void A_digest_map_that_is_no_json_object_ends_in_a_load_exception_and_the_defaults(string hashes)
     {
         var store = SavedStores.Played();
         store.SetString("StoragesHashes", hashes);
@@ -274,7 +274,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void AMemberOfTheWrongKindTakesItsDefaultAndEverythingElseIsKept()
+    public void A_member_of_the_wrong_kind_takes_its_default_and_everything_else_is_kept()
     {
         var store = SavedStores.Played();
         store.SetString("GameStorage", store.GetString("GameStorage").Replace("\"_skins\":[0,1]", "\"_skins\":\"Billiard\""));
@@ -293,7 +293,7 @@ public class StoragesMediatorTests
     }
 
     [Fact]
-    public void EveryStorageSurvivesASaveIntoAFreshSetOfStorages()
+    public void Every_storage_survives_a_save_into_a_fresh_set_of_storages()
     {
         var store = new MemoryPreferenceStore();
         string[] saved;
@@ -322,7 +322,7 @@ public class StoragesMediatorTests
     [InlineData("edited progress", "Keys don't match for GameProgressStorage")]
     [InlineData("edited digests", "The control amount is incorrect")]
     [InlineData("unreadable digests", "The stored digests are not a JSON object")]
-    public void AResetLeavesOneErrorInTheLog(string situation, string? logged)
+    public void A_reset_leaves_one_error_in_the_log(string situation, string? logged)
     {
         var store = situation == "first launch" ? new MemoryPreferenceStore() : SavedStores.Played();
         if (situation == "edited progress")

@@ -16,7 +16,7 @@ public class StoragesSceneTests
     [Theory]
     [InlineData(SceneInstallers.Balls)]
     [InlineData(SceneInstallers.Water)]
-    public void AChangeIsWrittenSoonAStillSceneWritesNothingAndLosingFocusWritesEverything(string scene)
+    public void A_change_is_written_soon_a_still_scene_writes_nothing_and_losing_focus_writes_everything(string scene)
     {
         using var game = SceneHarness.Boot(scene);
         game.Step(60);
@@ -41,7 +41,7 @@ public class StoragesSceneTests
     [Theory]
     [InlineData(SceneInstallers.Balls)]
     [InlineData(SceneInstallers.Water)]
-    public void QuittingSavesAndTheNextStartLoadsItCleanly(string scene)
+    public void Quitting_saves_and_the_next_start_loads_it_cleanly(string scene)
     {
         using var game = SceneHarness.Boot(scene);
         game.Step(5);
@@ -56,7 +56,7 @@ public class StoragesSceneTests
     }
 
     [Fact]
-    public void AnEditedSaveIsResetAtTheNextStartAndTheResetIsWhatTheNextQuitSaves()
+    public void An_edited_save_is_reset_at_the_next_start_and_the_reset_is_what_the_next_quit_saves()
     {
         using var game = SceneHarness.Boot(SceneInstallers.Balls);
         game.Step(5);

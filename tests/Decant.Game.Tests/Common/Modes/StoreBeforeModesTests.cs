@@ -43,6 +43,19 @@ public class StoreBeforeModesTests
         Assert.DoesNotContain(harness.LogMessages, m => m.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void A_value_out_of_its_range_in_the_old_progress_is_mended_in_the_mode_that_takes_it()
+    {
+        var store = ModeStores.Load("BeforeModesNoBallSkins");
+        store.SetString(ProgressStorage.BallsKey, store.GetString(ProgressStorage.BallsKey).Replace("\"_level\":57", "\"_level\":-5"));
+        global::Common.SavedStores.Seal(store);
+
+        using var harness = SceneHarness.Boot(SceneInstallers.Water, store);
+
+        Assert.Equal(0, harness.Get<IProgressStorage>().LastLevel);
+        Assert.Contains(harness.LogMessages, m => m.Level == LogLevel.Error && m.Message.Contains("WaterProgressStorage._level was -5"));
+    }
+
     private static void AssertTookTheSave(SceneHarness harness)
     {
         var progress = harness.Get<IProgressStorage>();

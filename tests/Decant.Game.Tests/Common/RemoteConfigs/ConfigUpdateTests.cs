@@ -8,7 +8,7 @@ namespace Common.RemoteConfigs;
 public class ConfigUpdateTests
 {
     [Fact]
-    public void AnAnnouncedUpdateReachesEveryListenerInOrderAndChangesNoRecord()
+    public void An_announced_update_reaches_every_listener_in_order_and_changes_no_record()
     {
         var configs = new AssetLoader().Load<GameConfigs>();
         var rate = new AssetLoader().Load<RateAppConfigs>();
@@ -29,7 +29,7 @@ public class ConfigUpdateTests
     }
 
     [Fact]
-    public void ANewSubscriptionReplacesTheOldOne()
+    public void A_new_subscription_replaces_the_old_one()
     {
         var channel = new ConfigsEventChannel();
         var calls = new List<string>();

@@ -38,7 +38,7 @@ public class ScreenOrderTests
     [InlineData(12, Key.E, "E")]
     [InlineData(13, Key.T, "T")]
     [InlineData(19, Key.A, "A")]
-    [InlineData(28, Key.Z, "Z")]
+    [InlineData(27, Key.Z, "Z")]
     public void Each_place_in_screen_order_has_a_key_and_its_label(int index, Key key, string label)
     {
         Assert.Equal(key, TubeKeys.For(index));
@@ -47,9 +47,10 @@ public class ScreenOrderTests
     }
 
     [Fact]
-    public void Restart_names_no_tube_and_the_tubes_past_the_last_key_have_none()
+    public void Restart_and_hint_name_no_tube_and_the_tubes_past_the_last_key_have_none()
     {
         Assert.Equal(-1, TubeKeys.IndexOf(Key.R));
+        Assert.Equal(-1, TubeKeys.IndexOf(Key.H));
         Assert.Equal(Key.None, TubeKeys.For(TubeKeys.Count));
         Assert.Equal(Key.None, TubeKeys.For(-1));
     }

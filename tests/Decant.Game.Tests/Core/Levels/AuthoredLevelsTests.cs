@@ -35,7 +35,7 @@ public class AuthoredLevelsTests
 
     [Theory]
     [MemberData(nameof(OpeningLevels))]
-    public void EveryOpeningLevelCanBeSolvedMovingWholeRuns(int n)
+    public void Every_opening_level_can_be_solved_moving_whole_runs(int n)
     {
         var level = Get(n);
 
@@ -44,7 +44,7 @@ public class AuthoredLevelsTests
 
     [Theory]
     [MemberData(nameof(LevelsAfterTheTutorial))]
-    public void NoLevelAfterTheTutorialStartsWithAFinishedTube(int n)
+    public void No_level_after_the_tutorial_starts_with_a_finished_tube(int n)
     {
         var level = Get(n);
 
@@ -52,7 +52,7 @@ public class AuthoredLevelsTests
     }
 
     [Fact]
-    public void TheOpeningIsAboutTwentyLevelsThatStartSmallAndNeverGetFewerColours()
+    public void The_opening_is_about_twenty_levels_that_start_small_and_never_get_fewer_colours()
     {
         Assert.InRange(Authored.Levels.Count, 15, 30);
         Assert.True(Authored.Levels[0].Total <= 3);
@@ -64,7 +64,7 @@ public class AuthoredLevelsTests
     }
 
     [Fact]
-    public void AfterTheTutorialMoveOneTubeHoldsOneTileThatCanGoOntoAnotherAndTheLevelIsQuicklySolved()
+    public void After_the_tutorial_move_one_tube_holds_one_tile_that_can_go_onto_another_and_the_level_is_quickly_solved()
     {
         var level = Get(0);
         var tubes = AfterQuickMove(level, 0, 1);
@@ -79,7 +79,7 @@ public class AuthoredLevelsTests
     }
 
     [Fact]
-    public void LevelTwoIsStillFairAfterItsQuickMove()
+    public void Level_two_is_still_fair_after_its_quick_move()
     {
         var level = Get(2);
         var tubes = AfterQuickMove(level, 1, 2);

@@ -10,7 +10,7 @@ public class GeneratedLevelsTests
 
     [Theory]
     [MemberData(nameof(Generators))]
-    public void EveryLevelOfTheExportRangeHasWholeColoursAndFitsTheTileCount(EGeneratorType generator)
+    public void Every_level_of_the_export_range_has_whole_colours_and_fits_the_tile_count(EGeneratorType generator)
     {
         var provider = LevelFixtures.Provider(generator, levels: new LevelsInfoDatabaseAssets());
         var tiles = LevelFixtures.Assets.Load<TileConfigs>().TilesCount;
@@ -33,7 +33,7 @@ public class GeneratedLevelsTests
     [InlineData(10000)]
     [InlineData(123456)]
     [InlineData(int.MaxValue)]
-    public void FarLevelsStillBuild(int n)
+    public void Far_levels_still_build(int n)
     {
         foreach (var generator in new[] { EGeneratorType.New, EGeneratorType.Old })
         {
@@ -43,7 +43,7 @@ public class GeneratedLevelsTests
     }
 
     [Fact]
-    public void ASampleOfNewGeneratorLevelsCanBeSolvedMovingWholeRuns()
+    public void A_sample_of_new_generator_levels_can_be_solved_moving_whole_runs()
     {
         var provider = LevelFixtures.Provider(EGeneratorType.New);
         var unsolved = new List<int>();
@@ -59,7 +59,7 @@ public class GeneratedLevelsTests
     }
 
     [Fact]
-    public void EveryAuthoredSeedGivesAFairLevel()
+    public void Every_authored_seed_gives_a_fair_level()
     {
         var gradient = LevelFixtures.AuthoredGradient();
         var builder = LevelFixtures.Builder();

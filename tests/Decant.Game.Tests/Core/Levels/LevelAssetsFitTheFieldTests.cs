@@ -12,7 +12,7 @@ public class LevelAssetsFitTheFieldTests
     [Theory]
     [InlineData(EGeneratorType.New)]
     [InlineData(EGeneratorType.Old)]
-    public void EveryTableSizeWithEveryAllowedExtraTubeHasACanvasConfiguration(EGeneratorType generator)
+    public void Every_table_size_with_every_allowed_extra_tube_has_a_canvas_configuration(EGeneratorType generator)
     {
         var canvas = new TableCanvasConfigProvider(LevelFixtures.Assets.Load<TableCanvasConfigAssets>());
         var configs = new GameConfigs();
@@ -27,7 +27,7 @@ public class LevelAssetsFitTheFieldTests
     }
 
     [Fact]
-    public void EveryTileSkinCoversEveryColour()
+    public void Every_tile_skin_covers_every_colour()
     {
         var tiles = LevelFixtures.Assets.Load<TileConfigs>().TilesCount;
         var skins = LevelFixtures.Assets.Load<TileSkinDatabaseAssets>();

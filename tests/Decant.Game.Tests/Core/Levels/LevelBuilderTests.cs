@@ -12,7 +12,7 @@ public class LevelBuilderTests
     [InlineData(9)]
     [InlineData(16)]
     [InlineData(40)]
-    public void WithoutShuffleTheColoursAreTheFirstOnesWhateverTheTileCount(int tilesCount)
+    public void Without_shuffle_the_colours_are_the_first_ones_whatever_the_tile_count(int tilesCount)
     {
         var level = LevelFixtures.Builder(tilesCount).Build(0, Info(11, 2, 4, 1559595546));
 
@@ -21,7 +21,7 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void AShuffledCompositionTakesDistinctColoursFromAllOfThem()
+    public void A_shuffled_composition_takes_distinct_colours_from_all_of_them()
     {
         var level = LevelFixtures.Builder(16).Build(3, Info(10, 2, 4, 4242, shuffle: true));
 
@@ -33,7 +33,7 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void TheRecordCarriesTheParametersAndFreshCounters()
+    public void The_record_carries_the_parameters_and_fresh_counters()
     {
         var level = LevelFixtures.Builder().Build(37, Info(7, 3, 5, 99));
 
@@ -44,7 +44,7 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void TheSourceIsLeftWhereTheDealStopped()
+    public void The_source_is_left_where_the_deal_stopped()
     {
         var level = LevelFixtures.Builder().Build(0, Info(5, 1, 3, 123, shuffle: true));
         var reference = new SeededRandom(123);
@@ -58,7 +58,7 @@ public class LevelBuilderTests
     [InlineData(11, 2, 8)]
     [InlineData(20, 2, 16)]
     [InlineData(1, 2, 16)]
-    public void MoreColoursThanExistFailsOutOfRange(int total, int empty, int tilesCount)
+    public void More_colours_than_exist_fails_out_of_range(int total, int empty, int tilesCount)
     {
         var builder = LevelFixtures.Builder(tilesCount);
 
@@ -66,7 +66,7 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void ExactlyAsManyColoursAsExistIsFine()
+    public void Exactly_as_many_colours_as_exist_is_fine()
     {
         var level = LevelFixtures.Builder(16).Build(0, Info(18, 2, 7, 5));
 
@@ -74,7 +74,7 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void EveryGetIsANewRecord()
+    public void Every_get_is_a_new_record()
     {
         var provider = LevelFixtures.Provider();
 
@@ -89,7 +89,7 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void AuthoredEntriesComeFirstAndGeneratedLevelsFollow()
+    public void Authored_entries_come_first_and_generated_levels_follow()
     {
         var authored = new LevelsInfoDatabaseAssets { Levels = { Info(3, 1, 4, 10), Info(4, 1, 3, 11) } };
         var provider = LevelFixtures.Provider(EGeneratorType.Old, levels: authored);

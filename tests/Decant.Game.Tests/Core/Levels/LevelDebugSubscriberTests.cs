@@ -14,7 +14,7 @@ public class LevelDebugSubscriberTests
     }
 
     [Fact]
-    public void AnEditReplaysTheEditedLevelUntilTheSceneEnds()
+    public void An_edit_replays_the_edited_level_until_the_scene_ends()
     {
         var assets = new LevelsInfoDatabaseAssets { CurrentLevel = 3 };
         var start = new RecordingGameplayStart();

@@ -27,7 +27,7 @@ public class LevelInfoGeneratorProxyTests
     [InlineData(EGeneratorType.None, 351, EGeneratorType.Old)]
     [InlineData(EGeneratorType.Old, 0, EGeneratorType.Old)]
     [InlineData(EGeneratorType.New, 5000, EGeneratorType.New)]
-    public void InitializeSettlesTheChoiceOnce(EGeneratorType stored, int lastLevel, EGeneratorType expected)
+    public void Initialize_settles_the_choice_once(EGeneratorType stored, int lastLevel, EGeneratorType expected)
     {
         var (proxy, configs, _) = Make(stored, lastLevel);
 
@@ -39,7 +39,7 @@ public class LevelInfoGeneratorProxyTests
     [Theory]
     [InlineData(EGeneratorType.New, 5)]
     [InlineData(EGeneratorType.Old, 11)]
-    public void GenerateUsesTheChosenGenerator(EGeneratorType stored, int expectedTotal)
+    public void Generate_uses_the_chosen_generator(EGeneratorType stored, int expectedTotal)
     {
         var (proxy, _, _) = Make(stored, 0);
 
@@ -47,7 +47,7 @@ public class LevelInfoGeneratorProxyTests
     }
 
     [Fact]
-    public void GenerateChoosesWhenNothingWasChosenYet()
+    public void Generate_chooses_when_nothing_was_chosen_yet()
     {
         var (proxy, configs, _) = Make(EGeneratorType.None, 400);
 
@@ -58,7 +58,7 @@ public class LevelInfoGeneratorProxyTests
     }
 
     [Fact]
-    public void AnOldChoiceIsKeptWhenTheProgressLaterFallsBelowTheThreshold()
+    public void An_old_choice_is_kept_when_the_progress_later_falls_below_the_threshold()
     {
         var (proxy, configs, progress) = Make(EGeneratorType.None, 900);
         proxy.Initialize();

@@ -13,7 +13,7 @@ public class LevelsInfoDatabaseAssetsTests
         (a.BarrelsTotal, a.BarrelsEmpty, a.BarrelsSize, a.Seed, a.IsRandomRange);
 
     [Fact]
-    public void TheEditorStartsFromTheDefaults()
+    public void The_editor_starts_from_the_defaults()
     {
         var assets = new LevelsInfoDatabaseAssets();
 
@@ -21,7 +21,7 @@ public class LevelsInfoDatabaseAssetsTests
     }
 
     [Fact]
-    public void GetAppendsBlankEntriesUpToTheNumber()
+    public void Get_appends_blank_entries_up_to_the_number()
     {
         var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9) } };
 
@@ -34,7 +34,7 @@ public class LevelsInfoDatabaseAssetsTests
     }
 
     [Fact]
-    public void SaveAndLoadCopyBetweenTheEditorAndTheCurrentEntry()
+    public void Save_and_load_copy_between_the_editor_and_the_current_entry()
     {
         var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9), Info(7, 2, 5, 11, true) }, CurrentLevel = 1 };
 
@@ -48,7 +48,7 @@ public class LevelsInfoDatabaseAssetsTests
     }
 
     [Fact]
-    public void ReloadSavesCallsTheHookThenLoadsWhileReloadWithoutSaveDropsTheEdit()
+    public void Reload_saves_calls_the_hook_then_loads_while_reload_without_save_drops_the_edit()
     {
         var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9) } };
         var seen = new List<int>();
@@ -67,7 +67,7 @@ public class LevelsInfoDatabaseAssetsTests
     }
 
     [Fact]
-    public void NextWithCopyCarriesTheEditedValuesOntoANewLevel()
+    public void Next_with_copy_carries_the_edited_values_onto_a_new_level()
     {
         var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9) }, Copy = true };
         assets.Load();
@@ -82,7 +82,7 @@ public class LevelsInfoDatabaseAssetsTests
     }
 
     [Fact]
-    public void NextWithoutCopyOpensABlankLevelAndNextOntoAnExistingOneLoadsIt()
+    public void Next_without_copy_opens_a_blank_level_and_next_onto_an_existing_one_loads_it()
     {
         var assets = new LevelsInfoDatabaseAssets { Levels = { Info(5, 2, 4, 9), Info(7, 2, 5, 11) } };
         assets.Load();
@@ -100,7 +100,7 @@ public class LevelsInfoDatabaseAssetsTests
     [InlineData(5, 2, 3)]
     [InlineData(5, 5, 0)]
     [InlineData(2, 7, 0)]
-    public void BackStopsAtLevelZero(int from, int k, int expected)
+    public void Back_stops_at_level_zero(int from, int k, int expected)
     {
         var assets = new LevelsInfoDatabaseAssets { CurrentLevel = from };
         assets.Get(from);
@@ -114,7 +114,7 @@ public class LevelsInfoDatabaseAssetsTests
     }
 
     [Fact]
-    public void TheHookIsNotPartOfTheAsset()
+    public void The_hook_is_not_part_of_the_asset()
     {
         var json = """
             { "Levels": [ { "Total": 3, "Empty": 1, "Size": 4, "Seed": 1, "Shuffle": false } ], "CurrentLevel": 0,

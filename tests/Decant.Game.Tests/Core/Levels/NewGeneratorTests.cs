@@ -14,7 +14,7 @@ public class NewGeneratorTests
     };
 
     [Fact]
-    public void BlendedEdgesFollowTheReferenceExample()
+    public void Blended_edges_follow_the_reference_example()
     {
         LevelGradientInfo[] table = [Band(0, 4, 0), Band(100, 5, 6)];
 
@@ -30,7 +30,7 @@ public class NewGeneratorTests
     [InlineData(19, 6)]
     [InlineData(20, 8)]
     [InlineData(1000, 8)]
-    public void WithoutEpsilonTheBandsAreSharp(int level, int expected)
+    public void Without_epsilon_the_bands_are_sharp(int level, int expected)
     {
         LevelGradientInfo[] table = [Band(0, 3, 0), Band(10, 6, 0), Band(20, 8, 0)];
 
@@ -40,7 +40,7 @@ public class NewGeneratorTests
     [Theory]
     [InlineData(4)]
     [InlineData(0)]
-    public void ATableStartingAfterTheLevelGivesMinusOne(int level)
+    public void A_table_starting_after_the_level_gives_minus_one(int level)
     {
         LevelGradientInfo[] table = [Band(5, 4, 0), Band(10, 5, 0)];
 
@@ -48,7 +48,7 @@ public class NewGeneratorTests
     }
 
     [Fact]
-    public void ParametersComeFromTheTablesAndTheSeedFromTheLevelNumber()
+    public void Parameters_come_from_the_tables_and_the_seed_from_the_level_number()
     {
         var info = new LevelInfoGeneratorNew(Settings()).Generate(1);
 
@@ -56,7 +56,7 @@ public class NewGeneratorTests
     }
 
     [Fact]
-    public void ASeedsEntryReplacesOnlyThatLevelsSeed()
+    public void A_seeds_entry_replaces_only_that_levels_seed()
     {
         var plain = new LevelInfoGeneratorNew(Settings());
         var overridden = new LevelInfoGeneratorNew(Settings(new LevelSeed { Number = 98, Seed = 31337 }));
@@ -72,7 +72,7 @@ public class NewGeneratorTests
     }
 
     [Fact]
-    public void TwoSeedsForOneLevelFailTheConstruction()
+    public void Two_seeds_for_one_level_fail_the_construction()
     {
         var settings = Settings(new LevelSeed { Number = 7, Seed = 1 }, new LevelSeed { Number = 7, Seed = 2 });
 
@@ -80,7 +80,7 @@ public class NewGeneratorTests
     }
 
     [Fact]
-    public void EveryCallIsANewRecord()
+    public void Every_call_is_a_new_record()
     {
         var generator = new LevelInfoGeneratorNew(Settings());
 

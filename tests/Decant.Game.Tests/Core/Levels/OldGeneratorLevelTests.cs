@@ -5,7 +5,7 @@ namespace Core.Levels;
 public class OldGeneratorLevelTests
 {
     [Fact]
-    public void LevelZeroHasTheReferenceParametersAndDeal()
+    public void Level_zero_has_the_reference_parameters_and_deal()
     {
         var info = new LevelInfoGeneratorOld().Generate(0);
         var level = LevelFixtures.OldProvider().Get(0);
@@ -20,7 +20,7 @@ public class OldGeneratorLevelTests
     }
 
     [Fact]
-    public void LevelOneHasTheReferenceSeedAndDeal()
+    public void Level_one_has_the_reference_seed_and_deal()
     {
         var level = LevelFixtures.OldProvider().Get(1);
 
@@ -34,7 +34,7 @@ public class OldGeneratorLevelTests
     }
 
     [Fact]
-    public void LevelTwoHundredFiftyHasTheReferenceFirstTube()
+    public void Level_two_hundred_fifty_has_the_reference_first_tube()
     {
         var info = new LevelInfoGeneratorOld().Generate(250);
         var level = LevelFixtures.OldProvider().Get(250);
@@ -58,7 +58,7 @@ public class OldGeneratorLevelTests
     [InlineData(6999, 18, 6)]
     [InlineData(7000, 18, 7)]
     [InlineData(int.MaxValue, 18, 7)]
-    public void SizesStepUpAtTheBandEdges(int number, int total, int size)
+    public void Sizes_step_up_at_the_band_edges(int number, int total, int size)
     {
         var info = new LevelInfoGeneratorOld().Generate(number);
 

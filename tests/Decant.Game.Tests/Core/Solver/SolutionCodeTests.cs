@@ -6,7 +6,7 @@ namespace Core.Solver;
 public class SolutionCodeTests
 {
     [Fact]
-    public void TheByte1AIsAMoveFromTube1ToTube10()
+    public void The_byte_1_a_is_a_move_from_tube_1_to_tube_10()
     {
         var moves = SolutionCode.Decode(Convert.ToBase64String([0x1A]), out var error);
 
@@ -16,7 +16,7 @@ public class SolutionCodeTests
     }
 
     [Fact]
-    public void MovesAmongTheFirstSixteenTubesKeepTheOneByteForm()
+    public void Moves_among_the_first_sixteen_tubes_keep_the_one_byte_form()
     {
         SolverMove[] moves = [new(0, 15), new(15, 0), new(3, 4)];
 
@@ -27,7 +27,7 @@ public class SolutionCodeTests
     }
 
     [Fact]
-    public void AMoveAmongHigherTubesUsesTheWideFormThatAPlainReaderRefusesWhole()
+    public void A_move_among_higher_tubes_uses_the_wide_form_that_a_plain_reader_refuses_whole()
     {
         SolverMove[] moves = [new(1, 2), new(16, 3), new(2, 17), new(5, 6)];
 
@@ -46,12 +46,12 @@ public class SolutionCodeTests
     [InlineData("AA==")] // the escape byte outside the wide form
     [InlineData("#AAE=")] // a wide escape cut short
     [InlineData("#AAUF")] // a wide move of a tube onto itself
-    public void TextThatIsNoSolutionIsRefusedWithAReason(string text)
+    public void Text_that_is_no_solution_is_refused_with_a_reason(string text)
     {
         Assert.Null(SolutionCode.Decode(text, out var error));
         Assert.False(string.IsNullOrEmpty(error));
     }
 
     [Fact]
-    public void AnEmptyTextIsTheSolutionOfASortedTable() => Assert.Empty(SolutionCode.Decode("", out _)!);
+    public void An_empty_text_is_the_solution_of_a_sorted_table() => Assert.Empty(SolutionCode.Decode("", out _)!);
 }

@@ -19,7 +19,7 @@ public class TubeSolverTests
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void SolvesHandMadeTables(string name, int[][] tubes, int capacity, ESolveVerdict verdict, int shortest)
+    public void Solves_hand_made_tables(string name, int[][] tubes, int capacity, ESolveVerdict verdict, int shortest)
     {
         var result = new TubeSolver().Solve(tubes, capacity);
 
@@ -38,7 +38,7 @@ public class TubeSolverTests
     }
 
     [Fact]
-    public void ProvenLinesAreAsShortAsABreadthFirstSearchFinds()
+    public void Proven_lines_are_as_short_as_a_breadth_first_search_finds()
     {
         // Small random tables where every position can be listed: the moves of a breadth-first search over
         // plain lists are the honest length to compare with.
@@ -51,7 +51,7 @@ public class TubeSolverTests
             var tubes = Deal(random, colours, capacity, empty: random.Next(1, 3));
 
             var result = solver.Solve(tubes, capacity);
-            var shortest = BreadthFirst(tubes, capacity);
+            var shortest = Support.BreadthFirst.Distance(tubes, capacity);
 
             if (shortest < 0)
             {
@@ -66,7 +66,7 @@ public class TubeSolverTests
     }
 
     [Fact]
-    public void AFallBackLineIsNotCalledShortest()
+    public void A_fall_back_line_is_not_called_shortest()
     {
         var level = Levels.LevelFixtures.Provider(Game.Core.Levels.EGeneratorType.New).Get(1910);
         var tubes = SolverTables.Deal(level);
@@ -79,7 +79,7 @@ public class TubeSolverTests
     }
 
     [Fact]
-    public void ABudgetTooSmallForAnyWinAnswersUnknown()
+    public void A_budget_too_small_for_any_win_answers_unknown()
     {
         var tubes = SolverTables.Deal(Levels.LevelFixtures.Provider(Game.Core.Levels.EGeneratorType.New).Get(1910));
 
@@ -90,7 +90,7 @@ public class TubeSolverTests
     }
 
     [Fact]
-    public void ACancelledSearchStops()
+    public void A_cancelled_search_stops()
     {
         var tubes = Deal(new Random(11), colours: 16, capacity: 7, empty: 2);
         using var cancel = new CancellationTokenSource();
@@ -103,13 +103,13 @@ public class TubeSolverTests
     [InlineData(new[] { 0, 0, 0, 0 }, 3)] // over-full
     [InlineData(new[] { 31 }, 3)] // colour out of range
     [InlineData(new[] { -1 }, 3)]
-    public void RefusesTablesItCannotHold(int[] tube, int capacity)
+    public void Refuses_tables_it_cannot_hold(int[] tube, int capacity)
     {
         Assert.Throws<ArgumentException>(() => new TubeSolver().Solve([tube, []], capacity));
     }
 
     [Fact]
-    public void OneSolverServesManyTablesOfDifferentSizes()
+    public void One_solver_serves_many_tables_of_different_sizes()
     {
         var solver = new TubeSolver();
         var big = Deal(new Random(1), colours: 9, capacity: 4, empty: 2);
@@ -125,38 +125,5 @@ public class TubeSolverTests
         var pieces = Enumerable.Range(0, colours).SelectMany(c => Enumerable.Repeat(c, capacity)).OrderBy(_ => random.Next()).ToArray();
         return Enumerable.Range(0, colours).Select(t => pieces.Skip(t * capacity).Take(capacity).ToArray())
             .Concat(Enumerable.Range(0, empty).Select(_ => Array.Empty<int>())).ToArray();
-    }
-
-    private static int BreadthFirst(int[][] start, int capacity)
-    {
-        static string Key(List<List<int>> t) => string.Join("|", t.Select(x => string.Join(",", x)).Order(StringComparer.Ordinal));
-        static bool Sorted(List<List<int>> t, int cap) => t.All(x => x.Count == 0 || (x.Count == cap && x.All(p => p == x[0])));
-        var first = start.Select(t => t.ToList()).ToList();
-        var seen = new HashSet<string> { Key(first) };
-        var frontier = new List<List<List<int>>> { first };
-        for (var depth = 0; frontier.Count > 0; depth++)
-        {
-            var next = new List<List<List<int>>>();
-            foreach (var table in frontier)
-            {
-                if (Sorted(table, capacity)) return depth;
-                for (var i = 0; i < table.Count; i++)
-                    for (var j = 0; j < table.Count; j++)
-                    {
-                        if (i == j || table[i].Count == 0 || table[j].Count == capacity) continue;
-                        if (table[j].Count > 0 && table[j][^1] != table[i][^1]) continue;
-                        var copy = table.Select(t => t.ToList()).ToList();
-                        var colour = copy[i][^1];
-                        while (copy[i].Count > 0 && copy[i][^1] == colour && copy[j].Count < capacity)
-                        {
-                            copy[j].Add(colour);
-                            copy[i].RemoveAt(copy[i].Count - 1);
-                        }
-                        if (seen.Add(Key(copy))) next.Add(copy);
-                    }
-            }
-            frontier = next;
-        }
-        return -1;
     }
 }

@@ -32,7 +32,7 @@ public sealed class LevelExportCommandTests : IDisposable
     [InlineData(new[] { "--data-dir", "A", "--data-dir=B" }, "--data-dir is given twice")]
     [InlineData(new[] { "--out", "a.txt", "--count", "3", "--out", "b.txt" }, "--out is given twice")]
     [InlineData(new[] { "5" }, "unknown option '5'")]
-    public void NonsenseIsRefusedWithExitCodeTwo(string[] args, string message)
+    public void Nonsense_is_refused_with_exit_code_two(string[] args, string message)
     {
         var code = Run(args);
 
@@ -42,7 +42,7 @@ public sealed class LevelExportCommandTests : IDisposable
     }
 
     [Fact]
-    public void WritesTheRequestedLevelsToTheGivenFile()
+    public void Writes_the_requested_levels_to_the_given_file()
     {
         var path = Path.Combine(_folder, "out.txt");
 
@@ -61,7 +61,7 @@ public sealed class LevelExportCommandTests : IDisposable
     }
 
     [Fact]
-    public void WithoutOutTheFileIsLevelsTxtInTheDataFolder()
+    public void Without_out_the_file_is_levels_txt_in_the_data_folder()
     {
         var code = Run("--count=3", "--data-dir", _folder);
 
@@ -80,7 +80,7 @@ public sealed class LevelExportCommandTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SavedChoices))]
-    public void TheSaveInTheDataFolderDecidesTheGeneratorAndIsNeverWritten(
+    public void The_save_in_the_data_folder_decides_the_generator_and_is_never_written(
         EGeneratorType stored, int lastLevel, bool toOtherFile, EGeneratorType dealt)
     {
         using (var player = new StorageScope(new FilePreferenceStore(SavePath, new Log())))
@@ -106,7 +106,7 @@ public sealed class LevelExportCommandTests : IDisposable
     [Theory]
     [InlineData("edited", "Keys don't match")]
     [InlineData("unreadable", "cannot be read")]
-    public void ADamagedSaveDealsANewPlayersLevelsAndIsLeftAsItWas(string damage, string told)
+    public void A_damaged_save_deals_a_new_players_levels_and_is_left_as_it_was(string damage, string told)
     {
         using (var player = new StorageScope(new FilePreferenceStore(SavePath, new Log())))
         {
@@ -143,7 +143,7 @@ public sealed class LevelExportCommandTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableTargetFailsWithExitCodeOneAndLeavesNoFile()
+    public void An_unwritable_target_fails_with_exit_code_one_and_leaves_no_file()
     {
         var blocker = Path.Combine(_folder, "taken");
         Directory.CreateDirectory(blocker);
@@ -194,7 +194,7 @@ public sealed class LevelExportCommandTests : IDisposable
     [InlineData("StorageHashesSettings.json")]
     [InlineData("LevelsInfoDatabaseAssets.json")]
     [InlineData("LevelsGradientSettings.json")]
-    public void AnAssetWithAMemberLeftOutStopsTheExportNamingTheFileAndTheMember(string asset)
+    public void An_asset_with_a_member_left_out_stops_the_export_naming_the_file_and_the_member(string asset)
     {
         var assets = Directory.CreateDirectory(Path.Combine(_folder, "assets")).FullName;
         foreach (var file in Directory.GetFiles(new AssetLoader().Directory, "*.json"))
@@ -214,14 +214,14 @@ public sealed class LevelExportCommandTests : IDisposable
     }
 
     [Fact]
-    public void HelpPrintsTheUsage()
+    public void Help_prints_the_usage()
     {
         Assert.Equal(0, Run("--help"));
         Assert.Contains("export-levels [--count N]", _stdout.ToString());
     }
 
     [Fact]
-    public void TenThousandLevelsByDefault()
+    public void Ten_thousand_levels_by_default()
     {
         var path = Path.Combine(_folder, "all.txt");
 

@@ -12,7 +12,7 @@ public class LevelValidatorTests
         "{\"a\":[0,6,2,6]},{\"a\":[3,3,7,0]},{\"a\":[5,8,7,1]},{\"a\":[6,4,3,1]},{\"a\":[2,2,6,8]},{\"a\":[]},{\"a\":[]}]}";
 
     [Fact]
-    public void TheLineOfOldLevelZeroHoldsElevenTubesTheLastTwoEmpty()
+    public void The_line_of_old_level_zero_holds_eleven_tubes_the_last_two_empty()
     {
         Assert.Equal(OldLevelZero + "\n", Export(LevelFixtures.OldProvider(), 1));
     }
@@ -21,7 +21,7 @@ public class LevelValidatorTests
 
     [Theory]
     [MemberData(nameof(Generators))]
-    public void EachLineIsTheSerializedFieldOfItsLevel(EGeneratorType generator)
+    public void Each_line_is_the_serialized_field_of_its_level(EGeneratorType generator)
     {
         var provider = LevelFixtures.Provider(generator);
         var serializer = new JsonRecordSerializer();
@@ -34,7 +34,7 @@ public class LevelValidatorTests
     }
 
     [Fact]
-    public void AHandMadeTableWritesWhatItDealsAndABadColourStopsTheWrite()
+    public void A_hand_made_table_writes_what_it_deals_and_a_bad_colour_stops_the_write()
     {
         var shortDeal = new Level(0, 3, 0, 3, new Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new Game.Core.Field.Tiles.TileId[] { 1 });
         var tooLarge = new Level(1, 1, 0, 2, new Game.Core.Field.Tiles.TileId[] { 3, 256 }, new Game.Core.Field.Tiles.TileId[] { 3 });
@@ -56,7 +56,7 @@ public class LevelValidatorTests
     }
 
     [Fact]
-    public void InitializeWritesTenThousandLinesIntoTheDataFolder()
+    public void Initialize_writes_ten_thousand_lines_into_the_data_folder()
     {
         var writer = new MemoryDataFolderWriter();
         var provider = LevelFixtures.OldProvider();
@@ -71,7 +71,7 @@ public class LevelValidatorTests
     }
 
     [Fact]
-    public void ATubeOfAShortCollectionGetsOnlyWhatIsLeft()
+    public void A_tube_of_a_short_collection_gets_only_what_is_left()
     {
         // A hand-made record whose pieces do not fill every tube it claims: the deal stops where they end.
         var level = new Level(0, 3, 0, 3, new Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new Game.Core.Field.Tiles.TileId[] { 1 });
@@ -82,7 +82,7 @@ public class LevelValidatorTests
     }
 
     [Fact]
-    public void AColourBeyondOneByteFailsInsteadOfWrapping()
+    public void A_colour_beyond_one_byte_fails_instead_of_wrapping()
     {
         var level = new Level(0, 1, 0, 2, new Game.Core.Field.Tiles.TileId[] { 3, 256 }, new Game.Core.Field.Tiles.TileId[] { 3 });
 

@@ -6,7 +6,7 @@ namespace Develop.Solutions;
 public class ShippedSolutionsTests
 {
     [Fact]
-    public void ASampleOfTheShippedSolutionsWinsANewPlayersDealtTables()
+    public void A_sample_of_the_shipped_solutions_wins_a_new_players_dealt_tables()
     {
         // All of them: decant solve-levels --check --out assets/SolutionDatabaseAssets.json
         var stored = LevelFixtures.Assets.Load<SolutionDatabaseAssets>();
@@ -26,7 +26,7 @@ public class ShippedSolutionsTests
     }
 
     [Fact]
-    public void TheCheckFindsASolutionThatDoesNotFitItsLevel()
+    public void The_check_finds_a_solution_that_does_not_fit_its_level()
     {
         var levels = LevelFixtures.Provider();
         var (solutions, unsolved) = LevelSolutions.Solve(levels, 30);

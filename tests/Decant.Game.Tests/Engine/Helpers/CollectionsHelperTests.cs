@@ -7,7 +7,7 @@ public class CollectionsHelperTests
     private readonly CollectionsHelper _helper = new(new RandomSource(1));
 
     [Fact]
-    public void PartnersAreDrawnFromTheWholeList()
+    public void Partners_are_drawn_from_the_whole_list()
     {
         // Seed 0 draws 1559595546, 1755192844, 1649316166: modulo 3 that is 0, 1, 1, so only the last
         // step swaps (positions 2 and 1). A Fisher-Yates shuffle could never pick a partner before i.
@@ -19,7 +19,7 @@ public class CollectionsHelperTests
     }
 
     [Fact]
-    public void AnArrayShufflesLikeAListWithTheSameSource()
+    public void An_array_shuffles_like_a_list_with_the_same_source()
     {
         var array = Enumerable.Range(0, 40).ToArray();
         var list = Enumerable.Range(0, 40).ToList();
@@ -34,7 +34,7 @@ public class CollectionsHelperTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ShortListsAreLeftAloneAndDrawNothing(int length)
+    public void Short_lists_are_left_alone_and_draw_nothing(int length)
     {
         var list = Enumerable.Range(5, length).ToList();
         var random = new SeededRandom(0);
@@ -46,7 +46,7 @@ public class CollectionsHelperTests
     }
 
     [Fact]
-    public void OneDrawPerElement()
+    public void One_draw_per_element()
     {
         var random = new SeededRandom(3);
         var reference = new SeededRandom(3);
@@ -58,7 +58,7 @@ public class CollectionsHelperTests
     }
 
     [Fact]
-    public void TheUnseededShuffleKeepsEveryElement()
+    public void The_unseeded_shuffle_keeps_every_element()
     {
         var list = Enumerable.Range(0, 50).ToList();
 

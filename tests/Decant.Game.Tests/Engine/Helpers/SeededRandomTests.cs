@@ -6,7 +6,7 @@ public class SeededRandomTests
     [Theory]
     [InlineData(0, new[] { 1559595546, 1755192844, 1649316166, 1198642031, 442452829 })]
     [InlineData(1, new[] { 534011718, 237820880, 1002897798, 1657007234, 1412011072 })]
-    public void FirstValuesMatchTheReference(int seed, int[] expected)
+    public void First_values_match_the_reference(int seed, int[] expected)
     {
         var random = new SeededRandom(seed);
 
@@ -16,7 +16,7 @@ public class SeededRandomTests
     }
 
     [Fact]
-    public void NegativeSeedsDealLikeTheirAbsoluteValue()
+    public void Negative_seeds_deal_like_their_absolute_value()
     {
         var negative = new SeededRandom(-12345);
         var positive = new SeededRandom(12345);
@@ -26,7 +26,7 @@ public class SeededRandomTests
     }
 
     [Fact]
-    public void TheSmallestSeedDealsLikeTheLargest()
+    public void The_smallest_seed_deals_like_the_largest()
     {
         var smallest = new SeededRandom(int.MinValue);
         var largest = new SeededRandom(int.MaxValue);
@@ -39,7 +39,7 @@ public class SeededRandomTests
     [InlineData(0)]
     [InlineData(int.MaxValue)]
     [InlineData(987654321)]
-    public void ValuesStayBelowTheModulusOverALongRun(int seed)
+    public void Values_stay_below_the_modulus_over_a_long_run(int seed)
     {
         var random = new SeededRandom(seed);
 

@@ -16,4 +16,5 @@ public sealed class FakeSettings : ISettingsStorage
     public ETileSkin TileSkin { get; set; }
     public ETubeSkin TubeSkin { get; set; }
     public EThemeType ThemeType { get; set; }
+    public bool IsDeadEndWarning { get; set; }
 }

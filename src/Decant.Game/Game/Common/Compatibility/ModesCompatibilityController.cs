@@ -24,7 +24,7 @@ public sealed class ModesCompatibilityController : IInitializable
 
     public ModesCompatibilityController(ModeProgressStorages progress, IGameStorage gameStorage, ISettingsStorage settingsStorage,
         ICurrentModeInfo mode, IDefaultStoragesDatabase defaults, IPreferenceStore preferences, IJsonRecordSerializer serializer,
-        ILog log, IStoragesLoader loaded)
+        ILog log, IStoragesLoader loaded, StoredValuesCheck valuesCheck)
     {
         if (!loaded.Loaded) throw new InvalidOperationException("The progress is moved after the storages are loaded.");
         if (!preferences.HasKey(SavedMark) || preferences.HasKey(ProgressStorage.WaterKey)) return;
@@ -41,6 +41,8 @@ public sealed class ModesCompatibilityController : IInitializable
             var fresh = defaults.Get(typeof(ProgressStorage)) ?? new ProgressStorage();
             serializer.FromJsonOverwrite(serializer.ToJson(fresh), legacy);
             MoveTimes(preferences, lastPage);
+            // The load checked the water record while it was still empty: check what it holds now.
+            valuesCheck.Repair();
         }
         target.PrizeProgress = gameStorage.PrizeProgress;
         log.Info($"A save from before the modes: its progress (level {target.LastLevel}) is now the {taker} mode's.");

@@ -6,6 +6,7 @@ using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Boosters;
 using Game.Core.Coins;
+using Game.Core.Hints.MoveHint;
 using Game.Core.Levels;
 using Platform.Nodes;
 
@@ -25,6 +26,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     private readonly IUndoController _undo;
     private readonly IEmptyTubeController _emptyTube;
     private readonly IRestartController _restart;
+    private readonly IHintController _hint;
     private readonly ITimeSettings _timeSettings;
     private readonly ITranslator _translator;
     private readonly ICurrencyStorage _currencyStorage;
@@ -38,12 +40,13 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
 
     public GameplayWindow(GameplayWindowView view, IGameplayWindowsInfrastructure infrastructure, IUndoController undo,
         IEmptyTubeController emptyTube, IRestartController restart, ITimeSettings timeSettings, ITranslator translator,
-        ICurrencyStorage currencyStorage, ICoinsIterator coinsIterator, IMenuCoinsPanel menuCoinsPanel) : base(view)
+        ICurrencyStorage currencyStorage, ICoinsIterator coinsIterator, IMenuCoinsPanel menuCoinsPanel, IHintController hint) : base(view)
     {
         _gameplayView = view;
         _undo = undo;
         _emptyTube = emptyTube;
         _restart = restart;
+        _hint = hint;
         _timeSettings = timeSettings;
         _translator = translator;
         _currencyStorage = currencyStorage;
@@ -54,6 +57,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         infrastructure.SetTimePanelPlace(view.TimePanelPlace);
         _undo.OnRefresh += _refreshBoosters;
         _emptyTube.OnRefresh += _refreshBoosters;
+        _hint.OnRefresh += _refreshBoosters;
         _menuCoinsPanel.OnUpdate += _showBalance;
     }
 
@@ -90,6 +94,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     {
         _undo.OnRefresh -= _refreshBoosters;
         _emptyTube.OnRefresh -= _refreshBoosters;
+        _hint.OnRefresh -= _refreshBoosters;
         _menuCoinsPanel.OnUpdate -= _showBalance;
     }
 
@@ -106,6 +111,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         _gameplayView.Restart.Clicked += _restart.Apply;
         _gameplayView.Undo.onClick += _undo.Apply;
         _gameplayView.AddTube.onClick += _emptyTube.Apply;
+        _gameplayView.Hint.onClick += _hint.Apply;
     }
 
     protected override void OnUnlisten()
@@ -115,6 +121,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         _gameplayView.Restart.Clicked -= _restart.Apply;
         _gameplayView.Undo.onClick -= _undo.Apply;
         _gameplayView.AddTube.onClick -= _emptyTube.Apply;
+        _gameplayView.Hint.onClick -= _hint.Apply;
     }
 
     // Level numbers count from 0; players count from 1.
@@ -143,6 +150,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         _gameplayView.UndoCount.Show(_undo.Count);
         _gameplayView.Undo.Show(_undo);
         _gameplayView.AddTube.Show(_emptyTube);
+        _gameplayView.Hint.Show(_hint);
     }
 
     private void OnOption() => _windowListen?.Show(EWindowType.Menu);

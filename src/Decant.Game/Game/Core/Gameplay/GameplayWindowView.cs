@@ -10,7 +10,7 @@ namespace Game.Core.Gameplay;
 
 /// <summary>
 /// The window over the table: the level title, the menu and levels buttons and the balance above; the
-/// restart, undo and add-tube buttons below; the tutorial's tooltip and the timer's place under the title.
+/// restart, undo, add-tube and hint buttons below; the tutorial's tooltip and the timer's place under the title.
 /// Its empty parts let taps through to the tubes.
 /// </summary>
 public sealed class GameplayWindowView : WindowView, ISafeAreaView
@@ -21,6 +21,9 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
     private const float BoosterButton = 176f;
     private const float TopRow = -110f;
     private const float BoosterRow = 190f;
+
+    /// <summary>How far apart the booster buttons' centres stand: restart, undo, add-tube and hint, about the middle.</summary>
+    public const float BoosterStep = 250f;
     private const float TooltipRow = -235f;
     private const float TooltipHeight = 80f;
     private const float TimePanelRow = -330f;
@@ -50,6 +53,7 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
     public Button Restart { get; private set; } = null!;
     public ButtonAdvertisment Undo { get; private set; } = null!;
     public ButtonAdvertisment AddTube { get; private set; } = null!;
+    public ButtonAdvertisment Hint { get; private set; } = null!;
 
     /// <summary>Where the level timer's panel goes.</summary>
     public Node TimePanelPlace { get; private set; } = null!;
@@ -82,11 +86,12 @@ public sealed class GameplayWindowView : WindowView, ISafeAreaView
         view.Option = PlayWidgets.RoundButton(view.TopPanel, "Option", top, new Vector2(100, TopRow), TopButton, sprites.Get(SpriteNames.IconMenu)).Button;
         view.Levels = PlayWidgets.RoundButton(view.TopPanel, "Levels", top, new Vector2(250, TopRow), TopButton, WindowIcons.LevelsIcon).Button;
         view.Balance = CoinsCounter.Create(view.TopPanel).Text;
-        view.Restart = PlayWidgets.RoundButton(view.TopPanel, "Restart", bottomCentre, new Vector2(-270, BoosterRow), BoosterButton,
+        view.Restart = PlayWidgets.RoundButton(view.TopPanel, "Restart", bottomCentre, new Vector2(-1.5f * BoosterStep, BoosterRow), BoosterButton,
             sprites.Get(SpriteNames.IconRestart)).Button;
-        view.Undo = PlayWidgets.BoosterButton(view.TopPanel, "Undo", bottomCentre, new Vector2(0, BoosterRow), BoosterButton, WindowIcons.UndoIcon);
+        view.Undo = PlayWidgets.BoosterButton(view.TopPanel, "Undo", bottomCentre, new Vector2(-0.5f * BoosterStep, BoosterRow), BoosterButton, WindowIcons.UndoIcon);
         view.UndoCount = PlayWidgets.CountBadge(view.Undo.Node, BoosterButton);
-        view.AddTube = PlayWidgets.BoosterButton(view.TopPanel, "AddTube", bottomCentre, new Vector2(270, BoosterRow), BoosterButton, WindowIcons.AddTubeIcon);
+        view.AddTube = PlayWidgets.BoosterButton(view.TopPanel, "AddTube", bottomCentre, new Vector2(0.5f * BoosterStep, BoosterRow), BoosterButton, WindowIcons.AddTubeIcon);
+        view.Hint = PlayWidgets.BoosterButton(view.TopPanel, "Hint", bottomCentre, new Vector2(1.5f * BoosterStep, BoosterRow), BoosterButton, WindowIcons.HintIcon);
 
         view.Title = UiWidgets.Label(root, "Title", topCentre, new Vector2(0, TopRow), new Vector2(TitleWidth, 110), 66, UiPalette.Title);
         view.Title.Wrap = false;

@@ -29,6 +29,9 @@ public static class WindowIcons
     /// <summary>The prize bar's fill at the size it is drawn, so its rounded ends stay round when it is cut.</summary>
     public static Sprite BarFillImage => Painted.Value[6];
 
+    /// <summary>A light bulb: the hint.</summary>
+    public static Sprite HintIcon => Painted.Value[7];
+
     /// <summary>How each picture is painted, in the order of the properties; the app puts them on the shared sprite sheet.</summary>
     public static IReadOnlyList<SpriteRecipe> Recipes() =>
     [
@@ -39,6 +42,7 @@ public static class WindowIcons
         Icon("Icon.PrizeTube", PrizeTube),
         Icon("Icon.UndoMove", Undo),
         SpriteRecipe.Painted(BarFillName, BarFillWidth, BarFillHeight, Supersample, BarFill),
+        Icon("Icon.Hint", Hint),
     ];
 
     private static SpriteRecipe Icon(string name, Action<PixelCanvas> paint) => SpriteRecipe.Painted(name, Size, Size, Supersample, paint);
@@ -90,6 +94,15 @@ public static class WindowIcons
         c.Arc(P(0.6f, 0.56f), Size * 0.2f, w * 2, 0f, 180f, Color.White);
         c.Capsule(P(0.6f, 0.76f), P(0.4f, 0.76f), w, Color.White);
         c.FillPolygon([P(0.14f, 0.36f), P(0.36f, 0.2f), P(0.36f, 0.52f)], Color.White);
+    }
+
+    // A round bulb over a narrower neck and two bands of its base.
+    private static void Hint(PixelCanvas c)
+    {
+        c.FillCircle(P(0.5f, 0.4f), Size * 0.26f, Color.White);
+        c.FillRoundedRect(new RectangleF(Size * 0.36f, Size * 0.52f, Size * 0.28f, Size * 0.18f), Size * 0.04f, Color.White);
+        c.FillRoundedRect(new RectangleF(Size * 0.37f, Size * 0.73f, Size * 0.26f, Size * 0.06f), Size * 0.03f, Color.White);
+        c.FillRoundedRect(new RectangleF(Size * 0.41f, Size * 0.82f, Size * 0.18f, Size * 0.06f), Size * 0.03f, Color.White);
     }
 
     private static void BarFill(PixelCanvas canvas) =>

@@ -12,7 +12,7 @@ namespace Game.Core.Keyboard;
 
 /// <summary>
 /// Plays the table from the keyboard while the play window is on top: a tube's key taps that tube, Ctrl+Z
-/// presses the undo button and R the restart button, so every rule, cost and ad stays the buttons' own.
+/// presses the undo button, R the restart button and H the hint button, so every rule, cost and ad stays the buttons' own.
 /// Holding Tab shows each tube's key. Under any other window (or a full-screen ad, which takes the keys)
 /// nothing here acts, except under the first level's tutorial, which passes taps on to the tubes.
 /// </summary>
@@ -84,6 +84,8 @@ public sealed class PlayKeyboard : IUpdatable
                 continue;
             else if (!control && key == Key.R)
                 Press(_play.Restart, Key.R);
+            else if (!control && key == Key.H)
+                Press(_play.Hint.Button, Key.H);
             else if (!control)
                 TapTube(key);
         }

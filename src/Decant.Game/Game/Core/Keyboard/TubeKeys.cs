@@ -4,7 +4,7 @@ namespace Game.Core.Keyboard;
 
 /// <summary>
 /// The key of each tube in screen order: the digits 1 to 9 and 0, then the letter rows of the keyboard.
-/// R is the restart key, so it names no tube; Z names one only without Ctrl, which makes it undo.
+/// R is the restart key and H the hint key, so they name no tube; Z names one only without Ctrl, which makes it undo.
 /// </summary>
 public static class TubeKeys
 {
@@ -12,7 +12,7 @@ public static class TubeKeys
     {
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0,
         Key.Q, Key.W, Key.E, Key.T, Key.Y, Key.U, Key.I, Key.O, Key.P,
-        Key.A, Key.S, Key.D, Key.F, Key.G, Key.H, Key.J, Key.K, Key.L,
+        Key.A, Key.S, Key.D, Key.F, Key.G, Key.J, Key.K, Key.L,
         Key.Z, Key.X, Key.C, Key.V, Key.B, Key.N, Key.M,
     };
 

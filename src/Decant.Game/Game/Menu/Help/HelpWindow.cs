@@ -9,7 +9,7 @@ public sealed class HelpWindow : WindowController, IInputEscapeListener, ILangua
 {
     private static readonly string[] LineKeys =
     {
-        "Help.Keys.Tubes", "Help.Keys.Labels", "Help.Keys.Undo", "Help.Keys.Restart", "Help.Keys.Fullscreen", "Help.Keys.Mouse",
+        "Help.Keys.Tubes", "Help.Keys.Labels", "Help.Keys.Undo", "Help.Keys.Restart", "Help.Keys.Hint", "Help.Keys.Fullscreen", "Help.Keys.Mouse",
     };
 
     private readonly HelpWindowView _helpView;

@@ -11,7 +11,7 @@ public sealed class HelpWindowView : WindowView
     public const string TemplateName = "HelpWindowView";
 
     /// <summary>How many lines the help has.</summary>
-    public const int LineCount = 6;
+    public const int LineCount = 7;
 
     // The first line's top under the panel's top, and the air between one item's last line and the next.
     private const float LinesTop = 190f, LineGap = 44f;

@@ -12,9 +12,10 @@ namespace Game.Menu.Settings;
 
 /// <summary>
 /// The game's options. Each switch writes its setting at once; the services that use a setting read it
-/// when they need it, so the change takes effect on the next sound, move or deal.
+/// when they need it, so the change takes effect on the next sound, move or deal. A language switch while
+/// the page shows refills it in the new language and direction.
 /// </summary>
-public sealed class SettingsPage : MenuPage
+public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChangeListener
 {
     private readonly SettingsPageView _settingsView;
     private readonly ISettingsStorage _settingsStorage;
@@ -36,6 +37,7 @@ public sealed class SettingsPage : MenuPage
     private readonly Action<bool> _onTime;
     private readonly Action<bool> _onAutoMove;
     private readonly Action<bool> _onOneAtTime;
+    private readonly Action<bool> _onDeadEndWarning;
 
     public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
         IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
@@ -61,9 +63,15 @@ public sealed class SettingsPage : MenuPage
         _onTime = OnTime;
         _onAutoMove = state => _settingsStorage.IsAutoMove = state;
         _onOneAtTime = state => _settingsStorage.IsOneAtTime = state;
+        _onDeadEndWarning = state => _settingsStorage.IsDeadEndWarning = state;
     }
 
     public override EMenuPageType Type => EMenuPageType.Settings;
+
+    public void OnLanguageChange()
+    {
+        if (_menuListener != null) OnOpen();
+    }
 
     protected override void OnOpen()
     {
@@ -84,6 +92,7 @@ public sealed class SettingsPage : MenuPage
         view.Time.Initialize(content.Time.Text, content.Time.State, content.On, content.Off);
         view.AutoMove.Initialize(content.AutoMove.Text, content.AutoMove.State, content.On, content.Off);
         view.OneAtTime.Initialize(content.OneAtTime.Text, content.OneAtTime.State, content.On, content.Off);
+        view.DeadEndWarning.Initialize(content.DeadEndWarning.Text, content.DeadEndWarning.State, content.On, content.Off);
 
         var settings = _menuWindowSettings;
         view.Sound.SetEnable(settings.SwicherSoundVisible);
@@ -114,6 +123,7 @@ public sealed class SettingsPage : MenuPage
         view.Time.Switcher.OnSwitch = _onTime;
         view.AutoMove.Switcher.OnSwitch = _onAutoMove;
         view.OneAtTime.Switcher.OnSwitch = _onOneAtTime;
+        view.DeadEndWarning.Switcher.OnSwitch = _onDeadEndWarning;
     }
 
     protected override void OnUnlisten()
@@ -133,6 +143,7 @@ public sealed class SettingsPage : MenuPage
         view.Time.Switcher.Unsubscribe();
         view.AutoMove.Switcher.Unsubscribe();
         view.OneAtTime.Switcher.Unsubscribe();
+        view.DeadEndWarning.Switcher.Unsubscribe();
     }
 
     // The other mode's card lights at once; the curtain then comes down over the menu and the scene changes under it.

@@ -20,6 +20,7 @@ public sealed class SettingsPageContent
         Time = (translator.Get("Time"), settingsStorage.IsTime);
         AutoMove = (translator.Get("AutoMove"), settingsStorage.IsAutoMove);
         OneAtTime = (translator.Get("OneAtTime"), settingsStorage.IsOneAtTime);
+        DeadEndWarning = (translator.Get("Setting.DeadEndWarning"), settingsStorage.IsDeadEndWarning);
     }
 
     public string Rate { get; }
@@ -34,4 +35,5 @@ public sealed class SettingsPageContent
     public (string Text, bool State) Time { get; }
     public (string Text, bool State) AutoMove { get; }
     public (string Text, bool State) OneAtTime { get; }
+    public (string Text, bool State) DeadEndWarning { get; }
 }

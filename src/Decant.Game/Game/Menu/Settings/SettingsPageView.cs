@@ -9,7 +9,7 @@ using Platform.Ui;
 namespace Game.Menu.Settings;
 
 /// <summary>
-/// The settings page: the choice of mode at its head, the six switch rows in three groups parted by lines, then
+/// The settings page: the choice of mode at its head, the seven switch rows in three groups parted by lines, then
 /// the rate, language and skins buttons, and the privacy policy link at the foot. Hidden rows close up.
 /// </summary>
 public sealed class SettingsPageView : MenuPageView
@@ -34,6 +34,7 @@ public sealed class SettingsPageView : MenuPageView
     public SettingsSwitcherItem Time { get; private set; } = null!;
     public SettingsSwitcherItem AutoMove { get; private set; } = null!;
     public SettingsSwitcherItem OneAtTime { get; private set; } = null!;
+    public SettingsSwitcherItem DeadEndWarning { get; private set; } = null!;
     public Node Separator1 { get; private set; } = null!;
     public Node Separator2 { get; private set; } = null!;
     public Label RateText { get; private set; } = null!;
@@ -109,6 +110,7 @@ public sealed class SettingsPageView : MenuPageView
         view.Separator2 = MenuWidgets.SeparatorLine(list, "Separator2", NavigationSize.X);
         view.AutoMove = SettingsSwitcherItem.Create(list, "AutoMove");
         view.OneAtTime = SettingsSwitcherItem.Create(list, "OneAtTime");
+        view.DeadEndWarning = SettingsSwitcherItem.Create(list, "DeadEndWarning");
         view.Gap = UiWidgets.Place(list, "Gap", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(10, 40));
         (view.Rate, view.RateText) = MenuWidgets.RowButton(list, "Rate", NavigationSize, SpriteLibrary.Shared.Get(SpriteNames.IconStar));
         (view.Language, view.LanguageText) = MenuWidgets.RowButton(list, "Language", NavigationSize, MenuIcons.GlobeIcon);

@@ -10,7 +10,7 @@ public class SettingsStorageTests
     [Theory]
     [InlineData(true, "\"_soundsVolume\":1", "\"_isSound\":true")]
     [InlineData(false, "\"_soundsVolume\":0", "\"_isSound\":false")]
-    public void SettingTheSoundWritesTheVolumeAndTheFlag(bool on, string volume, string flag)
+    public void Setting_the_sound_writes_the_volume_and_the_flag(bool on, string volume, string flag)
     {
         var settings = new SettingsStorage { IsSound = !on };
         settings.IsSound = on;
@@ -26,7 +26,7 @@ public class SettingsStorageTests
     [InlineData("{\"_soundsVolume\":0,\"_isSound\":true}", false)]
     [InlineData("{\"_soundsVolume\":0.5,\"_isSound\":false}", true)]
     [InlineData("{\"_soundsVolume\":-1}", false)]
-    public void TheSoundIsReadFromTheVolumeOnly(string stored, bool isSound)
+    public void The_sound_is_read_from_the_volume_only(string stored, bool isSound)
     {
         var settings = new SettingsStorage();
         Serializer.FromJsonOverwrite(stored, settings);
@@ -35,7 +35,7 @@ public class SettingsStorageTests
     }
 
     [Fact]
-    public void MusicFollowsTheSameRuleWithItsOwnFields()
+    public void Music_follows_the_same_rule_with_its_own_fields()
     {
         var settings = new SettingsStorage { IsMusic = true };
 

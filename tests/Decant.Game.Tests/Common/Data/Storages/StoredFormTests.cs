@@ -28,7 +28,7 @@ public class StoredFormTests
         {
             new SettingsStorage(), "GameSettingsStorage",
             "{\"_musicVolume\":0,\"_soundsVolume\":0,\"_isMusic\":false,\"_isSound\":false,\"_isAnimation\":true,\"_isVibration\":false," +
-            "\"_isTime\":false,\"_isAutoMove\":false,\"_isOneAtTime\":false,\"_tileSkin\":0,\"_tubeSkin\":0,\"_themeType\":0}"
+            "\"_isTime\":false,\"_isAutoMove\":false,\"_isOneAtTime\":false,\"_tileSkin\":0,\"_tubeSkin\":0,\"_themeType\":0,\"_isDeadEndWarning\":false}"
         },
         { new OfferwallStorage(), "OfferwallStorage", "{\"_clicked\":false,\"_counter\":0,\"_showLevel\":0}" },
         {
@@ -40,14 +40,14 @@ public class StoredFormTests
 
     [Theory]
     [MemberData(nameof(Records))]
-    public void ARecordBeforeLoadingIsStoredUnderItsKeyInThisForm(object record, string key, string json)
+    public void A_record_before_loading_is_stored_under_its_key_in_this_form(object record, string key, string json)
     {
         Assert.Equal(key, ((Game.Common.Data.IStorage)record).Key);
         Assert.Equal(json, new JsonRecordSerializer().ToJson(record));
     }
 
     [Fact]
-    public void TheOwnedTileSkinsAreStoredAsSkins()
+    public void The_owned_tile_skins_are_stored_as_skins()
     {
         var storage = new GameStorage();
         storage.Tiles.Add(Game.Core.Field.Skins.ETileSkin.Money);

@@ -29,7 +29,7 @@ public class TimeLevelStorageTests
     [InlineData(200, "LevelPage 1", 0)]
     [InlineData(401, "LevelPage 2", 1)]
     [InlineData(123456, "LevelPage 617", 56)]
-    public void ALevelLiesOnPageLevelDiv200AtIndexLevelMod200(int level, string key, int index)
+    public void A_level_lies_on_page_level_div_200_at_index_level_mod_200(int level, string key, int index)
     {
         _times.SetTime(level, 42);
 
@@ -41,7 +41,7 @@ public class TimeLevelStorageTests
     }
 
     [Fact]
-    public void LevelsOfOnePageKeepEachOthersTimesAndNeighbouringPagesStayApart()
+    public void Levels_of_one_page_keep_each_others_times_and_neighbouring_pages_stay_apart()
     {
         _times.SetTime(199, 30);
         _times.SetTime(0, 10);
@@ -51,14 +51,14 @@ public class TimeLevelStorageTests
     }
 
     [Fact]
-    public void ALevelWhosePageWasNeverWrittenHasNoTime()
+    public void A_level_whose_page_was_never_written_has_no_time()
     {
         Assert.Equal(0, _times.GetTime(5000));
         Assert.Empty(_store.Values);
     }
 
     [Fact]
-    public void SettingATimeFlushesAtOnce()
+    public void Setting_a_time_flushes_at_once()
     {
         _times.SetTime(3, 17);
         Assert.Equal(1, _store.FlushCount);
@@ -67,7 +67,7 @@ public class TimeLevelStorageTests
     }
 
     [Fact]
-    public void ATimeIsOnDiskAtOnceWithoutASaveOfTheOtherStorages()
+    public void A_time_is_on_disk_at_once_without_a_save_of_the_other_storages()
     {
         var folder = Directory.CreateTempSubdirectory("decant-times-").FullName;
         try
@@ -90,7 +90,7 @@ public class TimeLevelStorageTests
     }
 
     [Fact]
-    public void ANegativeLevelIsOutOfRange()
+    public void A_negative_level_is_out_of_range()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => _times.GetTime(-1));
         Assert.Throws<ArgumentOutOfRangeException>(() => _times.SetTime(-1, 5));
@@ -128,7 +128,7 @@ public class TimeLevelStorageTests
     [Theory]
     [InlineData("{\"Array\":[7,-3,9]}")]
     [InlineData("{\"Array\":[7,-3,\"x\"]}")]
-    public void ANegativeBestTimeCountsAsNoTimeSoTheLevelKeepsRecordsAgain(string stored)
+    public void A_negative_best_time_counts_as_no_time_so_the_level_keeps_records_again(string stored)
     {
         _store.SetString("LevelPage 0", stored);
 
@@ -138,7 +138,7 @@ public class TimeLevelStorageTests
     }
 
     [Fact]
-    public void TheTimesAreNotPartOfTheSaveDigests()
+    public void The_times_are_not_part_of_the_save_digests()
     {
         var store = SavedStores.Played();
         using (var scope = new StorageScope(store))

@@ -15,4 +15,7 @@ public interface ISettingsStorage
     ETileSkin TileSkin { get; set; }
     ETubeSkin TubeSkin { get; set; }
     EThemeType ThemeType { get; set; }
+
+    /// <summary>After a move that leaves the table unwinnable, a notice offers to undo it (off by default).</summary>
+    bool IsDeadEndWarning { get; set; }
 }

@@ -20,6 +20,7 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted
     [JsonInclude] private ETileSkin _tileSkin;
     [JsonInclude] private ETubeSkin _tubeSkin;
     [JsonInclude] private EThemeType _themeType;
+    [JsonInclude] private bool _isDeadEndWarning;
 
     [NonSerialized] private int _changes;
 
@@ -58,4 +59,5 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted
     public ETileSkin TileSkin { get => _tileSkin; set => StoredField.Set(ref _tileSkin, value, ref _changes); }
     public ETubeSkin TubeSkin { get => _tubeSkin; set => StoredField.Set(ref _tubeSkin, value, ref _changes); }
     public EThemeType ThemeType { get => _themeType; set => StoredField.Set(ref _themeType, value, ref _changes); }
+    public bool IsDeadEndWarning { get => _isDeadEndWarning; set => StoredField.Set(ref _isDeadEndWarning, value, ref _changes); }
 }

@@ -12,10 +12,10 @@ public sealed class HintToolsView : WindowView, ITableBandClaim
 {
     public const string TemplateName = "HintToolsView";
 
-    // Over the play window's booster row (centres 270 apart, 190 up, buttons of 176).
-    private const float ButtonStep = 270f;
+    // Over the play window's first three booster buttons (190 up, buttons of 176); narrower than their spacing.
+    private const float ButtonStep = GameplayWindowView.BoosterStep;
     private const float CalloutRow = 380f;
-    private static readonly Vector2 CalloutSize = new(256, 150);
+    private static readonly Vector2 CalloutSize = new(ButtonStep - 12, 150);
 
     public float TopDepth => 0f;
 
@@ -32,9 +32,9 @@ public sealed class HintToolsView : WindowView, ITableBandClaim
     {
         var (root, view) = WindowTemplate.Root<HintToolsView>(TemplateName, fade: true);
         root.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
-        view.Restart = Caption(root, "Restart", -ButtonStep);
-        view.Undo = Caption(root, "Undo", 0f);
-        view.AddTube = Caption(root, "AddTube", ButtonStep);
+        view.Restart = Caption(root, "Restart", -1.5f * ButtonStep);
+        view.Undo = Caption(root, "Undo", -0.5f * ButtonStep);
+        view.AddTube = Caption(root, "AddTube", 0.5f * ButtonStep);
         return root;
     }
 
