@@ -103,7 +103,8 @@ public sealed class CheatCodeManager : IInitializable, IUpdatable, IDisposable
         var level = _currentGameInfo.Level;
         if (level == null) return;
         var prize = _random.Range(5, 10);
-        _currencyStorage.Coins += prize;
+        // A balance typed up to the top of the range stays there rather than wrapping round to a debt.
+        _currencyStorage.Coins = (int)Math.Min(int.MaxValue, (long)_currencyStorage.Coins + prize);
         _gameplayEventChannel.GameOver(new GameOverSignal(level, prize, level.Id == _progressStorage.LastLevel));
     }
 
