@@ -22,6 +22,15 @@ internal static class SpriteStart
         return Task.Run(() => SpriteLibrary.Shared);
     }
 
-    /// <summary>Starts making the seldom sheet; a sprite of it drawn sooner waits for it.</summary>
-    public static Task AfterFirstFrame() => Task.Run(SpriteLibrary.PrepareSeldom);
+    /// <summary>
+    /// Starts making the seldom sheet (a sprite of it drawn sooner waits for it). Then, on a first start, the painted
+    /// sheets read their pixels from the cache instead of memory, and the canvases painting left behind (hundreds of
+    /// megabytes) go back to the system at once rather than holding the memory for the rest of the run.
+    /// </summary>
+    public static Task AfterFirstFrame() => Task.Run(() =>
+    {
+        SpriteLibrary.PrepareSeldom();
+        if (SpriteLibrary.LeavePaintedPixelsInCache())
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    });
 }

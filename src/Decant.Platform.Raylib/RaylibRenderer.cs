@@ -160,7 +160,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return new Vector2(0, Math.Max(0, fontSize));
         // A script's font is never loaded by the library: its lines are measured as they are shaped.
         if (font.Shaper is { } shaper)
-            return new Vector2(shaper.Shape(text, font, font.RightToLeft ? true : null).PixelWidth(fontSize, spacing), fontSize);
+            return new Vector2(shaper.Shape(text, font, Platform.Text.Shaping.TextShaper.DirectionOf(text, font)).PixelWidth(fontSize, spacing), fontSize);
         var native = _fonts.Get(font);
         fixed (byte* bytes = _utf8.Of(text))
         {

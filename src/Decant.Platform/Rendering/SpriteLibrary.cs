@@ -113,7 +113,26 @@ public sealed class SpriteLibrary
     {
         SpriteSheetCache? cache;
         lock (Gate) cache = _cache;
-        lock (SeldomGate) return IncludedSeldom.Count == 0 ? null : SpriteSheet.Make([.. IncludedSeldom], cache?.Named(SeldomSheetName));
+        // Painted while the game already plays: a few threads, so the frames keep their cores.
+        var threads = Math.Max(1, Environment.ProcessorCount / 4);
+        lock (SeldomGate)
+            return IncludedSeldom.Count == 0 ? null : SpriteSheet.Make([.. IncludedSeldom], cache?.Named(SeldomSheetName), threads);
+    }
+
+    /// <summary>
+    /// Lets the pixels of the shared sheets painted by this start go from memory once they are in the cache (see
+    /// <see cref="SpriteSheet.LeavePixelsInCache"/>); true when any sheet was painted here rather than read.
+    /// </summary>
+    public static bool LeavePaintedPixelsInCache()
+    {
+        var painted = false;
+        foreach (var sheet in new[] { SharedLibrary.IsValueCreated ? SharedSheet : null, SeldomSheet.IsValueCreated ? SeldomSheet.Value : null })
+        {
+            if (sheet is null || sheet.FromCache) continue;
+            painted = true;
+            sheet.LeavePixelsInCache();
+        }
+        return painted;
     }
 
     /// <summary>The name the cache keeps the seldom sheet under, beside the shared one.</summary>

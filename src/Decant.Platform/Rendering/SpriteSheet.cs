@@ -18,11 +18,16 @@ public sealed class SpriteSheet
     private const int MaxWidth = 1024;
     private readonly Dictionary<string, Sprite> _sprites;
 
-    private SpriteSheet(Texture texture, Dictionary<string, Sprite> sprites, bool fromCache)
+    private readonly SpriteSheetCache? _cache;
+    private readonly string _key;
+
+    private SpriteSheet(Texture texture, Dictionary<string, Sprite> sprites, bool fromCache, SpriteSheetCache? cache, string key)
     {
         Texture = texture;
         _sprites = sprites;
         FromCache = fromCache;
+        _cache = cache;
+        _key = key;
     }
 
     public Texture Texture { get; }
@@ -32,10 +37,11 @@ public sealed class SpriteSheet
     public bool FromCache { get; }
 
     /// <summary>
-    /// Paints every recipe in parallel into one sheet, or takes the sheet from <paramref name="cache"/> when it
-    /// holds one painted from the same recipes by the same code (its pixels are then read from there when uploaded).
+    /// Paints every recipe in parallel (on at most <paramref name="parallelism"/> threads; -1 for as many as there are
+    /// cores) into one sheet, or takes the sheet from <paramref name="cache"/> when it holds one painted from the same
+    /// recipes by the same code (its pixels are then read from there when uploaded).
     /// </summary>
-    public static SpriteSheet Make(IReadOnlyList<SpriteRecipe> recipes, SpriteSheetCache? cache = null)
+    public static SpriteSheet Make(IReadOnlyList<SpriteRecipe> recipes, SpriteSheetCache? cache = null, int parallelism = -1)
     {
         var (cells, width, height) = Pack(recipes);
         var key = cache == null ? "" : Key(recipes);
@@ -49,7 +55,8 @@ public sealed class SpriteSheet
         else
         {
             var pixels = new byte[width * height * 4];
-            Parallel.For(0, recipes.Count, i => Place(pixels, width, recipes[i], cells[i]));
+            Parallel.For(0, recipes.Count, new ParallelOptions { MaxDegreeOfParallelism = parallelism },
+                i => Place(pixels, width, recipes[i], cells[i]));
             cache?.Write(key, width, height, pixels);
             texture = new Texture("Sprites", width, height, pixels);
         }
@@ -61,7 +68,19 @@ public sealed class SpriteSheet
             var placed = region with { X = region.X + cells[i].X, Y = region.Y + cells[i].Y };
             sprites[r.Name] = new Sprite(r.Name, texture, placed, r.Border, r.PixelsPerUnit);
         }
-        return new SpriteSheet(texture, sprites, fromCache);
+        return new SpriteSheet(texture, sprites, fromCache, cache, key);
+    }
+
+    /// <summary>
+    /// A sheet painted here and written to the cache reads its pixels from the cache file from now on, and lets its
+    /// array go (tens of megabytes, beside the graphics library's own copy); false when they stay in memory (read
+    /// from the cache already, no cache, or a file that cannot be read back). The file is checked as on any start.
+    /// </summary>
+    public bool LeavePixelsInCache()
+    {
+        if (!Texture.HoldsPixels || _cache?.TryOpen(_key, Texture.Width, Texture.Height) is not { } rows) return false;
+        Texture.ReadFrom(rows);
+        return true;
     }
 
     /// <summary>

@@ -9,8 +9,8 @@ namespace Platform.Rendering;
 public sealed class Texture
 {
     private static int _nextId;
-    private readonly byte[]? _pixels;
-    private readonly TextureRows? _rows;
+    private byte[]? _pixels;
+    private TextureRows? _rows;
 
     public Texture(string name, int width, int height, byte[] pixels)
     {
@@ -39,14 +39,14 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>Whether the pixels are held in memory; <see cref="Pixels"/> is then the texture's own array.</summary>
-    public bool HoldsPixels => _pixels != null;
+    public bool HoldsPixels => Volatile.Read(ref _pixels) != null;
 
     /// <summary>The pixels: the texture's own array, or a new copy on each call when they are read from where they are kept.</summary>
     public byte[] Pixels
     {
         get
         {
-            if (_pixels != null) return _pixels;
+            if (Volatile.Read(ref _pixels) is { } held) return held;
             var all = new byte[Width * Height * 4];
             ReadRows(0, all);
             return all;
@@ -56,7 +56,17 @@ public sealed class Texture
     /// <summary>Fills <paramref name="into"/> (whole rows) with the rows from <paramref name="firstRow"/> down.</summary>
     public void ReadRows(int firstRow, Span<byte> into)
     {
-        if (_pixels != null) _pixels.AsSpan(firstRow * Width * 4, into.Length).CopyTo(into);
+        if (Volatile.Read(ref _pixels) is { } held) held.AsSpan(firstRow * Width * 4, into.Length).CopyTo(into);
         else _rows!(firstRow, into);
+    }
+
+    /// <summary>
+    /// From now on the pixels are read from <paramref name="rows"/> (the same pixels, kept elsewhere) and the array is
+    /// let go: a painted sprite sheet, once in the cache, need not stay in memory beside the graphics library's copy.
+    /// </summary>
+    public void ReadFrom(TextureRows rows)
+    {
+        Volatile.Write(ref _rows, rows);
+        Volatile.Write(ref _pixels, null);
     }
 }

@@ -126,7 +126,7 @@ internal sealed class LabelLayout
     }
 
     private ShapedLine? Shape(string line) =>
-        _font!.Shaper is { } shaper && line.Length > 0 ? shaper.Shape(line, _font, _font.RightToLeft ? true : null) : null;
+        _font!.Shaper is { } shaper && line.Length > 0 ? shaper.Shape(line, _font, TextShaper.DirectionOf(line, _font)) : null;
 
     // A no-break space only keeps two words on one line; fonts loaded for drawing have no glyph for it.
     private static string Spaced(string text) => text.Replace('\u00A0', ' ');

@@ -28,11 +28,12 @@ public class MenuWindowTests
         var menu = harness.Menu();
         AssertShows(view, menu, EMenuPageType.Settings);
         Assert.Same(view.ContentParent, harness.Get<SettingsPageView>().Node.Parent);
-        Assert.Equal("Settings", view.Title.Text);
+        Assert.Equal("Menu", view.Title.Text);
 
         harness.Click(view.Tab(EMenuPageType.Language).Button.Node);
         harness.Step(2);
         AssertShows(view, menu, EMenuPageType.Language);
+        Assert.Equal("Menu", view.Title.Text);
         harness.Backend.PressKey(Key.Escape);
         harness.WaitForPlay();
         Assert.Null(menu.CurrentPage);

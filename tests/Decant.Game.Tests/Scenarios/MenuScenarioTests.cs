@@ -102,4 +102,40 @@ public class MenuScenarioTests
         harness.Click(view.Next.Node);
         Assert.Equal(1, page.Page);
     }
+
+    [Fact]
+    public void In_a_right_to_left_language_the_menu_rows_and_the_dialog_buttons_are_mirrored_and_back_again()
+    {
+        using var harness = MenuScene.BootToPlay();
+        var translator = harness.Get<Game.Common.Translate.ITranslator>();
+        var menu = harness.OpenMenu();
+        var settings = harness.Get<SettingsPageView>();
+        float X(Platform.Nodes.Node node) => node.WorldPosition.X;
+        var (back, coins) = (X(menu.Back.Node), X(menu.CoinsButton.Node));
+        var (label, knob) = (X(settings.Sound.Label.Node), X(settings.Sound.Switcher.Node));
+        Assert.True(back < coins && label < knob);
+
+        translator.SwitchLanguage(1);
+        harness.Step(2);
+        // The back button on the right, pointing right; a row's label on the right of its switch.
+        Assert.True(X(menu.Back.Node) > X(menu.CoinsButton.Node));
+        Assert.True(menu.Back.Node.LocalScale.X < 0);
+        Assert.True(X(settings.Sound.Label.Node) > X(settings.Sound.Switcher.Node));
+        harness.Click(menu.Back.Node);
+        harness.WaitForPlay();
+        harness.Get<Game.Core.UI.Message.IMessageController>().Show(Game.Core.UI.Message.EMessageType.ConfirmQuit);
+        harness.Step(5);
+        var dialog = harness.Get<Game.Core.UI.Message.MessageWindowView>();
+        Assert.Equal("نعم", dialog.FirstLabel.Text);
+        Assert.True(X(dialog.FirstButton.Node) > X(dialog.SecondButton.Node));
+        harness.Backend.PressKey(Key.Escape);
+        harness.Step(30);
+
+        // Back in English everything is where it was.
+        translator.SwitchLanguage(10);
+        harness.OpenMenu();
+        Assert.Equal((back, coins), (X(menu.Back.Node), X(menu.CoinsButton.Node)));
+        Assert.Equal((label, knob), (X(settings.Sound.Label.Node), X(settings.Sound.Switcher.Node)));
+        Assert.True(menu.Back.Node.LocalScale.X > 0);
+    }
 }

@@ -69,8 +69,9 @@ public class ModesScenarioTests
     {
         harness.Get<IUiController>().Show(EWindowType.Levels);
         harness.Step(30);
-        var finished = harness.Get<LevelsWindowView>().LevelParent.Children
-            .Count(n => n.GetComponent<LevelItemView>()!.Check.ActiveSelf);
+        var view = harness.Get<LevelsWindowView>();
+        Assert.Same(ModePictures.Of(harness.Get<IModeSwitchController>().Current!.Value), view.ModePicture.Sprite);
+        var finished = view.LevelParent.Children.Count(n => n.GetComponent<LevelItemView>()!.Check.ActiveSelf);
         harness.Get<IUiController>().Hide(EWindowType.Levels);
         harness.Step(30);
         return finished;

@@ -56,6 +56,35 @@ public class SpriteSheetTests : IDisposable
         && a.Y - SpriteSheet.Gutter < b.Y + b.Height && b.Y - SpriteSheet.Gutter < a.Y + a.Height;
 
     [Fact]
+    public void A_painted_sheet_once_cached_reads_its_pixels_from_the_file_and_lets_the_array_go()
+    {
+        SpriteRecipe[] recipes = [Solid("a", 30, 20, 10), Solid("b", 40, 10, 20)];
+        var sheet = SpriteSheet.Make(recipes, new SpriteSheetCache(_folder));
+        var painted = sheet.Texture.Pixels.ToArray();
+        Assert.False(sheet.FromCache);
+        Assert.True(sheet.Texture.HoldsPixels);
+
+        Assert.True(sheet.LeavePixelsInCache());
+
+        Assert.False(sheet.Texture.HoldsPixels);
+        Assert.Equal(painted, sheet.Texture.Pixels);
+        Assert.Equal(new byte[] { 20, 200, 0, 255 }, sheet.Sprites["b"].ReadPixels()[..4]);
+        Assert.False(sheet.LeavePixelsInCache()); // once is enough
+    }
+
+    [Fact]
+    public void A_sheet_whose_cache_could_not_keep_it_keeps_its_pixels_in_memory()
+    {
+        var blocked = Path.Combine(_folder, "a file, not a folder");
+        File.WriteAllText(blocked, "");
+        var sheet = SpriteSheet.Make([Solid("a", 30, 20, 10)], new SpriteSheetCache(blocked));
+
+        Assert.False(sheet.LeavePixelsInCache());
+        Assert.True(sheet.Texture.HoldsPixels);
+        Assert.False(SpriteSheet.Make([Solid("a", 30, 20, 10)]).LeavePixelsInCache());
+    }
+
+    [Fact]
     public void A_second_start_reads_the_cache_and_paints_nothing()
     {
         var painted = 0;

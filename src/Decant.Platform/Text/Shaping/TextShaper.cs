@@ -20,6 +20,19 @@ public sealed class TextShaper : IDisposable
     /// <param name="fallback">The default font: it draws what a script's font lacks, and its line box is every line's.</param>
     public TextShaper(FontAsset fallback) => _fallback = fallback;
 
+    /// <summary>
+    /// The paragraph direction of a line drawn in <paramref name="font"/>: right to left for a right-to-left
+    /// font's line that holds right-to-left letters (so a Latin name at its start stands at its right), else taken
+    /// from the first letter with a direction (a version string or a Latin name alone reads left to right).
+    /// </summary>
+    public static bool? DirectionOf(string text, FontAsset font)
+    {
+        if (!font.RightToLeft) return null;
+        for (var i = 0; i < text.Length; i++)
+            if (BidiClasses.Of(text[i]) is BidiClass.R or BidiClass.AL) return true;
+        return null;
+    }
+
     /// <summary>The face of a font file, opened once; null for a font without a file.</summary>
     public ShapingFace? Face(FontAsset font)
     {

@@ -96,6 +96,20 @@ public sealed class TextShaperTests : IDisposable
         Assert.True(undo.Glyphs.Where(g => g.Face.Path != _fonts.Default.Path).Max(g => g.X) < latin.Min(g => g.X));
     }
 
+    [ScriptFontFact("Noto Sans Arabic")]
+    public void A_right_to_left_fonts_line_without_right_to_left_letters_reads_left_to_right()
+    {
+        var arabic = _fonts.Family("Noto Sans Arabic", rightToLeft: true)!;
+        Assert.Null(TextShaper.DirectionOf("Decant 1.0.0 (commit 3a0d)", arabic));
+        Assert.True(TextShaper.DirectionOf("Ctrl+Z: تراجع", arabic));
+        Assert.Null(TextShaper.DirectionOf("Ctrl+Z: تراجع", _fonts.Default));
+
+        // The closing bracket stays at the end of the version, on the right.
+        var version = _shaper.Shape("Decant (1.0)", arabic, TextShaper.DirectionOf("Decant (1.0)", arabic));
+        Assert.False(version.RightToLeft);
+        Assert.Equal(Alone(")", _fonts.Default), version.Glyphs.MaxBy(g => g.X).Glyph);
+    }
+
     [ScriptFontFact("Noto Sans Hebrew")]
     public void Hebrew_reads_from_the_right_and_a_left_to_right_paragraph_keeps_it_whole()
     {

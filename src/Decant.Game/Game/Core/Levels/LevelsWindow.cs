@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Input;
+using Game.Common.Modes;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Field.Mover;
@@ -9,8 +10,8 @@ using Game.Core.UI.Message;
 namespace Game.Core.Levels;
 
 /// <summary>
-/// Lets the player replay any level reached so far. Leaving a level with moves that could be undone asks
-/// first; otherwise the chosen level starts at once.
+/// Lets the player replay any level reached so far in the mode being played (its picture beside the title).
+/// Leaving a level with moves that could be undone asks first; otherwise the chosen level starts at once.
 /// </summary>
 public sealed class LevelsWindow : WindowController, IInputEscapeListener, ILanguageChangeListener, IWindowSwitchListener
 {
@@ -23,14 +24,16 @@ public sealed class LevelsWindow : WindowController, IInputEscapeListener, ILang
     private readonly IMessageController _messageController;
     private readonly IGameplayStart _gameplayStart;
     private readonly ITranslator _translator;
+    private readonly ICurrentModeInfo _mode;
     private readonly Action<int> _onLevelClick;
     private bool _isOnTop;
 
     public LevelsWindow(LevelsWindowView view, ILevelsContainer container, ITilesMover tilesMover,
         IConfirmLevelMessageAction confirmLevel, IMessageController messageController, IGameplayStart gameplayStart,
-        ITranslator translator) : base(view)
+        ITranslator translator, ICurrentModeInfo mode) : base(view)
     {
         _levelsView = view;
+        _mode = mode;
         _container = container;
         _tilesMover = tilesMover;
         _confirmLevel = confirmLevel;
@@ -54,6 +57,7 @@ public sealed class LevelsWindow : WindowController, IInputEscapeListener, ILang
 
     protected override void OnOpen()
     {
+        _levelsView.ModePicture.Sprite = ModePictures.Of(_mode.Mode);
         if (!_container.IsInitialize)
         {
             _container.Initialize(_levelsView.LevelParent);
@@ -119,9 +123,11 @@ public sealed class LevelsWindow : WindowController, IInputEscapeListener, ILang
         _windowListen.Back(this);
     }
 
-    // The range of the page in the numbers on its buttons.
+    // The range of the page in the numbers on its buttons; an arrow with no page that way looks and is disabled.
     private void ShowPages()
     {
+        _levelsView.Left.Interactable = _container.CanGoLeft;
+        _levelsView.Right.Interactable = _container.CanGoRight;
         var first = (long)_container.StartLevel + 1;
         _levelsView.Pages.Text = first.ToString(CultureInfo.InvariantCulture) + " – " +
                                  (first + LevelsContainer.ArrayLength - 1).ToString(CultureInfo.InvariantCulture);

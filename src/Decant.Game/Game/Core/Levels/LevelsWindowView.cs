@@ -22,6 +22,9 @@ public sealed class LevelsWindowView : WindowView
 
     public Label Title { get; private set; } = null!;
     public Button Close { get; private set; } = null!;
+
+    /// <summary>The picture of the mode whose levels these are, facing the close button.</summary>
+    public Image ModePicture { get; private set; } = null!;
     public Button Left { get; private set; } = null!;
     public Button Home { get; private set; } = null!;
     public Button Right { get; private set; } = null!;
@@ -44,6 +47,9 @@ public sealed class LevelsWindowView : WindowView
         view.Title = UiWidgets.Label(panel, "Title", Centre, new Vector2(0, 610), new Vector2(640, 110), 76, UiPalette.Title);
         view.Close = PlayWidgets.RoundButton(panel, "Close", Centre, new Vector2(408, 610), 108,
             SpriteLibrary.Shared.Get(SpriteNames.IconClose)).Button;
+        view.ModePicture = UiWidgets.Place(panel, "Mode", Centre, new Vector2(-408, 610), new Vector2(120, 120)).AddComponent<Image>();
+        view.ModePicture.PreserveAspect = true;
+        view.ModePicture.RaycastTarget = false;
         view.Pages = UiWidgets.Label(panel, "Pages", Centre, new Vector2(0, 528), new Vector2(400, 56), 40, UiPalette.Hint);
         view.Pages.Wrap = false;
 

@@ -51,14 +51,14 @@ public sealed class LanguagePage : MenuPage, ILanguageChangeListener
 
     public void OnLanguageChange()
     {
-        foreach (var item in _items) item.SetRightToLeft(_translator.RightToLeft);
+        SetDirection();
         if (_menuListener != null) SetTitle();
     }
 
     protected override void OnOpen()
     {
         if (!_buildItems) BuildItems();
-        foreach (var item in _items) item.SetRightToLeft(_translator.RightToLeft);
+        SetDirection();
         SetTitle();
     }
 
@@ -81,6 +81,14 @@ public sealed class LanguagePage : MenuPage, ILanguageChangeListener
         _page = Math.Clamp(page, 0, Pages - 1);
         for (var i = 0; i < _items.Count; i++) _items[i].SetShown(i / PerPage == _page);
         _languageView.SetPager(_page, Pages);
+        _languageView.Arrange();
+    }
+
+    private void SetDirection()
+    {
+        foreach (var item in _items) item.SetRightToLeft(_translator.RightToLeft);
+        if (_languageView.RightToLeft == _translator.RightToLeft) return;
+        _languageView.RightToLeft = _translator.RightToLeft;
         _languageView.Arrange();
     }
 

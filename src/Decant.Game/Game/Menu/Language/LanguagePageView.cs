@@ -30,6 +30,15 @@ public sealed class LanguagePageView : MenuPageView
 
     private int _columns = 2;
 
+    /// <summary>For a right-to-left language the first column is the rightmost, and the next page lies to the left.</summary>
+    public bool RightToLeft
+    {
+        get => _pagerMirror.IsMirrored;
+        set => _pagerMirror.Set(value);
+    }
+
+    private readonly RightToLeftMirror _pagerMirror = new();
+
     /// <summary>
     /// Lays the list out in its order: a line takes a row of its own, the languages fill the columns between
     /// (two, or four in a wide window).
@@ -61,7 +70,8 @@ public sealed class LanguagePageView : MenuPageView
                 continue;
             }
             var size = rect.Size;
-            rect.AnchoredPosition = new Vector2(-width / 2 + size.X / 2 + column * (size.X + Gap), y - size.Y / 2);
+            var x = -width / 2 + size.X / 2 + column * (size.X + Gap);
+            rect.AnchoredPosition = new Vector2(RightToLeft ? -x : x, y - size.Y / 2);
             rowHeight = size.Y;
             column++;
         }
@@ -113,6 +123,7 @@ public sealed class LanguagePageView : MenuPageView
             Game.Core.Levels.LevelIcons.Right).Button;
         view.PageNumber = UiWidgets.Label(pager, "Number", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 70), 44, UiPalette.Hint);
         view.PageNumber.Wrap = false;
+        view._pagerMirror.Place(view.Previous.Node).Turn(view.Previous.Node).Place(view.Next.Node).Turn(view.Next.Node);
         return root;
     }
 }

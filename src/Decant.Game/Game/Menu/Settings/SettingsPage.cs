@@ -12,9 +12,10 @@ namespace Game.Menu.Settings;
 
 /// <summary>
 /// The game's options. Each switch writes its setting at once; the services that use a setting read it
-/// when they need it, so the change takes effect on the next sound, move or deal.
+/// when they need it, so the change takes effect on the next sound, move or deal. A language switch while
+/// the page shows refills it in the new language and direction.
 /// </summary>
-public sealed class SettingsPage : MenuPage
+public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChangeListener
 {
     private readonly SettingsPageView _settingsView;
     private readonly ISettingsStorage _settingsStorage;
@@ -66,6 +67,11 @@ public sealed class SettingsPage : MenuPage
     }
 
     public override EMenuPageType Type => EMenuPageType.Settings;
+
+    public void OnLanguageChange()
+    {
+        if (_menuListener != null) OnOpen();
+    }
 
     protected override void OnOpen()
     {
