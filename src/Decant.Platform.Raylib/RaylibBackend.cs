@@ -29,6 +29,7 @@ public sealed class RaylibBackend : IPlatformBackend
     private readonly RaylibWindowState _windowState;
     private bool _wasFocused = true;
     private bool _pictureAsked;
+    private bool _handCursor;
 
     // For the window benchmark: with DECANT_STATS set, the frames drawn, the CPU time and the bytes allocated so far,
     // on the main thread and on all (less what these lines themselves allocate), once a second.
@@ -145,6 +146,20 @@ public sealed class RaylibBackend : IPlatformBackend
             Console.Error.WriteLine(FormattableString.Invariant(
                 $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints} damaged={_renderer.FramesDamaged} alloc_bytes={allocated - _statsOwnBytes} alloc_all_bytes={allThreads - _statsOwnBytes} gen0={GC.CollectionCount(0)}"));
         _statsOwnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+    }
+
+    public bool SetClipboardText(string text)
+    {
+        if (_disposed) return false;
+        Raylib_cs.Raylib.SetClipboardText(text);
+        return true;
+    }
+
+    public void ShowHandCursor(bool hand)
+    {
+        if (hand == _handCursor || _disposed) return;
+        _handCursor = hand;
+        Raylib_cs.Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     public void PollInput(InputSnapshot input)

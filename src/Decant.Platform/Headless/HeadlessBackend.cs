@@ -58,6 +58,20 @@ public sealed class HeadlessBackend : IPlatformBackend, IScriptedBackend
 
     public void PressKey(Key key) => _keys.Add(key);
 
+    /// <summary>Whether the pointer was last asked to show as a hand.</summary>
+    public bool HandCursor { get; private set; }
+
+    public void ShowHandCursor(bool hand) => HandCursor = hand;
+
+    /// <summary>The text last put on the clipboard, or null.</summary>
+    public string? Clipboard { get; private set; }
+
+    public bool SetClipboardText(string text)
+    {
+        Clipboard = text;
+        return true;
+    }
+
     /// <summary>Keeps a key held from the next frame until <see cref="ReleaseKey"/>.</summary>
     public void HoldKey(Key key)
     {

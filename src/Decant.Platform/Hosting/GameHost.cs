@@ -92,6 +92,7 @@ public sealed class GameHost : IDisposable
             CanvasLayout.Apply(World, screen);
             // Click handlers run in here.
             _router.Route(World, InputSnapshot, WindowToWorld(InputSnapshot.PointerPosition));
+            Backend.ShowHandCursor(_router.Hovered != null);
         }
         catch (Exception e)
         {

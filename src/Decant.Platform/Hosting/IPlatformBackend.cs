@@ -19,6 +19,14 @@ public interface IPlatformBackend : IDisposable
     /// <summary>True while the application is paused (its window minimised).</summary>
     bool IsPaused => false;
 
+    /// <summary>Shows the pointer as a hand while it rests on something a click would take; the arrow otherwise.</summary>
+    void ShowHandCursor(bool hand)
+    {
+    }
+
+    /// <summary>Puts text on the system clipboard; false where the backend has none.</summary>
+    bool SetClipboardText(string text) => false;
+
     /// <summary>Seconds since the previous frame (fixed for the headless backend).</summary>
     float NextDeltaTime();
 

@@ -16,6 +16,9 @@ public sealed class PointerRouter
 {
     private readonly CanvasLayers _layers = new();
     private Selectable? _pressed;
+    private Selectable? _hovered;
+    private bool _routed;
+    private bool _pointerMoved;
     private Vector2 _lastPointer;
     private bool _lastHitOnCanvas;
 
@@ -27,6 +30,9 @@ public sealed class PointerRouter
 
     /// <summary>The control holding the current press, if any.</summary>
     public Selectable? Pressed => _pressed;
+
+    /// <summary>The control the pointer rests on that would take a press now, or null.</summary>
+    public Selectable? Hovered => _hovered is { } h && Alive(h) ? h : null;
 
     /// <summary>True when the press of this frame landed on a raycast target (a control or a blocker).</summary>
     public bool PressWasOverUi { get; private set; }
@@ -53,10 +59,27 @@ public sealed class PointerRouter
         if (_pressed != null && input.PointerHeld && pointerWorld != _lastPointer && Alive(_pressed))
             _pressed.OnDrag(pointerWorld);
         if (input.PointerReleased) Release(world, pointerWorld);
+        Hover(world, input, pointerWorld);
         _lastPointer = pointerWorld;
 
         if (FocusedField != null) Keys(input, FocusedField);
         RefreshField(FocusedField);
+    }
+
+    // The control under a pointer that holds no press, so it can show that a click would take it. A pointer
+    // that has not moved since the window opened is only resting where the window came up: it shows nothing.
+    private void Hover(World world, InputSnapshot input, Vector2 pointer)
+    {
+        if (_routed && pointer != _lastPointer) _pointerMoved = true;
+        _routed = true;
+        Selectable? hovered = null;
+        if (_pointerMoved && !input.PointerHeld && OpenDropdown == null && RaycastAt(world, pointer) is { } target
+            && SelectableFor(target.Node) is { Interactable: true } s && GroupsInteractable(s.Node))
+            hovered = s;
+        if (hovered == _hovered) return;
+        if (_hovered != null) _hovered.IsHovered = false;
+        _hovered = hovered;
+        if (hovered != null) hovered.IsHovered = true;
     }
 
     /// <summary>Ends the edit of the focused field, if any, as a press elsewhere would.</summary>

@@ -19,8 +19,17 @@ public abstract class Selectable : Component
     /// <summary>Multiplies the target graphic's colour while pressed.</summary>
     public Color PressedTint { get; set; } = new(0.8f, 0.8f, 0.8f);
 
-    /// <summary>Multiplies the target graphic's colour while not interactable (no change unless set).</summary>
-    public Color DisabledTint { get; set; } = Color.White;
+    /// <summary>Multiplies the target graphic's colour while not interactable: greyed and faded, unless set otherwise.</summary>
+    public Color DisabledTint { get; set; } = DefaultDisabledTint;
+
+    /// <summary>Multiplies the target graphic's colour while the pointer rests on the control: a lighter face unless set otherwise.</summary>
+    public Color HoverTint { get; set; } = DefaultHoverTint;
+
+    /// <summary>The look of a control that takes no presses now; a control that is only "selected" sets white.</summary>
+    public static readonly Color DefaultDisabledTint = new(0.6f, 0.6f, 0.65f, 0.55f);
+
+    /// <summary>A lighter face while the pointer rests on a control.</summary>
+    public static readonly Color DefaultHoverTint = new(1.18f, 1.18f, 1.18f);
 
     /// <summary>The graphic that shows the state; null: the first image on the control's own node.</summary>
     public Graphic? TargetGraphic
@@ -39,7 +48,11 @@ public abstract class Selectable : Component
         Transition == SelectableTransition.None ? Color.White
         : !Interactable ? DisabledTint
         : IsPressed || ShowsPressed ? PressedTint
+        : IsHovered ? HoverTint
         : Color.White;
+
+    /// <summary>True while the pointer rests on this control with no press held (set by the pointer's router).</summary>
+    public bool IsHovered { get; internal set; }
 
     /// <summary>True while the pointer that pressed this control is still down.</summary>
     public bool IsPressed { get; internal set; }

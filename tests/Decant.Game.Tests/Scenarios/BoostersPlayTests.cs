@@ -89,8 +89,8 @@ public class BoostersPlayTests
         Assert.True(harness.RunUntil(() => hint.IsShow, (int)(1f / Frame)), "the no-move panel never showed");
         harness.Step(30);
         Assert.Same(play.ParentContent, panel.Node.Parent);
-        Assert.Equal("NO MOVES LEFT", panel.Title.Text);
-        Assert.Equal(new[] { "RESTART", "UNDO", "ADD TUBE", "SKIP" },
+        Assert.Equal("No moves left", panel.Title.Text);
+        Assert.Equal(new[] { "Restart", "Undo", "Add tube", "Skip" },
             new[] { panel.RestartCaption.Text, panel.UndoCaption.Text, panel.AddTubeCaption.Text, panel.SkipCaption.Text });
         Assert.True(panel.Undo.Node.ActiveSelf);
         Assert.Equal("5", panel.UndoCount.Text.Text);

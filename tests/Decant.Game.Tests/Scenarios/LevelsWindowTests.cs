@@ -85,6 +85,24 @@ public class LevelsWindowTests
     }
 
     [Fact]
+    public void A_paging_arrow_with_no_page_that_way_looks_disabled_and_takes_no_press()
+    {
+        using var harness = Boot(lastLevel: 12);
+        var view = Open(harness);
+        Assert.False(view.Left.Interactable);
+        Assert.Equal(Platform.Ui.Selectable.DefaultDisabledTint, view.Left.StateTint);
+        Assert.True(view.Right.Interactable);
+
+        // Up to the last page a player of level 12 may look at (levels 476 to 500).
+        for (var i = 0; i < 30 && view.Right.Interactable; i++) harness.Click(view.Right.Node);
+        Assert.Equal("476 – 500", view.Pages.Text);
+        Assert.False(view.Right.Interactable);
+        Assert.True(view.Left.Interactable);
+        harness.Click(view.Right.Node);
+        Assert.Equal("476 – 500", view.Pages.Text);
+    }
+
+    [Fact]
     public void With_no_move_made_a_level_starts_at_once_and_a_locked_one_or_the_one_being_played_does_nothing()
     {
         using var harness = Boot(lastLevel: 10);

@@ -78,6 +78,7 @@ public class ScreenOverlapTests(ITestOutputHelper output)
         Check(EWindowType.Levels, harness.Get<LevelsWindowView>().Node);
         Check(EWindowType.RateApp, harness.Get<RateAppWindowView>().Node);
         Check(EWindowType.Help, harness.Get<HelpWindowView>().Node);
+        Check(EWindowType.Privacy, harness.Get<Game.Menu.Privacy.PrivacyWindowView>().Node);
         harness.Get<IMessageController>().Show(EMessageType.ConfirmQuit);
         harness.Step(40);
         faults.AddRange(LayoutCheck.Faults(harness.Get<MessageWindowView>().Node, "quit dialog " + shape));
@@ -94,6 +95,47 @@ public class ScreenOverlapTests(ITestOutputHelper output)
         // The check itself reads texts: it saw some on every screen.
         Assert.NotEmpty(LayoutCheck.Texts(play));
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(40)));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1200, 500)]
+    [InlineData(1920, 1080)]
+    public void A_dialog_dims_the_whole_window_behind_it(int width, int height)
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        harness.StartLevel(12);
+        harness.Backend.Resize(width, height);
+        harness.Step(3);
+        var windows = harness.Get<IWindowsStack>();
+        harness.Get<IMessageController>().Show(EMessageType.ConfirmQuit);
+        harness.Step(40);
+        AssertDims(harness.Get<MessageWindowView>().Node, width, height, "quit dialog");
+        harness.Backend.PressKey(Platform.Input.Key.Escape);
+        Assert.True(harness.RunUntil(() => windows.Count == 1, 120));
+        foreach (var (type, view) in new (EWindowType, Node)[]
+                 {
+                     (EWindowType.RateApp, harness.Get<RateAppWindowView>().Node), (EWindowType.Levels, harness.Get<LevelsWindowView>().Node),
+                     (EWindowType.Help, harness.Get<HelpWindowView>().Node),
+                 })
+        {
+            harness.Get<IUiController>().Show(type);
+            harness.Step(40);
+            AssertDims(view, width, height, type.ToString());
+            harness.Get<IUiController>().Hide(type);
+            Assert.True(harness.RunUntil(() => windows.Count == 1, 120));
+        }
+    }
+
+    private static void AssertDims(Node window, int width, int height, string what)
+    {
+        var dim = window.Children[0];
+        Assert.Equal("Dim", dim.Name);
+        var image = dim.GetComponent<Platform.Ui.Image>()!;
+        Assert.True(image.Color.A >= 0.5f, $"{what}: the dim is too light ({image.Color.A:0.00})");
+        var box = ScreenBox.Drawn(dim);
+        Assert.True(box.Left <= 0.5f && box.Bottom <= 0.5f && box.Right >= width - 0.5f && box.Top >= height - 0.5f,
+            $"{what}: the dim {box} leaves part of the {width}x{height} window bright");
     }
 
     private static void Win(SceneHarness harness)

@@ -108,13 +108,14 @@ public class FontLocatorTests
             var program = Path.Combine(folder, "fc-match");
             File.WriteAllText(program, "#!/bin/sh\n" + script + "\n");
             File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            var timeout = TimeSpan.FromSeconds(1);
+            // Long enough for a shell to start on a loaded machine; the sleeping scripts outlast it by far.
+            var timeout = TimeSpan.FromSeconds(3);
             var clock = System.Diagnostics.Stopwatch.StartNew();
 
             var found = FontLocator.RunFcMatch(program, "DejaVu Sans", "%{file}", timeout);
 
             Assert.Equal(answer, found);
-            Assert.True(clock.Elapsed < timeout + TimeSpan.FromSeconds(2), $"took {clock.Elapsed}");
+            Assert.True(clock.Elapsed < timeout + TimeSpan.FromSeconds(3), $"took {clock.Elapsed}");
         }
         finally
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Headless;
 using Platform.Nodes;
+using Platform.Rendering;
 using Platform.Ui;
 
 namespace Decant.Platform.Tests.Ui;
@@ -19,6 +20,39 @@ public class PointerRouterTests
         scene.Host.ClickNode(button.Node);
 
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_button_under_a_free_pointer_shows_it_and_the_hand_cursor_one_that_takes_no_press_shows_that_instead()
+    {
+        using var scene = new TestScene();
+        var canvas = scene.AddCanvas("Canvas");
+        var a = scene.AddButton(canvas, "A", 100, 100);
+        var b = scene.AddButton(canvas, "B", 300, 100);
+        b.Interactable = false;
+
+        // Resting where the window came up, the pointer shows nothing; moved onto the button, it does.
+        scene.Backend.MoveTo(new Vector2(150, 130));
+        scene.Host.Step(1);
+        Assert.False(a.IsHovered);
+        scene.Backend.MoveTo(new Vector2(160, 130));
+        scene.Host.Step(1);
+        Assert.True(a.IsHovered);
+        Assert.Equal(a.HoverTint, a.StateTint);
+        Assert.True(scene.Backend.HandCursor);
+
+        scene.Backend.PressAt(new Vector2(150, 130));
+        scene.Host.Step(1);
+        Assert.False(a.IsHovered);
+        Assert.Equal(a.PressedTint, a.StateTint);
+
+        scene.Backend.ReleaseAt(new Vector2(350, 130));
+        scene.Host.Step(1);
+        Assert.False(b.IsHovered);
+        Assert.False(scene.Backend.HandCursor);
+        Assert.Equal(Selectable.DefaultDisabledTint, b.StateTint);
+        Assert.True(b.StateTint.A < 1f && b.StateTint.R < 1f);
+        Assert.Equal(Color.White, a.StateTint);
     }
 
     [Fact]

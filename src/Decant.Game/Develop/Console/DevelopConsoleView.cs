@@ -26,6 +26,10 @@ public sealed class DevelopConsoleView : WindowView
     private const float ButtonWidth = 230f;
     private const float ButtonHeight = 88f;
     private const float RowGap = 10f;
+    private const float HintHeight = 40f;
+
+    /// <summary>The development keys, under the panel's controls, so an author finds them where they work.</summary>
+    public const string KeysHint = "F5 reload levels  ·  F6 / F7 back / next  ·  F8 replay";
 
     /// <summary>The width of the one-row layout: two editors and four buttons side by side.</summary>
     private const float WideWidth = Padding * 2 + EditorWidth * 2 + ButtonWidth * 4 + RowGap * 5;
@@ -44,6 +48,7 @@ public sealed class DevelopConsoleView : WindowView
     private Node _panel = null!;
     private Node _rows = null!;
     private Node _buttons = null!;
+    private Label _hint = null!;
     private DevelopStatusLine _status = null!;
     private Action? _onGameOver;
     private Action? _onReset;
@@ -66,9 +71,9 @@ public sealed class DevelopConsoleView : WindowView
     /// <summary>How far below the top of the play window the console reaches, in the play window's units.</summary>
     public float Depth => _top + Gap + SwitchHeight + (IsPanelVisible ? Gap + PanelHeight : 0f);
 
-    private float PanelHeight => _wide
+    private float PanelHeight => HintHeight + RowGap + (_wide
         ? Padding * 2 + ButtonHeight + 8
-        : Padding * 2 + EditBoxView.Height * 2 + ButtonHeight + RowGap * 2;
+        : Padding * 2 + EditBoxView.Height * 2 + ButtonHeight + RowGap * 2);
 
     public void Listen(Action onGameOver, Action onReset, Action<bool> onToggle)
     {
@@ -164,6 +169,9 @@ public sealed class DevelopConsoleView : WindowView
         buttonsRect.AnchoredPosition = _wide
             ? new Vector2((EditorWidth + RowGap) * 2, -(EditBoxView.Height - ButtonHeight) * 0.5f)
             : new Vector2((editorWidth - (ButtonWidth * 4 + RowGap * 3)) * 0.5f, -(EditBoxView.Height + RowGap) * 2);
+        var hintRect = _hint.Node.Rect!;
+        hintRect.SetSize(new Vector2(panelWidth - Padding * 2, HintHeight));
+        hintRect.AnchoredPosition = new Vector2(0, HintHeight * 0.5f - 6);
     }
 
     public static ObjectTemplate CreateTemplate() => new(TemplateName, Build);
@@ -201,6 +209,9 @@ public sealed class DevelopConsoleView : WindowView
         view._buttonReset = ActionButton(view._buttons, "Reset", 1, "Reset skins", UiPalette.Unwanted, UiPalette.UnwantedText);
         var balls = ActionButton(view._buttons, "Balls", 2, "Balls", UiPalette.Unwanted, UiPalette.UnwantedText);
         var water = ActionButton(view._buttons, "Water", 3, "Water", UiPalette.Unwanted, UiPalette.UnwantedText);
+        view._hint = UiWidgets.Label(view._rows, "Keys", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(900, HintHeight), 28, UiPalette.Hint);
+        view._hint.Text = KeysHint;
+        view._hint.Wrap = false;
         view.ChooseGame = root.AddComponent<ChooseGame>();
         view.ChooseGame.SetButtons(balls, water);
 

@@ -84,7 +84,8 @@ public sealed class MenuWindow : WindowController, IMenuPageListener, IInputEsca
     protected override void OnOpen()
     {
         _closing = false;
-        _menuView.Title.Text = _translator.Get("Settings");
+        // One name for the window on every page and in every language: the page icons say which page shows.
+        _menuView.Title.Text = _translator.Get("Menu");
         _menuView.Mirror.Set(_translator.RightToLeft);
         var coins = _currencyStorage.Coins;
         ShowCoins(coins);

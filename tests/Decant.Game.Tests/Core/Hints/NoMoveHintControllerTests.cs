@@ -80,8 +80,8 @@ public sealed class NoMoveHintControllerTests : IDisposable, IGameplayWindow, IT
         Assert.Equal(skip, _view.Skip.Node.ActiveSelf);
         Assert.True(_view.Restart.Node.ActiveSelf);
         Assert.Equal(count >= 0 ? count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _view.UndoCount.Text.Text);
-        Assert.Equal("NOMOVES", _view.Title.Text);
-        Assert.Equal("BOOSTER.ADDTUBE", _view.AddTubeCaption.Text);
+        Assert.Equal("NoMoves", _view.Title.Text);
+        Assert.Equal("Booster.AddTube", _view.AddTubeCaption.Text);
     }
 
     [Fact]

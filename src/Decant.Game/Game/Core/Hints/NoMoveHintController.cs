@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Mediators;
 using Game.Common.Configs;
 using Game.Common.Translate;
@@ -70,14 +69,14 @@ public sealed class NoMoveHintController : INoMoveHint, ILanguageChangeListener,
         RefreshBoosters();
     }
 
+    // Written as the translations stand, as on every other panel: capitals shout, and some scripts have none.
     private void FillTexts()
     {
-        var culture = CultureInfo.CurrentCulture;
-        _view.Title.Text = _translator.Get("NoMoves").ToUpper(culture);
-        _view.RestartCaption.Text = _translator.Get("Booster.Restart").ToUpper(culture);
-        _view.UndoCaption.Text = _translator.Get("Booster.Undo").ToUpper(culture);
-        _view.AddTubeCaption.Text = _translator.Get("Booster.AddTube").ToUpper(culture);
-        _view.SkipCaption.Text = _translator.Get("Booster.Skip").ToUpper(culture);
+        _view.Title.Text = _translator.Get("NoMoves");
+        _view.RestartCaption.Text = _translator.Get("Booster.Restart");
+        _view.UndoCaption.Text = _translator.Get("Booster.Undo");
+        _view.AddTubeCaption.Text = _translator.Get("Booster.AddTube");
+        _view.SkipCaption.Text = _translator.Get("Booster.Skip");
     }
 
     // A second show while shown must not bind the buttons twice (one tap would use a booster twice).

@@ -20,6 +20,12 @@ public interface ILevelsContainer
 
     void ToLeft();
 
+    /// <summary>Whether a page lies before the one on show.</summary>
+    bool CanGoLeft { get; }
+
+    /// <summary>Whether the player may page on past the one on show.</summary>
+    bool CanGoRight { get; }
+
     /// <summary>The page last shown, for the progress as it stands now.</summary>
     void Refresh();
 

@@ -41,6 +41,10 @@ public sealed class LevelsContainer : ILevelsContainer
 
     public int StartLevel => _startLevel;
 
+    public bool CanGoLeft => _startLevel > FirstLevel;
+
+    public bool CanGoRight => _startLevel < RightCap(_progressStorage.LastLevel);
+
     public void Initialize(Node parent)
     {
         if (IsInitialize) throw new InvalidOperationException("The levels container is initialised already.");

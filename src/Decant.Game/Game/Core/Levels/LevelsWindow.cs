@@ -123,9 +123,11 @@ public sealed class LevelsWindow : WindowController, IInputEscapeListener, ILang
         _windowListen.Back(this);
     }
 
-    // The range of the page in the numbers on its buttons.
+    // The range of the page in the numbers on its buttons; an arrow with no page that way looks and is disabled.
     private void ShowPages()
     {
+        _levelsView.Left.Interactable = _container.CanGoLeft;
+        _levelsView.Right.Interactable = _container.CanGoRight;
         var first = (long)_container.StartLevel + 1;
         _levelsView.Pages.Text = first.ToString(CultureInfo.InvariantCulture) + " – " +
                                  (first + LevelsContainer.ArrayLength - 1).ToString(CultureInfo.InvariantCulture);

@@ -7,7 +7,7 @@ namespace Game.Core.Solver;
 /// </summary>
 internal sealed class BucketQueue
 {
-    public const int MaxPriority = 1023;
+    public const int MaxPriority = (1 << 15) - 1;
 
     private readonly int[][] _buckets = new int[MaxPriority + 1][];
     private readonly int[] _counts = new int[MaxPriority + 1];

@@ -121,7 +121,7 @@ public sealed class TubeSolver
         _nodes[start].Estimate = runs - BottomsCovered();
         if (_nodes[start].Estimate == 0) return start;
         _table.Set(rootKey, start);
-        _queue.Push(start, weight * _nodes[start].Estimate);
+        _queue.Push(start, Priority(0, weight, _nodes[start].Estimate));
 
         Span<int> heights = stackalloc int[_tubeCount];
         Span<int> tops = stackalloc int[_tubeCount];
@@ -131,6 +131,7 @@ public sealed class TubeSolver
         while (true)
         {
             var node = _queue.Pop(out var priority);
+            var bestLength = priority >> TieBits;
             if (node < 0) return Exhausted;
             if (_nodes[node].Closed || _table.Find(_nodes[node].Key) != node) continue;
             _nodes[node].Closed = true;
@@ -214,12 +215,18 @@ public sealed class TubeSolver
                     _nodes[child].Key = key;
                     _nodes[child].Estimate = estimate;
                     _table.Set(key, child);
-                    if (estimate == 0 && (weight > 1 || depth == priority)) return child;
-                    _queue.Push(child, depth + weight * estimate);
+                    if (estimate == 0 && (weight > 1 || depth == bestLength)) return child;
+                    _queue.Push(child, Priority(depth, weight, estimate));
                 }
             }
         }
     }
+
+    // Among positions of one priority the one nearer a win (lower estimate, so deeper) comes first.
+    private const int TieBits = 5;
+
+    private static int Priority(int depth, int weight, int estimate) =>
+        ((depth + weight * estimate) << TieBits) | Math.Min(estimate, (1 << TieBits) - 1);
 
     /// <summary>How much the covered bottoms change when one more (or one fewer) tube has colour <paramref name="colour"/> at its bottom.</summary>
     private int BottomChange(int colour, int change)

@@ -87,6 +87,8 @@ public sealed class SkinContainerView : Component, ISkinContainer
         view.Border.Type = ImageType.Sliced;
         view.Button = root.AddComponent<Button>();
         view.Button.TargetGraphic = view.Border;
+        // A locked slot has a look of its own, sunk under its padlock.
+        view.Button.DisabledTint = Color.White;
         view.Button.Clicked += view.OnClicked;
 
         view.Back = Fill(root, "Back", BorderWidth, sprites.Panel);

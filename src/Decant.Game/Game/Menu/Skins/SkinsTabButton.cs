@@ -38,6 +38,8 @@ public sealed class SkinsTabButton : Component
     {
         Face.Color = color;
         Button.Interactable = !selected;
+        // Chosen is not disabled: its own colour says so.
+        Button.DisabledTint = Color.White;
     }
 
     public void SetCollected(int owned, int offered) =>

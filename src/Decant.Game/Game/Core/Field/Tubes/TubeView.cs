@@ -92,6 +92,9 @@ public abstract class TubeView : Component
         // A tap on a tube sounds as the piece it lifts or drops, not as a button.
         Button = Node.AddComponent<Button>();
         Button.TapSound = false;
+        // A tube takes no taps while pieces move in or out of it, many times a level: it keeps its look.
+        Button.DisabledTint = Color.White;
+        Button.HoverTint = Color.White;
         Body = body;
         BodyImage = bodyImage;
         Glow = glow;

@@ -11,15 +11,22 @@ namespace Game.Core.Hints.MoveHint;
 
 /// <summary>
 /// A small panel just above the boosters saying the table cannot be won any more, with undo, restart
-/// and close. Only the panel takes taps; the table around it stays in play.
+/// and close. Only the panel takes taps; the table around it stays in play, moved up above the panel
+/// while it shows so that it covers no tube.
 /// </summary>
-public sealed class TableLostNoticeView : WindowView
+public sealed class TableLostNoticeView : WindowView, ITableBandClaim
 {
     public const string TemplateName = "TableLostNoticeView";
 
     public const float PanelWidth = 960f;
     public const float PanelHeight = 190f;
     private const float ButtonSize = 120f;
+    private const float PanelGap = 30f;
+
+    public float TopDepth => 0f;
+
+    /// <summary>The panel's top: the table stands above it while the notice shows.</summary>
+    public float BottomHeight => GameplayWindowView.BoosterRowHeight + PanelGap + PanelHeight;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
     public Label Text { get; private set; } = null!;
@@ -35,7 +42,7 @@ public sealed class TableLostNoticeView : WindowView
         // In the play screen's units, so it keeps its place above the boosters when a short window scales them.
         WindowFitter.Add(root, new Vector2(0, GameplayWindowView.FittedHeight));
         var panel = UiWidgets.Panel(root, "Panel", new Vector2(0.5f, 0f),
-            new Vector2(0, GameplayWindowView.BoosterRowHeight + 30 + PanelHeight / 2), new Vector2(PanelWidth, PanelHeight));
+            new Vector2(0, GameplayWindowView.BoosterRowHeight + PanelGap + PanelHeight / 2), new Vector2(PanelWidth, PanelHeight));
         view.Text = UiWidgets.Label(panel, "Text", Middle, new Vector2(-170, 0), new Vector2(560, PanelHeight - 30), 44, UiPalette.Title);
         view.Undo = PlayWidgets.BoosterButton(panel, "Undo", Middle, new Vector2(190, 0), ButtonSize, WindowIcons.UndoIcon);
         view.Restart = PlayWidgets.RoundButton(panel, "Restart", Middle, new Vector2(330, 0), ButtonSize,
