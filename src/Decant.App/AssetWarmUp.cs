@@ -5,39 +5,69 @@ using Platform.Assets;
 namespace Decant.App;
 
 /// <summary>
-/// Reads every authored asset once on a worker while the window opens, so that by the time the game's
-/// installers read them on the main thread the serializer knows each record's shape and the sounds are
-/// decoded. What the worker reads is dropped; a file it cannot read is left for the installers to report.
+/// Reads every authored asset once on a worker, so that by the time the game's installers read them on the
+/// main thread the serializer knows each record's shape and the sounds are decoded. What the worker reads is
+/// dropped; the first file it cannot use (bad structure or a value out of its limits) is its result, so that
+/// the start can stop on it before anything is written to the data folder.
 /// </summary>
 internal static class AssetWarmUp
 {
     private static readonly MethodInfo Load = typeof(AssetLoader).GetMethod(nameof(AssetLoader.Load), Type.EmptyTypes)!;
 
-    public static Task Begin(AssetLoader assets) => Task.Run(() => Run(assets));
+    /// <returns>The first asset that cannot be used, or null.</returns>
+    public static Task<AssetException?> Begin(AssetLoader assets) => Task.Run(() => Run(assets));
 
-    private static void Run(AssetLoader assets)
+    /// <summary>
+    /// A file the game reads that is not there at all: the play scenes' registration groups, run on a throwaway
+    /// list, ask for every asset they are built from.
+    /// </summary>
+    private static AssetException? Missing(AssetLoader assets)
     {
-        if (!Directory.Exists(assets.Directory)) return;
+        foreach (var scene in new[] { SceneInstallers.Balls, SceneInstallers.Water })
+            try
+            {
+                var services = new Microsoft.Extensions.DependencyInjection.ServiceCollection();
+                foreach (var installer in SceneInstallers.For(new InstallContext(assets, scene, develop: false)))
+                    installer.Install(services);
+            }
+            catch (AssetException e)
+            {
+                return e;
+            }
+        return null;
+    }
+
+    private static AssetException? Run(AssetLoader assets)
+    {
+        if (!Directory.Exists(assets.Directory)) return new AssetException("", null, $"The assets folder {assets.Directory} is missing.");
         // An asset is the record type of its file's name (see AssetLoader.Load<T>()).
         var records = new Dictionary<string, Type?>(StringComparer.Ordinal);
         foreach (var type in typeof(GameApplication).Assembly.GetTypes())
             if (type.IsClass && !type.IsAbstract && !type.ContainsGenericParameters && type.GetConstructor(Type.EmptyTypes) != null)
                 records[type.Name] = records.ContainsKey(type.Name) ? null : type;
-        // One after another: they are read before the window is open either way, and side by side they would keep
-        // more threads, and their memory, alive.
-        foreach (var file in Directory.EnumerateFiles(assets.Directory, "*.json"))
+        // The start waits for the check, so a few workers share the files (the sounds' decoding is the longest);
+        // more would only keep more threads, and their memory, alive.
+        var files = Directory.EnumerateFiles(assets.Directory, "*.json").Order(StringComparer.Ordinal).ToArray();
+        var problems = new AssetException?[files.Length];
+        Parallel.For(0, files.Length, new ParallelOptions { MaxDegreeOfParallelism = 3 }, i =>
         {
-            if (!records.TryGetValue(Path.GetFileNameWithoutExtension(file), out var record) || record == null) continue;
+            if (!records.TryGetValue(Path.GetFileNameWithoutExtension(files[i]), out var record) || record == null) return;
             // The stored solutions are large and only the development tools read them.
-            if (record == typeof(Develop.Solutions.SolutionDatabaseAssets)) continue;
+            if (record == typeof(Develop.Solutions.SolutionDatabaseAssets)) return;
             try
             {
                 Load.MakeGenericMethod(record).Invoke(assets, null);
             }
+            catch (TargetInvocationException e) when (e.InnerException is AssetException asset)
+            {
+                problems[i] = asset;
+            }
             catch (TargetInvocationException)
             {
-                // The installers read the file again and say what is wrong with it.
+                // Anything else the installers meet again and report where it happens.
             }
-        }
+        });
+        // The first in file order, whichever worker met it first.
+        return Array.Find(problems, p => p != null) ?? Missing(assets);
     }
 }

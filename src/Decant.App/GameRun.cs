@@ -33,13 +33,26 @@ internal static class GameRun
             stderr.WriteLine($"decant: --screenshot: {refusal}");
             return Failure;
         }
+        var log = Log.Console();
+        SpriteStart.Begin(log);
+        // Work the first frame waits for starts on workers while the main thread checks the data folder and opens the window.
+        if (options.AssetsDirectory is { } assetsDir && !Directory.Exists(assetsDir))
+        {
+            stderr.WriteLine($"decant: cannot start: the assets folder '{assetsDir}' does not exist");
+            return Failure;
+        }
+        var assets = new AssetLoader(options.AssetsDirectory is { } dir ? Path.GetFullPath(dir) : null);
+        var assetCheck = AssetWarmUp.Begin(assets);
+        var fonts = Task.Run(() => FontLibrary.Locate());
+
         // Before the window opens: a second copy on one folder would overwrite this one's progress at quit,
         // and a folder that cannot take the save would lose the whole session there.
         string dataDir;
+        bool madeDataDir;
         DataFolderLock folderLock;
         try
         {
-            dataDir = DataFolder.Resolve(options.DataDirectory);
+            dataDir = DataFolder.Resolve(options.DataDirectory, out madeDataDir);
             DataFolder.EnsureWritable(dataDir, FilePreferenceStore.FileName);
             folderLock = DataFolderLock.Acquire(dataDir);
         }
@@ -50,17 +63,6 @@ internal static class GameRun
         }
         using var heldLock = folderLock;
 
-        var log = Log.Console();
-        SpriteStart.Begin(log);
-        // Work the first frame waits for starts on workers while the main thread opens the window.
-        if (options.AssetsDirectory is { } assetsDir && !Directory.Exists(assetsDir))
-        {
-            stderr.WriteLine($"decant: cannot start: the assets folder '{assetsDir}' does not exist");
-            return Failure;
-        }
-        var assets = new AssetLoader(options.AssetsDirectory is { } dir ? Path.GetFullPath(dir) : null);
-        AssetWarmUp.Begin(assets);
-        var fonts = Task.Run(() => FontLibrary.Locate());
         IPlatformBackend backend;
         try
         {
@@ -69,6 +71,17 @@ internal static class GameRun
         catch (DisplayUnavailableException e)
         {
             stderr.WriteLine(e.Message);
+            return Failure;
+        }
+
+        // The assets were checked while the window opened. One the game cannot use stops the start before anything
+        // is written to the data folder, and the lock and the folder this start made go again.
+        if (assetCheck.GetAwaiter().GetResult() is { } badAsset)
+        {
+            backend.Dispose();
+            heldLock.Abandon();
+            if (madeDataDir) DataFolder.RemoveIfEmpty(dataDir);
+            stderr.WriteLine($"decant: cannot start: {badAsset.Message}");
             return Failure;
         }
 

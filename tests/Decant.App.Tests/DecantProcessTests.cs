@@ -103,21 +103,49 @@ public class DecantProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TileConfigs.json", "{ \"broken\": ")]
-    [InlineData("GameConfigs.json", null)]
-    public void A_broken_or_missing_asset_stops_the_start_with_its_name(string asset, string? content)
+    [InlineData("TileConfigs.json", "{ \"broken\": ", null)]
+    [InlineData("GameConfigs.json", null, null)]
+    // Values the game cannot deal or draw: the structure is right, a value is not.
+    [InlineData("TileConfigs.json", "TilesCount=-1", "TilesCount is -1")]
+    [InlineData("LevelsInfoDatabaseAssets.json", "Levels.0.Size=1000000000", "Levels[0].Size is 1000000000")]
+    [InlineData("LevelsInfoDatabaseAssets.json", "Levels.0.Size=0", "Levels[0].Size is 0")]
+    [InlineData("OfferwallSettings.json", "Descriptions=[]", "Descriptions is empty")]
+    [InlineData("TranslationDatabaseAssets.json", "Languages=[]", "Languages is empty")]
+    [InlineData("TileSkinDatabaseAssets.json", "ColorCollections=[]", "ColorCollection names")]
+    public void A_broken_missing_or_out_of_limits_asset_stops_the_start_with_its_name_and_writes_nothing(string asset, string? content, string? told)
     {
         var app = DecantProcess.CopyApp(Path.Combine(_data, "app"));
         var file = Path.Combine(app, "assets", asset);
         if (content is null) File.Delete(file);
-        else File.WriteAllText(file, content);
+        else if (told is null) File.WriteAllText(file, content);
+        else File.WriteAllText(file, Edited(File.ReadAllText(file), content));
+        var save = Path.Combine(_data, "save");
 
-        var run = DecantProcess.Run(app, ["--headless", "--frames", "5", "--data-dir", Path.Combine(_data, "save")]);
+        var run = DecantProcess.Run(app, ["--headless", "--frames", "5", "--data-dir", save]);
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("decant: cannot start:", run.Stderr);
         Assert.Contains(asset, run.Stderr);
+        if (told != null) Assert.Contains(told, run.Stderr);
         Assert.DoesNotContain("   at ", run.Stderr);
+        // The data folder is neither made nor locked.
+        Assert.False(Directory.Exists(save), "the data folder was made");
+    }
+
+    /// <summary>The asset's text with one member (a dotted path, list entries by number) set to a JSON value.</summary>
+    private static string Edited(string json, string edit)
+    {
+        var (path, value) = (edit[..edit.IndexOf('=')], edit[(edit.IndexOf('=') + 1)..]);
+        var root = System.Text.Json.Nodes.JsonNode.Parse(json, documentOptions: new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        var steps = path.Split('.');
+        var node = root;
+        foreach (var step in steps[..^1])
+            node = int.TryParse(step, out var index) ? node[index]! : node[step]!;
+        var last = steps[^1];
+        var replacement = System.Text.Json.Nodes.JsonNode.Parse(value);
+        if (int.TryParse(last, out var at)) node[at] = replacement;
+        else node[last] = replacement;
+        return root.ToJsonString();
     }
 
     [Fact]

@@ -74,8 +74,8 @@ public sealed class AssetLoader
             throw new AssetException(fileName, null, $"Asset file is missing: {path}");
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), _options)
-                   ?? throw new AssetException(fileName, null, $"Asset {fileName} is empty.");
+            return Checked(JsonSerializer.Deserialize<T>(File.ReadAllText(path), _options)
+                   ?? throw new AssetException(fileName, null, $"Asset {fileName} is empty."), fileName);
         }
         catch (JsonException e)
         {
@@ -88,12 +88,19 @@ public sealed class AssetLoader
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Default.Value._options) ?? throw new AssetException(name, null, $"Asset {name} is empty.");
+            return Checked(JsonSerializer.Deserialize<T>(json, Default.Value._options) ?? throw new AssetException(name, null, $"Asset {name} is empty."), name);
         }
         catch (JsonException e)
         {
             throw new AssetException(name, e.Path, $"Asset {name} is malformed at '{e.Path}': {e.Message}", e);
         }
+    }
+
+    /// <summary>Runs the asset's own value checks (<see cref="ICheckedAsset"/>), as strict as the structure's.</summary>
+    private static T Checked<T>(T asset, string fileName)
+    {
+        (asset as ICheckedAsset)?.Check(new AssetCheck(fileName));
+        return asset;
     }
 
     /// <summary>The clip <c>Sounds/{name}.wav</c>, decoded on first use.</summary>

@@ -11,14 +11,33 @@ public static class DataFolder
     /// <c>XDG_DATA_HOME</c> is ignored, as the XDG rules require.
     /// </summary>
     /// <exception cref="DataFolderException">The folder cannot be found or made; the message says why.</exception>
-    public static string Resolve(string? overrideDir)
+    public static string Resolve(string? overrideDir) => Resolve(overrideDir, out _);
+
+    /// <summary>As <see cref="Resolve(string?)"/>; <paramref name="made"/> tells whether the folder was made now.</summary>
+    public static string Resolve(string? overrideDir, out bool made)
     {
         if (string.IsNullOrWhiteSpace(overrideDir) && SystemFolders.Data(SystemFolders.Current, SystemFolders.Ask) is { } systemFolder)
             overrideDir = systemFolder;
-        return Resolve(overrideDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), HomeFolder());
+        return Resolve(overrideDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), HomeFolder(), out made);
     }
 
-    public static string Resolve(string? overrideDir, string? xdgDataHome, string? home)
+    /// <summary>Removes a folder a start made and then gave up on, as long as nothing was put into it.</summary>
+    public static void RemoveIfEmpty(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder) && !Directory.EnumerateFileSystemEntries(folder).Any())
+                Directory.Delete(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // An empty folder left behind is harmless.
+        }
+    }
+
+    public static string Resolve(string? overrideDir, string? xdgDataHome, string? home) => Resolve(overrideDir, xdgDataHome, home, out _);
+
+    private static string Resolve(string? overrideDir, string? xdgDataHome, string? home, out bool made)
     {
         string path;
         if (!string.IsNullOrWhiteSpace(overrideDir))
@@ -40,6 +59,7 @@ public static class DataFolder
             throw new DataFolderException("no data folder: give --data-dir, or set XDG_DATA_HOME or HOME.");
         try
         {
+            made = !Directory.Exists(path);
             Directory.CreateDirectory(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

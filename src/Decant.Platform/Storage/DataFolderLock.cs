@@ -10,13 +10,19 @@ public sealed class DataFolderLock : IDisposable
     public const string FileName = "decant.lock";
 
     private readonly FileStream _stream;
+    private readonly string? _madeFile;
 
-    private DataFolderLock(FileStream stream) => _stream = stream;
+    private DataFolderLock(FileStream stream, string? madeFile)
+    {
+        _stream = stream;
+        _madeFile = madeFile;
+    }
 
     /// <exception cref="DataFolderException">Another process holds the folder, or the lock file cannot be made.</exception>
     public static DataFolderLock Acquire(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        var existed = File.Exists(path);
         FileStream stream;
         try
         {
@@ -52,7 +58,24 @@ public sealed class DataFolderLock : IDisposable
             }
             throw new DataFolderException($"the lock file {path} cannot be written ({e.Message}); the data folder {folder} cannot take the save.", e);
         }
-        return new DataFolderLock(stream);
+        return new DataFolderLock(stream, existed ? null : path);
+    }
+
+    /// <summary>Lets go of a start that is given up: the lock file goes too when this start made it.</summary>
+    public void Abandon()
+    {
+        if (_madeFile != null)
+        {
+            try
+            {
+                File.Delete(_madeFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A lock file left behind never blocks a later start.
+            }
+        }
+        _stream.Dispose();
     }
 
     public void Dispose() => _stream.Dispose();

@@ -1,3 +1,4 @@
+using Develop.Console;
 using Engine.HierarchyParents;
 using Engine.Mediators;
 using Game.Common.Data.Storages;
@@ -42,7 +43,7 @@ public sealed class CheatCodeManager : IInitializable, IUpdatable, IDisposable
     private readonly IWindowsStack _windows;
     private readonly GameplayWindowView _playView;
     private readonly DevelopLog _log;
-    private global::Develop.Console.DevelopBandClaim? _claim;
+    private DevelopBandClaim? _claim;
 
     public CheatCodeManager(ICurrencyStorage currencyStorage, ICurrentGameInfo currentGameInfo, IGameplayEventChannel gameplayEventChannel,
         IOfferwall offerwall, IParentsProvider parentsProvider, IProgressStorage progressStorage, ITable table,
@@ -74,7 +75,7 @@ public sealed class CheatCodeManager : IInitializable, IUpdatable, IDisposable
 
     public DevelopLog Log => _log;
 
-    public void Initialize() => _claim = global::Develop.Console.DevelopBandClaim.Attach(_playView.ParentContent);
+    public void Initialize() => _claim = DevelopBandClaim.Attach(_playView.ParentContent);
 
     public void Dispose() => _log.Node.Destroy();
 
@@ -103,7 +104,8 @@ public sealed class CheatCodeManager : IInitializable, IUpdatable, IDisposable
         var level = _currentGameInfo.Level;
         if (level == null) return;
         var prize = _random.Range(5, 10);
-        _currencyStorage.Coins += prize;
+        // A balance typed up to the top of the range stays there rather than wrapping round to a debt.
+        _currencyStorage.Coins = (int)Math.Min(int.MaxValue, (long)_currencyStorage.Coins + prize);
         _gameplayEventChannel.GameOver(new GameOverSignal(level, prize, level.Id == _progressStorage.LastLevel));
     }
 

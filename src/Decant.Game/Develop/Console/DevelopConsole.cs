@@ -171,7 +171,8 @@ public sealed class DevelopConsole : IInitializable, IDisposable, IGameStartList
         var level = _currentGameInfo.Level;
         if (level == null) return;
         var prize = level.Id == _progressStorage.LastLevel ? level.BarrelSize * (level.BarrelsTotal - level.BarrelsEmpty) : 0;
-        _currencyStorage.Coins += prize;
+        // A balance typed up to the top of the range stays there rather than wrapping round to a debt.
+        _currencyStorage.Coins = (int)Math.Min(int.MaxValue, (long)_currencyStorage.Coins + prize);
         _gameplayEventChannel.GameOver(new GameOverSignal(level, prize, true));
     }
 

@@ -88,18 +88,18 @@ public class SavePointsTests
     }
 
     [Fact]
-    public void A_move_waits_for_the_play_delay_and_the_clock_alone_for_the_clock_delay()
+    public void A_move_waits_for_the_play_delay_and_the_clock_rides_along()
     {
         var store = new MemoryPreferenceStore();
         using var scope = new StorageScope(store);
 
-        // Most of a minute looking at the table: the clock ticks every second and is written once, not fifty times.
+        // Most of a minute looking at the table: the clock ticks every second and nothing is written.
         for (var second = 1; second <= 50; second++)
         {
             scope.Progress.LevelTime = second;
             Frames(scope, 60);
         }
-        Assert.Equal(1, store.FlushCount);
+        Assert.Equal(0, store.FlushCount);
 
         // A move is written within the play delay, and takes the clock along.
         var before = store.FlushCount;

@@ -85,9 +85,10 @@ public sealed class LevelAuthoringTests : IDisposable
     public static TheoryData<string, string> BrokenFiles => new()
     {
         { "{ \"Levels\": [", "malformed" },
-        { "size", "level 3: Size is 1" },
-        { "colours", "level 3: Total - Empty is 40" },
-        { "empty", "level 3: Empty is 9" },
+        // The asset's own checks speak first: the file, the member and its limits.
+        { "size", "Levels[3].Size is 1; it must be from 2 to 9" },
+        { "colours", "Levels[3].Total is 42; it must be from 1 to 38" },
+        { "empty", "Levels[3].Empty is 9; it must be from 0 to" },
     };
 
     [Theory]

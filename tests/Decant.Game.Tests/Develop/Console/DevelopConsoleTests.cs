@@ -149,6 +149,20 @@ public class DevelopConsoleTests
     }
 
     [Fact]
+    public void Force_win_on_a_balance_at_the_top_of_the_range_keeps_it_there()
+    {
+        using var harness = DevelopScene.AtLevel(12);
+        var console = harness.Console();
+        harness.Clear(console.View.CoinsBoxView);
+        harness.Type(console.View.CoinsBoxView, "2147483647");
+        Assert.Equal(int.MaxValue, harness.Get<ICurrencyStorage>().Coins);
+
+        harness.Click(console.View.ButtonGameOver.Node);
+
+        Assert.Equal(int.MaxValue, harness.Get<ICurrencyStorage>().Coins);
+    }
+
+    [Fact]
     public void Reset_skins_gives_back_the_default_lists_and_puts_their_first_skins_on()
     {
         using var harness = DevelopScene.AtLevel(12);

@@ -2,7 +2,7 @@ namespace Game.Common.Data;
 
 /// <summary>
 /// A storage that counts its own changes, so that the game can save soon after something changed without
-/// comparing texts every frame. The counts only ever grow while the record lives; they are not stored.
+/// comparing texts every frame. The counts are not stored.
 /// </summary>
 public interface IChangeCounted
 {
@@ -11,10 +11,4 @@ public interface IChangeCounted
 
     /// <summary>Changes of the level in progress (its table after a move or a booster): saved within a few seconds.</summary>
     int PlayChanges { get; }
-
-    /// <summary>
-    /// Ticks of the level's clock: they come every second while a level is in view, so they are saved with the
-    /// next other change, or on their own after a long while; a crash costs at most that much of the clock.
-    /// </summary>
-    int ClockChanges { get; }
 }

@@ -20,9 +20,9 @@ namespace Game.Common.Data;
 /// Waiting for a focus loss alone would lose every level won and every coin earned since the last one to a
 /// crash or a power cut. So the storages count their changes, and at the end of each frame a change is saved
 /// soon after it was made: a won level, coins, a skin or a setting within <see cref="PromptDelay"/>, the table
-/// of the level in progress within <see cref="PlayDelay"/>, and the ticks of its clock (which come every
-/// second) within <see cref="ClockDelay"/>, so that a player who looks at a level writes nothing. Everything that changes meanwhile
-/// goes into the same write, so a burst of changes is one write. A write that fails (a full disk) keeps the
+/// of the level in progress within <see cref="PlayDelay"/>; the level's clock rides along with those, so that a
+/// player who only looks at a level writes nothing. Everything that changes meanwhile goes into the same write,
+/// so a burst of changes is one write. A write that fails (a full disk) keeps the
 /// changes in memory and is tried again after <see cref="RetryDelay"/>.
 /// </remarks>
 public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, ILateUpdatable, IStoragesLoader, IDisposable
@@ -33,8 +33,6 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     /// <summary>Seconds from a move or a booster to its write.</summary>
     public const float PlayDelay = 2f;
 
-    /// <summary>Seconds from a tick of the level's clock to its write, when nothing else was written meanwhile.</summary>
-    public const float ClockDelay = 30f;
 
     /// <summary>Seconds between the tries of a write that failed.</summary>
     public const float RetryDelay = 3f;
@@ -59,7 +57,6 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private bool _disposed;
     private int _savedChanges;
     private int _savedPlayChanges;
-    private int _savedClockChanges;
     private float _clock;
     private float _dueAt = float.PositiveInfinity;
     private float _notBefore;
@@ -86,7 +83,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         // from its Initialize on, and some are made before any Initialize runs.
         Load();
         // What was loaded is what the store holds; a repair below is a change, saved like any other.
-        (_savedChanges, _savedPlayChanges, _savedClockChanges) = CountChanges();
+        (_savedChanges, _savedPlayChanges) = CountChanges();
         if (valuesCheck.Repair() > 0)
             _notice.Report(EStoredDataDamage.Repaired, KeepCopy("saved values out of their range were repaired"));
     }
@@ -102,14 +99,12 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     public void LateUpdate(float deltaTime)
     {
         _clock += deltaTime;
-        var (changes, playChanges, clockChanges) = CountChanges();
+        var (changes, playChanges) = CountChanges();
         // The first change of a burst sets the time of the write; later ones ride along.
         if (changes != _savedChanges)
             _dueAt = MathF.Min(_dueAt, _clock + PromptDelay);
         else if (playChanges != _savedPlayChanges)
             _dueAt = MathF.Min(_dueAt, _clock + PlayDelay);
-        else if (clockChanges != _savedClockChanges)
-            _dueAt = MathF.Min(_dueAt, _clock + ClockDelay);
         if (_clock >= _dueAt && _clock >= _notBefore)
             Save();
     }
@@ -273,7 +268,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     /// <summary>Writes every storage and both digests, then flushes; false when the flush did not reach the disk.</summary>
     private bool Save()
     {
-        var (changes, playChanges, clockChanges) = CountChanges();
+        var (changes, playChanges) = CountChanges();
         var hashes = new List<KeyValuePair<string, string>>(_storages.Length);
         foreach (var storage in _storages)
         {
@@ -294,7 +289,6 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         }
         _savedChanges = changes;
         _savedPlayChanges = playChanges;
-        _savedClockChanges = clockChanges;
         _notBefore = 0;
         return true;
     }
@@ -310,18 +304,16 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         return _copyPath;
     }
 
-    private (int Changes, int PlayChanges, int ClockChanges) CountChanges()
+    private (int Changes, int PlayChanges) CountChanges()
     {
         var changes = 0;
         var playChanges = 0;
-        var clockChanges = 0;
         foreach (var counted in _counted)
         {
             changes = unchecked(changes * 31 + counted.Changes);
             playChanges = unchecked(playChanges * 31 + counted.PlayChanges);
-            clockChanges = unchecked(clockChanges * 31 + counted.ClockChanges);
         }
-        return (changes, playChanges, clockChanges);
+        return (changes, playChanges);
     }
 
     /// <summary>A map of key to digest text; a value that is not a string counts as its JSON text. Null when the text is no JSON object.</summary>

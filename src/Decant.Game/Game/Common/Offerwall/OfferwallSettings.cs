@@ -1,9 +1,10 @@
+using Platform.Assets;
 using System.Text.Json.Serialization;
 
 namespace Game.Common.Offerwall;
 
 /// <summary>The offer the banner promotes after a won level, and how often it may come.</summary>
-public sealed class OfferwallSettings
+public sealed class OfferwallSettings : ICheckedAsset
 {
     public bool Enable;
 
@@ -31,4 +32,12 @@ public sealed class OfferwallSettings
 
     /// <summary>The page on the other mobile store; nothing on the desktop opens it.</summary>
     [JsonIgnore] public string UrlAppStore => _urlAppStore;
+
+    public void Check(AssetCheck check)
+    {
+        check.NotEmpty(nameof(Descriptions), Descriptions);
+        check.Range(nameof(MinLevelShow), MinLevelShow, 0, int.MaxValue);
+        check.Range(nameof(MaxCounter), MaxCounter, 0, int.MaxValue);
+        check.Range(nameof(IntervalLevels), IntervalLevels, 1, int.MaxValue);
+    }
 }

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using System.Text.Json.Serialization;
 
 namespace Game.Core.Levels;
@@ -7,7 +8,7 @@ namespace Game.Core.Levels;
 /// The running game only reads <see cref="Levels"/>; the rest serves live editing in development builds.
 /// </summary>
 [Serializable]
-public sealed class LevelsInfoDatabaseAssets
+public sealed class LevelsInfoDatabaseAssets : ICheckedAsset
 {
     public List<LevelInfo> Levels = new();
 
@@ -85,4 +86,14 @@ public sealed class LevelsInfoDatabaseAssets
         onReload?.Invoke();
         Load();
     }
+
+    /// <summary>Every authored level can be dealt and drawn.</summary>
+    public void Check(AssetCheck check) => check.Each(nameof(Levels), Levels, static (c, level) =>
+    {
+        c.Range(nameof(LevelInfo.Total), level.Total, 1, LevelLimits.MaxTubes);
+        c.Range(nameof(LevelInfo.Empty), level.Empty, 0, level.Total);
+        c.Range(nameof(LevelInfo.Size), level.Size, LevelLimits.MinTubeSize, LevelLimits.MaxTubeSize);
+        c.That(level.Total - level.Empty <= LevelLimits.MaxColours, nameof(LevelInfo.Empty),
+            $"leaves {level.Total - level.Empty} full tubes, one colour each, but there are at most {LevelLimits.MaxColours} colours");
+    });
 }

@@ -1,8 +1,10 @@
+using Platform.Assets;
+
 namespace Game.Core.Themes;
 
 /// <summary>The authored themes: the camera colour as "#RRGGBB", the background by sprite name (none for a plain backdrop).</summary>
 [Serializable]
-public sealed class ThemesDatabaseAssets
+public sealed class ThemesDatabaseAssets : ICheckedAsset
 {
     public ThemeAsset[] Items = Array.Empty<ThemeAsset>();
 
@@ -14,4 +16,7 @@ public sealed class ThemesDatabaseAssets
         public string? Background;
         public bool HasGrid;
     }
+
+    public void Check(AssetCheck check) =>
+        check.That(Array.Exists(Items, t => t.ThemeType == EThemeType.Default), nameof(Items), "has no entry for the Default theme");
 }

@@ -21,7 +21,6 @@ public sealed class ConfigsStorage : IStorage, IConfigsStorage, IChangeCounted
 
     public int Changes => _changes;
     public int PlayChanges => 0;
-    public int ClockChanges => 0;
 
     public string Key => "GameConfigsStorage";
 

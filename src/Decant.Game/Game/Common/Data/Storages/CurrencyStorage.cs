@@ -11,7 +11,6 @@ public sealed class CurrencyStorage : IStorage, ICurrencyStorage, IChangeCounted
 
     public int Changes => _changes;
     public int PlayChanges => 0;
-    public int ClockChanges => 0;
 
     public string Key => "GameCurrencyStorage";
 

@@ -22,7 +22,6 @@ public sealed class GameStorage : IGameStorage, IStorage, IChangeCounted
     // Callers add to the owned lists in place, so what they hold counts too.
     public int Changes => HashCode.Combine(_changes, Owned(_skins), Owned(_tubes), Owned(_themes));
     public int PlayChanges => 0;
-    public int ClockChanges => 0;
 
     public string Key => "GameStorage";
 

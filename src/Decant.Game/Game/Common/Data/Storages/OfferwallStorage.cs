@@ -13,7 +13,6 @@ public sealed class OfferwallStorage : IStorage, IOfferwallStorage, IChangeCount
 
     public int Changes => _changes;
     public int PlayChanges => 0;
-    public int ClockChanges => 0;
 
     public string Key => "OfferwallStorage";
 

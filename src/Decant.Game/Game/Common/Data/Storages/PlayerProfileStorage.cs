@@ -12,7 +12,6 @@ public sealed class PlayerProfileStorage : IStorage, IPlayerProfile, IChangeCoun
 
     public int Changes => _changes;
     public int PlayChanges => 0;
-    public int ClockChanges => 0;
 
     public string Key => "PlayerProfileStorage";
 

@@ -26,12 +26,10 @@ public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted
 
     [NonSerialized] private int _changes;
     [NonSerialized] private int _playChanges;
-    [NonSerialized] private int _clockChanges;
 
-    // A won level and the level chosen count at once; the table after each move can wait a little, the clock longer.
+    // A won level and the level chosen count at once; the table after each move can wait a little.
     public int Changes => _changes;
     public int PlayChanges => _playChanges;
-    public int ClockChanges => _clockChanges;
 
     /// <summary>The ball mode's record (the form of the authored default record).</summary>
     public ProgressStorage() : this(EGameMode.Balls)
@@ -53,7 +51,9 @@ public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted
     public int LastLevel { get => _level; set => StoredField.Set(ref _level, value, ref _changes); }
     public int CurrentLevel { get => _currentLevel; set => StoredField.Set(ref _currentLevel, value, ref _changes); }
     public int LevelSaveNumber { get => _levelSaveNumber; set => StoredField.Set(ref _levelSaveNumber, value, ref _changes); }
-    public int LevelTime { get => _levelTime; set => StoredField.Set(ref _levelTime, value, ref _clockChanges); }
+    // The clock ticks every second a level is in view: it goes to the disk with the next other save, so that a
+    // player who only looks at a level writes nothing (a crash costs the seconds since the last move).
+    public int LevelTime { get => _levelTime; set => _levelTime = value; }
     public LevelSaveData? LevelSaveData { get => _levelSaveData; set => StoredField.Set(ref _levelSaveData, value, ref _playChanges); }
     public float PrizeProgress { get => _prizeProgress; set => StoredField.Set(ref _prizeProgress, value, ref _changes); }
 }

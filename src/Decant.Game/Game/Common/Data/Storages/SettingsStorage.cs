@@ -26,7 +26,6 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted
 
     public int Changes => _changes;
     public int PlayChanges => 0;
-    public int ClockChanges => 0;
 
     public string Key => "GameSettingsStorage";
 

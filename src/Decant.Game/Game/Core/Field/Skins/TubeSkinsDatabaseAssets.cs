@@ -1,8 +1,10 @@
+using Platform.Assets;
+
 namespace Game.Core.Field.Skins;
 
 /// <summary>The authored tube skins: pictures by sprite name and the body tint as "#RRGGBB" or "#RRGGBBAA".</summary>
 [Serializable]
-public sealed class TubeSkinsDatabaseAssets
+public sealed class TubeSkinsDatabaseAssets : ICheckedAsset
 {
     public TubeSkinAsset[] Skins = Array.Empty<TubeSkinAsset>();
 
@@ -15,4 +17,7 @@ public sealed class TubeSkinsDatabaseAssets
         public string Color = "#FFFFFF";
         public bool IsBacklight;
     }
+
+    public void Check(AssetCheck check) =>
+        check.That(Array.Exists(Skins, s => s.TubeSkin == ETubeSkin.Default), nameof(Skins), "has no entry for the Default tube skin");
 }
