@@ -10,11 +10,12 @@ namespace Decant.BareWindow;
 /// two rows, seventy balls from one supersampled circle texture (some of them lifted and flying), and a line
 /// of text, in a 540 x 960 window at 60 frames a second, with the game's two fonts loaded with its letters.
 /// </summary>
-/// <remarks>Usage: Decant.BareWindow REGULAR.ttf BOLD.ttf [SECONDS]. With DECANT_STATS set it prints its
-/// frame count and CPU time once a second, as the game does, for the comparison script.</remarks>
+/// <remarks>Usage: Decant.BareWindow REGULAR.ttf BOLD.ttf [SECONDS [WIDTHxHEIGHT]]. With DECANT_STATS set it prints
+/// its frame count and CPU time once a second, as the game does, for the comparison script. In a window of another
+/// size the table spreads over it as the game's does (the same pictures at the same size, further apart).</remarks>
 public static unsafe class Program
 {
-    private const int Width = 540, Height = 960, Tubes = 16, BallsPerTube = 5, Columns = 8;
+    private const int Tubes = 16, BallsPerTube = 5, Columns = 8;
 
     public static int Main(string[] args)
     {
@@ -23,12 +24,15 @@ public static unsafe class Program
             Console.Error.WriteLine("usage: Decant.BareWindow REGULAR.ttf BOLD.ttf [SECONDS]");
             return 2;
         }
-        var seconds = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : double.PositiveInfinity;
+        var seconds = args.Length > 2 && args[2] != "-" ? double.Parse(args[2], CultureInfo.InvariantCulture) : double.PositiveInfinity;
+        var size = args.Length > 3 ? args[3].Split('x') : ["540", "960"];
+        var (width, height) = (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
+        var (spreadX, spreadY) = (width / 540f, height / 960f);
         var stats = Environment.GetEnvironmentVariable("DECANT_STATS") != null;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Width, Height, "Decant bare");
+        Raylib.InitWindow(width, height, "Decant bare");
         Raylib.SetTargetFPS(60);
         var codepoints = Codepoints();
         var regular = LoadFont(args[0], codepoints);
@@ -42,11 +46,11 @@ public static unsafe class Program
         {
             var t = (float)clock.Elapsed.TotalSeconds;
             Raylib.BeginDrawing();
-            Raylib.DrawRectangleGradientV(0, 0, Width, Height, new Color(31, 42, 82, 255), new Color(11, 14, 29, 255));
+            Raylib.DrawRectangleGradientV(0, 0, width, height, new Color(31, 42, 82, 255), new Color(11, 14, 29, 255));
             for (var i = 0; i < Tubes; i++)
             {
-                var x = 24 + (i % Columns) * 64f;
-                var y = 185 + (i / Columns) * 360f;
+                var x = (24 + (i % Columns) * 64f) * spreadX;
+                var y = (185 + (i / Columns) * 360f) * spreadY;
                 Raylib.DrawRectangleRoundedLinesEx(new Rectangle(x, y, 46, 232), 0.4f, 8, 2, new Color(200, 220, 255, 200));
                 var count = i < 14 ? BallsPerTube : 0;
                 for (var k = 0; k < count; k++)
@@ -58,7 +62,7 @@ public static unsafe class Program
                     Raylib.DrawTexturePro(ball, new Rectangle(0, 0, 128, 128), new Rectangle(position.X, position.Y, 38, 38), Vector2.Zero, 0, tint);
                 }
             }
-            Raylib.DrawTextEx(bold, "Level 688", new Vector2(192, 56), 34, 1.7f, new Color(235, 238, 250, 255));
+            Raylib.DrawTextEx(bold, "Level 688", new Vector2(width / 2f - 78, 56), 34, 1.7f, new Color(235, 238, 250, 255));
             Raylib.EndDrawing();
             if (++frames == 1)
             {

@@ -1,9 +1,9 @@
 #!/usr/bin/env python3
 """Runs the game and a bare Raylib-cs program side by side on one display and prints how they compare.
 
-usage: bench/window/compare.py [--rounds N] [--seconds S] [--no-build] [--no-jit]
+usage: bench/window/compare.py [--rounds N] [--seconds S] [--no-build] [--no-jit] [--size WxH]
 
-Both draw a 16-tube table in a 540 x 960 window at 60 frames a second; the runs take turns (bare, game,
+Both draw a 16-tube table in a 540 x 960 window (or --size; the display must be that large) at 60 frames a second; the runs take turns (bare, game,
 game, bare, ...) so a busy machine weighs on both alike. Each is measured as a player meets it: published
 (ahead-of-time compiled, as handed out) and built for the JIT (what `dotnet run` and a framework-dependent
 build give), each against the bare program built the same way. Each program reports its own first frame (time
@@ -35,6 +35,7 @@ BARES = {"published": BARE_FOLDER / "Decant.BareWindow", "jit": ROOT / "bench/De
 LEVEL = 687  # the first level dealt on 16 tubes
 # The game takes taps once its table has come in; both programs get the same time to settle.
 WARM_UP = 5.0
+SIZE = (540, 960)  # the window, as --size sets it
 
 # Window points of the 16-tube table: the top ball of the first tube, then the two empty tubes in turn.
 TUBE_FIRST, EMPTY_A, EMPTY_B = (47, 300), (431, 660), (495, 660)
@@ -103,6 +104,26 @@ def click(window, point):
     subprocess.run(["xdotool", "mousemove", "--window", window, str(point[0]), str(point[1]), "click", "1"], check=False)
 
 
+def press(window, key):
+    subprocess.run(["xdotool", "windowfocus", "--sync", window], check=False)
+    subprocess.run(["xdotool", "key", key], check=False)
+
+
+def keep_moving_by_keys(window, stop):
+    """As keep_moving, with the tubes' keys (1 is the first tube, Y and U the two empty ones): any window size."""
+    press(window, "1")
+    time.sleep(0.45)
+    press(window, "y")
+    targets = ["y", "u"]
+    turn = 0
+    while not stop.is_set():
+        time.sleep(0.45)
+        press(window, targets[turn % 2])
+        time.sleep(0.45)
+        press(window, targets[(turn + 1) % 2])
+        turn += 1
+
+
 def keep_moving(window, stop):
     """Lifts a ball and sends it back and forth between the empty tubes, so a ball is always lifted or flying."""
     click(window, TUBE_FIRST)
@@ -124,7 +145,7 @@ def measure(run, seconds, window=None):
     stop = threading.Event()
     mover = None
     if window:
-        mover = threading.Thread(target=keep_moving, args=(window, stop), daemon=True)
+        mover = threading.Thread(target=keep_moving if SIZE == (540, 960) else keep_moving_by_keys, args=(window, stop), daemon=True)
         mover.start()
         time.sleep(1.0)
     time.sleep(1.1)
@@ -153,6 +174,9 @@ def game_env(cache, data, levels_note=False):
     env = dict(os.environ, DECANT_STATS="1", XDG_CACHE_HOME=cache)
     note = ["--levels-note"] if levels_note else []
     subprocess.run([sys.executable, str(ROOT / "bench/window/table_store.py"), data, str(LEVEL), *note], check=True)
+    if SIZE != (540, 960):
+        with open(os.path.join(data, "window.json"), "w") as placement:
+            placement.write(f'{{"x": 0, "y": 0, "width": {SIZE[0]}, "height": {SIZE[1]}, "maximized": false, "fullscreen": false}}')
     return env
 
 
@@ -187,7 +211,7 @@ def cold_start(flavour, cache):
 
 
 def run_bare(flavour, seconds, fonts):
-    run = Run([str(BARES[flavour]), *fonts], dict(os.environ, DECANT_STATS="1"))
+    run = Run([str(BARES[flavour]), *fonts, "-", f"{SIZE[0]}x{SIZE[1]}"], dict(os.environ, DECANT_STATS="1"))
     result = measure(run, seconds)
     run.stop()
     return result
@@ -221,7 +245,10 @@ def main():
     parser.add_argument("--seconds", type=float, default=8.0, help="length of each measured window")
     parser.add_argument("--no-build", action="store_true")
     parser.add_argument("--no-jit", action="store_true", help="measure the published builds only")
+    parser.add_argument("--size", default="540x960", help="the window of both programs, WIDTHxHEIGHT")
     args = parser.parse_args()
+    global SIZE
+    SIZE = tuple(int(v) for v in args.size.split("x"))
     if not os.environ.get("DISPLAY"):
         sys.exit("compare.py: DISPLAY is not set (start Xvfb, or run under xvfb-run)")
     if not args.no_build:
@@ -264,7 +291,7 @@ def main():
 
     warm_goal = {"published": 1.2, "jit": 1.5}
     for f in flavours:
-        print(f"\n{f} builds, median of {args.rounds} rounds")
+        print(f"\n{f} builds, {SIZE[0]} x {SIZE[1]}, median of {args.rounds} rounds")
         print(f"{'':30}{'bare':>12}{'game':>12}{'ratio':>8}  goal")
         row("CPU per frame (ms)", median(bare[f], "cpu_per_frame"), median(game[f], "cpu_per_frame"), 0.5)
         row("first frame, warm (ms)", median(bare[f], "first_frame"), median(game[f], "first_frame"), warm_goal[f])
