@@ -4,16 +4,20 @@ namespace Platform.Raylib;
 /// Tells whether the window's back buffer still holds the frame shown last when the next frame begins, so that
 /// frame need only draw what changed. The graphics library promises nothing there (a driver may hand out another
 /// buffer, or garbage); some keep it (a copy on swap, as a virtual display does). So it is found out for each size
-/// of the window: a frame drawn whole leaves its bottom row in the buffer, and if the next frame finds that row
-/// there, and that row differs from what the buffer held before, the buffer is kept. Until then, and wherever it
-/// is not, every frame is drawn whole as before.
+/// of the window: a frame drawn whole leaves its picture in the buffer, and if the next frame finds that picture
+/// there, and it differs from what the buffer held before that frame, the buffer is kept. A buffer found not kept
+/// is tried again a few times (a window that just changed size gets new buffers once more on some systems). Until
+/// then, and wherever it is not, every frame is drawn whole as before.
 /// </summary>
 internal sealed unsafe class KeptBackBuffer
 {
+    private const int Tries = 4;
+
     private (int Width, int Height) _size;
     private bool? _kept;
-    private byte[]? _before;
-    private byte[]? _left;
+    private int _triesLeft;
+    private ulong? _before;
+    private ulong? _left;
 
     /// <summary>Whether a frame at this size may draw only what changed since the frame on screen.</summary>
     public bool IsKept((int Width, int Height) size) => size == _size && _kept == true;
@@ -26,30 +30,39 @@ internal sealed unsafe class KeptBackBuffer
             // A new size brings new buffers.
             _size = size;
             _kept = null;
+            _triesLeft = Tries;
             _left = null;
         }
         if (_kept != null) return;
-        var found = BottomRow(size);
-        if (_left != null) _kept = found.AsSpan().SequenceEqual(_left);
+        var found = Picture(size);
+        if (_left is { } left)
+        {
+            if (found == left) _kept = true;
+            else if (--_triesLeft == 0) _kept = false;
+        }
         _left = null;
         _before = found;
     }
 
-    /// <summary>After a frame was drawn whole, before it is shown: notes the row it leaves, if it tells anything.</summary>
+    /// <summary>After a frame was drawn whole, before it is shown: notes the picture it leaves, if it tells anything.</summary>
     public void AfterWholeDraw((int Width, int Height) size)
     {
         if (_kept != null || size != _size || _before == null) return;
-        var row = BottomRow(size);
-        // A row the buffer held already would be found there however the buffers go round.
-        _left = row.AsSpan().SequenceEqual(_before) ? null : row;
+        var drawn = Picture(size);
+        // A picture the buffer held already would be found there however the buffers go round.
+        _left = drawn == _before ? null : drawn;
     }
 
-    private static byte[] BottomRow((int Width, int Height) size)
+    /// <summary>A hash of the whole back buffer (read only while the answer is open: a few frames per window size).</summary>
+    private static ulong Picture((int Width, int Height) size)
     {
-        var data = Raylib_cs.Rlgl.ReadScreenPixels(size.Width, 1);
+        var data = Raylib_cs.Rlgl.ReadScreenPixels(size.Width, size.Height);
         try
         {
-            return new ReadOnlySpan<byte>(data, size.Width * 4).ToArray();
+            var hash = 14695981039346656037UL;
+            foreach (var word in new ReadOnlySpan<ulong>(data, size.Width * size.Height / 2))
+                hash = (hash ^ word) * 1099511628211UL;
+            return hash;
         }
         finally
         {

@@ -25,6 +25,9 @@ public sealed class StillLayer
     // A layer that served fewer frames than this before it had to be painted again did not pay for its painting.
     private const int FramesToPay = 2;
     private const int LongestWait = 32;
+    // A layer painted while many things moved keeps them live after they came to rest (the balls of a table that
+    // rained in); painted again once in a while, it takes in those that stayed where they were.
+    private const int RefreshAfter = 60;
 
     private readonly DrawList _layer = new();
     private readonly List<RectangleF> _layerBounds = new(1024);
@@ -89,7 +92,8 @@ public sealed class StillLayer
     {
         if (_valid)
         {
-            if (width == _width && height == _height && frame.Background == _layer.Background && Covers(frame, measure))
+            if (width == _width && height == _height && frame.Background == _layer.Background && Covers(frame, measure)
+                && (_framesServed < RefreshAfter || _live.Count <= 1))
             {
                 _framesServed++;
                 return Plan.Reuse;

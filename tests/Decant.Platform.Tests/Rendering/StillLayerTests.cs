@@ -91,6 +91,29 @@ public class StillLayerTests
         Assert.Empty(layer.Damage);
     }
 
+    [Fact]
+    public void Draws_that_came_to_rest_over_a_layer_join_it_within_a_second()
+    {
+        var layer = new StillLayer();
+        var first = new Table().Draw();
+        layer.PlanFor(first, null, 540, 960, Measure);
+        // The ball and a new badge are live over the layer painted now; then both stay where they are.
+        var moved = new Table { BallX = 70, Badge = true }.Draw();
+        Assert.Equal(StillLayer.Plan.Repaint, layer.PlanFor(moved, first, 540, 960, Measure));
+        Assert.Equal(2, layer.Live.Count);
+        var previous = moved;
+        var plans = new List<StillLayer.Plan>();
+        for (var i = 0; i < 70; i++)
+        {
+            var frame = new Table { BallX = 70, Badge = true }.Draw();
+            plans.Add(layer.PlanFor(frame, previous, 540, 960, Measure));
+            previous = frame;
+        }
+
+        Assert.Contains(StillLayer.Plan.Repaint, plans);
+        Assert.Empty(layer.Live);
+    }
+
     public static TheoryData<string, Table, (int Width, int Height), bool> Changes => new()
     {
         { "the ball moves on", new Table { BallX = 90 }, (540, 960), true },
