@@ -10,7 +10,7 @@ build give), each against the bare program built the same way. Each program repo
 since its process started) and, with DECANT_STATS set, its frames drawn and CPU time once a second. The
 game is kept moving with clicks (balls lifted and flying between its two empty tubes) while its CPU is
 measured, and left alone for the still-screen figures: once with nothing moving and once with the levels
-note up (its arrow bobs). A cold round starts each build with an empty sprite cache, as a first start does.
+note up (its arrow bobs). A cold round starts each build with its own cache folder empty, as a first start does.
 Needs DISPLAY (an X server or Xvfb), xdotool and fc-match. Prints the median of the rounds and each ratio
 beside its goal.
 """
@@ -168,10 +168,13 @@ def run_game(flavour, seconds, cache, moving, levels_note=False):
         shutil.rmtree(data, ignore_errors=True)
 
 
-def cold_start(flavour):
-    """The first frame and peak memory of a start with an empty sprite cache, as a player's first start."""
+def cold_start(flavour, cache):
+    """The first frame and peak memory of a start whose own cache is empty, as a player's first start.
+
+    Only the game's folder in the cache is emptied: the graphics library's shader cache stays, as it would for a
+    player (and as it does for the bare program)."""
     data = tempfile.mkdtemp(prefix="decant-bench-data-")
-    cache = tempfile.mkdtemp(prefix="decant-bench-cache-")
+    shutil.rmtree(os.path.join(cache, "decant"), ignore_errors=True)
     try:
         run = Run([str(GAMES[flavour]), "--data-dir", data], game_env(cache, data))
         first = run.wait_first_frame()
@@ -181,7 +184,6 @@ def cold_start(flavour):
         return {"first_frame": first if first is not None else float("inf"), "peak_kb": memory}
     finally:
         shutil.rmtree(data, ignore_errors=True)
-        shutil.rmtree(cache, ignore_errors=True)
 
 
 def run_bare(flavour, seconds, fonts):
@@ -232,23 +234,25 @@ def main():
     cold = {f: [] for f in flavours}
     still, note = [], []
     caches = {f: tempfile.mkdtemp(prefix=f"decant-bench-cache-{f}-") for f in flavours}
+    cold_caches = {f: tempfile.mkdtemp(prefix=f"decant-bench-cold-{f}-") for f in flavours}
     try:
         # One start of each build paints the sprite sheets into its cache; the measured starts read it, as a
         # player's second start does. Each build keeps a cache of its own here, so none is measured cold by another.
         for f in flavours:
             run_game(f, 1.0, caches[f], moving=False)
+            run_game(f, 1.0, cold_caches[f], moving=False)
         for round_ in range(args.rounds):
             jobs = []
             for f in flavours:
                 jobs.append(lambda f=f: bare[f].append(run_bare(f, args.seconds, fonts)))
                 jobs.append(lambda f=f: game[f].append(run_game(f, args.seconds, caches[f], moving=True)))
-                jobs.append(lambda f=f: cold[f].append(cold_start(f)))
+                jobs.append(lambda f=f: cold[f].append(cold_start(f, cold_caches[f])))
             for job in jobs if round_ % 2 == 0 else reversed(jobs):
                 job()
             still.append(run_game("published", args.seconds, caches["published"], moving=False))
             note.append(run_game("published", args.seconds, caches["published"], moving=False, levels_note=True))
     finally:
-        for folder in caches.values():
+        for folder in [*caches.values(), *cold_caches.values()]:
             shutil.rmtree(folder, ignore_errors=True)
 
     def median(runs, key):

@@ -31,11 +31,11 @@ internal sealed class AutoplayRun : IAutoplayReport
     /// <summary>The run has won every level it was asked for.</summary>
     public bool IsComplete => _won >= _levels;
 
-    public void Start(string scene)
-    {
-        _heapAtStart = GC.GetTotalMemory(forceFullCollection: true);
+    public void Start(string scene) =>
         _out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"autoplay: {_levels} level(s) of {scene}"));
-    }
+
+    // Measured once the first table is at rest: the start's workers (sprite sheet, asset warm-up) are done by then.
+    public void Begin() => _heapAtStart = GC.GetTotalMemory(forceFullCollection: true);
 
     public void LevelWon(int level, int moves, int restarts)
     {

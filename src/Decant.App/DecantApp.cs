@@ -15,6 +15,8 @@ public static class DecantApp
             return LevelExportCommand.Run(args[1..], stdout, stderr);
         if (args.Length > 0 && args[0] == SolveLevelsCommand.Name)
             return SolveLevelsCommand.Run(args[1..], stdout, stderr);
+        if (args.Length > 0 && args[0] == SpritePaintCommand.Name)
+            return SpritePaintCommand.Run(args[1..], stdout, stderr);
 
         var (options, error) = CommandLine.Parse(args);
         if (options is null)

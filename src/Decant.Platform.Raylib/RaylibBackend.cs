@@ -148,6 +148,13 @@ public sealed class RaylibBackend : IPlatformBackend
         _statsOwnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
+    public bool SetClipboardText(string text)
+    {
+        if (_disposed) return false;
+        Raylib_cs.Raylib.SetClipboardText(text);
+        return true;
+    }
+
     public void ShowHandCursor(bool hand)
     {
         if (hand == _handCursor || _disposed) return;

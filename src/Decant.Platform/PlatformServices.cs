@@ -36,6 +36,7 @@ public sealed class PlatformServices : IDisposable
         CrashReports = crashReports;
         Vibrator = vibrator;
         Screen = new HostScreen(host);
+        Clipboard = new HostClipboard(host);
         host.SceneRenderer.DefaultFont = fonts.Current;
         fonts.CurrentChanged += font => host.SceneRenderer.DefaultFont = font;
         _mainThread.AttachTo(host.World.ProjectRoot);
@@ -61,6 +62,7 @@ public sealed class PlatformServices : IDisposable
     public ICrashReportStore CrashReports { get; }
     public IVibrator Vibrator { get; }
     public IScreen Screen { get; }
+    public IClipboard Clipboard { get; }
 
     /// <summary>Runs work handed over from other threads at the start of each frame.</summary>
     public IMainThread MainThread => _mainThread;

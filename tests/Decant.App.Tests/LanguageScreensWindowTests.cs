@@ -16,7 +16,7 @@ namespace Decant.App.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class LanguageScreensWindowTests : IDisposable
 {
-    public enum Screen { Play, Settings, Quit }
+    public enum Screen { Play, Settings, Quit, Languages }
 
     private readonly string _data = Directory.CreateTempSubdirectory("decant-language-screens-").FullName;
 
@@ -41,7 +41,8 @@ public sealed class LanguageScreensWindowTests : IDisposable
             }
             if (_frames != 70) return;
             Done = true;
-            if (screen == Screen.Settings) services.GetRequiredService<IUiController>().Show(EWindowType.Menu);
+            if (screen is Screen.Settings or Screen.Languages) services.GetRequiredService<IUiController>().Show(EWindowType.Menu);
+            if (screen == Screen.Languages) services.GetRequiredService<Game.Menu.Settings.SettingsPageView>().Language.Click();
             if (screen == Screen.Quit) services.GetRequiredService<IMessageController>().Show(EMessageType.ConfirmQuit);
         }
     }

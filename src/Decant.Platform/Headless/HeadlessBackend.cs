@@ -63,6 +63,15 @@ public sealed class HeadlessBackend : IPlatformBackend, IScriptedBackend
 
     public void ShowHandCursor(bool hand) => HandCursor = hand;
 
+    /// <summary>The text last put on the clipboard, or null.</summary>
+    public string? Clipboard { get; private set; }
+
+    public bool SetClipboardText(string text)
+    {
+        Clipboard = text;
+        return true;
+    }
+
     /// <summary>Keeps a key held from the next frame until <see cref="ReleaseKey"/>.</summary>
     public void HoldKey(Key key)
     {

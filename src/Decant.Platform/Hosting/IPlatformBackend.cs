@@ -24,6 +24,9 @@ public interface IPlatformBackend : IDisposable
     {
     }
 
+    /// <summary>Puts text on the system clipboard; false where the backend has none.</summary>
+    bool SetClipboardText(string text) => false;
+
     /// <summary>Seconds since the previous frame (fixed for the headless backend).</summary>
     float NextDeltaTime();
 

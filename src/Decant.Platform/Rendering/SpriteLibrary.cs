@@ -113,10 +113,7 @@ public sealed class SpriteLibrary
     {
         SpriteSheetCache? cache;
         lock (Gate) cache = _cache;
-        // Painted while the game already plays: a few threads, so the frames keep their cores.
-        var threads = Math.Max(1, Environment.ProcessorCount / 4);
-        lock (SeldomGate)
-            return IncludedSeldom.Count == 0 ? null : SpriteSheet.Make([.. IncludedSeldom], cache?.Named(SeldomSheetName), threads);
+        lock (SeldomGate) return IncludedSeldom.Count == 0 ? null : SpriteSheet.Make([.. IncludedSeldom], cache?.Named(SeldomSheetName));
     }
 
     /// <summary>

@@ -33,6 +33,9 @@ public sealed class SpriteSheet
     public Texture Texture { get; }
     public IReadOnlyDictionary<string, Sprite> Sprites => _sprites;
 
+    /// <summary>The name the cache keeps the sheet under (empty without a cache).</summary>
+    public string CacheKey => _key;
+
     /// <summary>True when the pixels came from the cache rather than from painting.</summary>
     public bool FromCache { get; }
 

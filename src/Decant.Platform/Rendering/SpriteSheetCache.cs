@@ -9,8 +9,10 @@ namespace Platform.Rendering;
 /// so the next start reads the pixels instead of painting them. A file is the pixels behind a short header and
 /// followed by their SHA-256: anything damaged, cut short or of another size reads as absent and is painted anew.
 /// Files are named after the sheet (<paramref name="name"/>), so sheets of different names live side by side.
+/// A sheet shipped with the game (<paramref name="shipped"/>, painted when it was built) is read before the user's
+/// cache and never written: the cache only keeps what the game did not bring.
 /// </summary>
-public sealed class SpriteSheetCache(string folder, ILog? log = null, string name = "sprites")
+public sealed class SpriteSheetCache(string folder, ILog? log = null, string name = "sprites", string? shipped = null)
 {
     private readonly string _prefix = name + "-";
     private const string Extension = ".sheet";
@@ -22,8 +24,11 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null, string nam
 
     public string PathFor(string key) => Path.Combine(Folder, _prefix + key + Extension);
 
-    /// <summary>A cache in the same folder for a sheet of another name.</summary>
-    public SpriteSheetCache Named(string sheet) => new(Folder, log, sheet);
+    /// <summary>Where the game's own painted sheets lie, or null.</summary>
+    public string? Shipped { get; } = shipped;
+
+    /// <summary>A cache in the same folders for a sheet of another name.</summary>
+    public SpriteSheetCache Named(string sheet) => new(Folder, log, sheet, Shipped);
 
     /// <summary>
     /// The rows of a cached sheet of this size, read from its file whenever they are asked for, or null when there is
@@ -32,7 +37,13 @@ public sealed class SpriteSheetCache(string folder, ILog? log = null, string nam
     /// </summary>
     public TextureRows? TryOpen(string key, int width, int height)
     {
-        var path = PathFor(key);
+        if (Shipped != null && TryOpenAt(Path.Combine(Shipped, _prefix + key + Extension), width, height) is { } shippedRows)
+            return shippedRows;
+        return TryOpenAt(PathFor(key), width, height);
+    }
+
+    private TextureRows? TryOpenAt(string path, int width, int height)
+    {
         if (!File.Exists(path)) return null;
         Microsoft.Win32.SafeHandles.SafeFileHandle? file = null;
         try

@@ -230,7 +230,7 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
             if (ex is JsonRecordException) throw;
             // The runtime's own words ("One of the identified items was in an invalid format") do not say what was wrong.
             throw new JsonRecordException(ex is FormatException or OverflowException && e.ValueKind == JsonValueKind.Number
-                ? $"{path}: {Shortened(e.GetRawText())} does not fit a {type.Name}."
+                ? $"{path}: {Shortened(e.GetRawText())} is out of the range of the field's type ({type.Name})."
                 : $"{path}: {ex.Message}", ex);
         }
     }

@@ -11,6 +11,11 @@ public sealed class RecordingUrlOpener : IUrlOpener
 
     public List<string> Opened { get; } = new();
 
+    public event Action<string>? OpenFailed;
+
+    /// <summary>As when the handler gave up on an address it had taken.</summary>
+    public void Fail(string url) => OpenFailed?.Invoke(url);
+
     public bool Open(string url)
     {
         if (!UrlPolicy.IsAllowed(url, out var uri))

@@ -5,22 +5,25 @@ namespace Platform.Services;
 
 /// <summary>
 /// Opens allowed addresses with <c>xdg-open</c>, the address passed as the one argument (never
-/// through a shell). Refused addresses are logged and not opened.
+/// through a shell). Refused addresses are logged and not opened. <c>xdg-open</c> says only after a
+/// moment whether anything took the address: a non-zero exit raises <see cref="OpenFailed"/>.
 /// </summary>
 public sealed class XdgUrlOpener : IUrlOpener
 {
     private readonly ILog _log;
-    private readonly Func<ProcessStartInfo, bool> _start;
+    private readonly Func<ProcessStartInfo, Action<int>, bool> _start;
 
     public XdgUrlOpener(ILog log) : this(log, StartProcess) { }
 
     /// <param name="log">Where refusals and failures are reported.</param>
-    /// <param name="start">Starts the process; replaced in tests.</param>
-    public XdgUrlOpener(ILog log, Func<ProcessStartInfo, bool> start)
+    /// <param name="start">Starts the process and calls back with its exit code; replaced in tests.</param>
+    public XdgUrlOpener(ILog log, Func<ProcessStartInfo, Action<int>, bool> start)
     {
         _log = log;
         _start = start;
     }
+
+    public event Action<string>? OpenFailed;
 
     public bool Open(string url)
     {
@@ -33,7 +36,12 @@ public sealed class XdgUrlOpener : IUrlOpener
         info.ArgumentList.Add(uri!.AbsoluteUri);
         try
         {
-            return _start(info);
+            return _start(info, code =>
+            {
+                if (code == 0) return;
+                _log.Error($"Nothing could open '{uri.AbsoluteUri}' (xdg-open ended with {code}).");
+                OpenFailed?.Invoke(url);
+            });
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
@@ -42,9 +50,17 @@ public sealed class XdgUrlOpener : IUrlOpener
         }
     }
 
-    private static bool StartProcess(ProcessStartInfo info)
+    private static bool StartProcess(ProcessStartInfo info, Action<int> exited)
     {
-        using var process = Process.Start(info);
-        return process != null;
+        var process = Process.Start(info);
+        if (process == null) return false;
+        process.EnableRaisingEvents = true;
+        process.Exited += (_, _) =>
+        {
+            var code = process.ExitCode;
+            process.Dispose();
+            exited(code);
+        };
+        return true;
     }
 }

@@ -56,7 +56,8 @@ public static class FileKind
                 _ => -1,
             };
         else if (OperatingSystem.IsMacOS())
-            offset = 4;
+            // The plain symbol is the old record on Intel Macs (a 32-bit inode before the mode), the new one on Apple silicon.
+            offset = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 8 : 4;
         else
             return null;
         if (offset < 0) return null;

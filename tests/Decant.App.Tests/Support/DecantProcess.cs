@@ -45,8 +45,8 @@ public static class DecantProcess
         Run(args, environment, whenStderrSays: null, then: null);
 
     /// <summary>Runs the copy of decant in <paramref name="appFolder"/> (see <see cref="CopyApp"/>).</summary>
-    public static Result Run(string appFolder, IEnumerable<string> args) =>
-        Run(Path.Combine(appFolder, "decant.dll"), args, null, null, null);
+    public static Result Run(string appFolder, IEnumerable<string> args, Action<IDictionary<string, string?>>? environment = null) =>
+        Run(Path.Combine(appFolder, "decant.dll"), args, environment, null, null);
 
     /// <summary>Copies the built app with its assets, so a test can damage them without touching the build.</summary>
     public static string CopyApp(string destination)

@@ -122,15 +122,22 @@ public class MenuWindowTests
     }
 
     [Fact]
-    public void The_privacy_policy_opens_our_address_and_the_rate_button_opens_the_rate_dialog_over_the_menu()
+    public void The_privacy_policy_shows_in_the_game_with_its_web_page_a_click_away_and_the_rate_button_opens_the_rate_dialog()
     {
         using var harness = MenuScene.BootToPlay();
         var page = harness.Get<SettingsPageView>();
         harness.OpenMenu();
 
         harness.Click(page.PrivacyPolicy.Node);
+        Assert.Equal(EWindowType.Privacy, harness.Top());
+        harness.Step(30);
+        var privacy = harness.Get<Game.Menu.Privacy.PrivacyWindowView>();
         var opener = (Platform.Services.RecordingUrlOpener)harness.Platform.UrlOpener;
+        Assert.Empty(opener.Opened);
+        harness.Click(privacy.Web.Node);
         Assert.Equal(new[] { "https://decant.example.org/privacy" }, opener.Opened);
+        harness.Backend.PressKey(Key.Escape);
+        Assert.True(harness.RunUntil(() => harness.Top() == EWindowType.Menu, 60), "the back key did not close the privacy policy");
 
         harness.Click(page.Rate.Node);
         Assert.Equal(EWindowType.RateApp, harness.Top());

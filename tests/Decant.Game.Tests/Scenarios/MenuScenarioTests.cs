@@ -123,6 +123,10 @@ public class MenuScenarioTests
         Assert.True(X(settings.Sound.Label.Node) > X(settings.Sound.Switcher.Node));
         harness.Click(menu.Back.Node);
         harness.WaitForPlay();
+        // The play screen's top bar and boosters too: the menu button at the right end, restart the rightmost booster.
+        var play = harness.Get<GameplayWindowView>();
+        Assert.True(X(play.Option.Node) > X(play.Levels.Node) && X(play.Levels.Node) > X(play.Title.Node));
+        Assert.True(X(play.Restart.Node) > X(play.Undo.Node) && X(play.Undo.Node) > X(play.AddTube.Node));
         harness.Get<Game.Core.UI.Message.IMessageController>().Show(Game.Core.UI.Message.EMessageType.ConfirmQuit);
         harness.Step(5);
         var dialog = harness.Get<Game.Core.UI.Message.MessageWindowView>();
@@ -137,5 +141,6 @@ public class MenuScenarioTests
         Assert.Equal((back, coins), (X(menu.Back.Node), X(menu.CoinsButton.Node)));
         Assert.Equal((label, knob), (X(settings.Sound.Label.Node), X(settings.Sound.Switcher.Node)));
         Assert.True(menu.Back.Node.LocalScale.X > 0);
+        Assert.True(X(play.Option.Node) < X(play.Levels.Node) && X(play.Restart.Node) < X(play.AddTube.Node));
     }
 }

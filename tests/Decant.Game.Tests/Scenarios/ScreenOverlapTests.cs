@@ -78,6 +78,7 @@ public class ScreenOverlapTests(ITestOutputHelper output)
         Check(EWindowType.Levels, harness.Get<LevelsWindowView>().Node);
         Check(EWindowType.RateApp, harness.Get<RateAppWindowView>().Node);
         Check(EWindowType.Help, harness.Get<HelpWindowView>().Node);
+        Check(EWindowType.Privacy, harness.Get<Game.Menu.Privacy.PrivacyWindowView>().Node);
         harness.Get<IMessageController>().Show(EMessageType.ConfirmQuit);
         harness.Step(40);
         faults.AddRange(LayoutCheck.Faults(harness.Get<MessageWindowView>().Node, "quit dialog " + shape));

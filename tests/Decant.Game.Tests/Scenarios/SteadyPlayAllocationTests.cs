@@ -66,26 +66,26 @@ public class SteadyPlayAllocationTests
         confetti.Play(EConfettiFxScriptType.High, () => done = true);
         Assert.True(harness.RunUntil(() => done, 600), "the first show never ended");
         harness.Step(300);
-        // Shows pick their bursts at random: every kind has had a few bursts on screen before the one measured.
+        // Shows pick their bursts at random: every kind has had more bursts on screen at once than a show holds,
+        // before the one measured.
         var factory = harness.Get<IConfettiFxFactory>();
         var kinds = harness.Get<ConfettiFxDatabaseAssets>().Items.Length;
-        var warm = Enumerable.Range(0, kinds * 3).Select(i => factory.Create(i % kinds)).ToList();
+        var warm = Enumerable.Range(0, kinds * 8).Select(i => factory.Create(i % kinds)).ToList();
         harness.Step(2);
         warm.ForEach(factory.Release);
+
+        var holder = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(ConfettiFxFactory.ParentName);
+        var made = holder.Children.Count;
 
         done = false;
         confetti.Play(EConfettiFxScriptType.High, () => done = true);
         var frames = new List<long>();
         while (!done && frames.Count < 600) frames.Add(Allocated(() => harness.Step()));
-        // A show of a few bursts: the frames that start one may allocate, the hundreds that only move scraps may not.
+        // The bursts of the earlier shows are used again: none is made afresh. The frames that start a burst make the
+        // show's own bookkeeping (its routine's pauses, a sound); the hundreds in between, that only move scraps, nothing.
+        Assert.Equal(made, holder.Children.Count);
         Assert.True(frames.Count > 60, "the show was over at once");
-        // The bursts of the first show wait for the second: the frames that start a burst make only the show's own
-        // bookkeeping (its routine's pauses, a sound), a few hundred bytes, where a burst made afresh is kilobytes;
-        // the hundreds of frames in between, that only move scraps, make nothing.
-        var starts = frames.Where(b => b > 0).ToList();
-        Assert.True(frames.Count > 60, "the show was over at once");
-        Assert.True(starts.Count <= 12, $"{starts.Count} of {frames.Count} frames allocated");
-        Assert.True(starts.Average() < 1536, $"{starts.Sum()} bytes over {starts.Count} frames");
+        Assert.True(frames.Count(b => b > 0) <= 12, $"{frames.Count(b => b > 0)} of {frames.Count} frames allocated ({frames.Sum()} bytes)");
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class UrlOpenerTests
         var log = new Log();
         var errors = new List<string>();
         log.MessageLogged += (level, message) => { if (level == LogLevel.Error) errors.Add(message); };
-        var opener = new XdgUrlOpener(log, info => { started.Add(info); return true; });
+        var opener = new XdgUrlOpener(log, (info, _) => { started.Add(info); return true; });
 
         Assert.Equal(opened, opener.Open(url));
 
@@ -55,9 +55,26 @@ public class UrlOpenerTests
         var log = new Log();
         var errors = new List<string>();
         log.MessageLogged += (_, m) => errors.Add(m);
-        var opener = new XdgUrlOpener(log, _ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
+        var opener = new XdgUrlOpener(log, (_, _) => throw new System.ComponentModel.Win32Exception(2, "No such file"));
 
         Assert.False(opener.Open("https://example.com"));
         Assert.Single(errors);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)]
+    public void An_address_xdg_open_could_not_hand_to_any_program_is_reported_after_the_fact(int exitCode, bool failed)
+    {
+        var log = new Log();
+        Action<int>? exit = null;
+        var opener = new XdgUrlOpener(log, (_, exited) => { exit = exited; return true; });
+        var failures = new List<string>();
+        opener.OpenFailed += failures.Add;
+
+        Assert.True(opener.Open("mailto:feedback@example.org?subject=Hello"));
+        exit!(exitCode);
+
+        Assert.Equal(failed ? ["mailto:feedback@example.org?subject=Hello"] : [], failures);
     }
 }

@@ -38,7 +38,6 @@ public sealed class AutoPlayer : IUpdatable, IGameOverListener
     private readonly ScriptedTapsBackend _taps;
     private readonly AdOverlay _overlay;
     private readonly IAutoplayReport _report;
-    private readonly TubeSolver _solver = new();
     private Scene? _scene;
     private int _wait;
     private ITube? _target;
@@ -47,6 +46,7 @@ public sealed class AutoPlayer : IUpdatable, IGameOverListener
     private int _restarts;
     private int _framesSinceWin;
     private bool _completed;
+    private bool _begun;
 
     public AutoPlayer(IServiceProvider services, GameHost host, ScriptedTapsBackend taps, AdOverlay overlay, IAutoplayReport report)
     {
@@ -119,6 +119,11 @@ public sealed class AutoPlayer : IUpdatable, IGameOverListener
             _target = null;
         }
         if (!IsAtRest(scene)) return;
+        if (!_begun)
+        {
+            _begun = true;
+            _report.Begin();
+        }
 
         if (_target != null)
         {
@@ -131,7 +136,9 @@ public sealed class AutoPlayer : IUpdatable, IGameOverListener
             return;
         }
 
-        var result = _solver.Solve(SolverTables.Read(scene.Table), level.BarrelSize);
+        // A solver of its own each time: its buffers, grown for the hardest table so far, would otherwise
+        // stay on the heap the summary reports as the game's.
+        var result = new TubeSolver().Solve(SolverTables.Read(scene.Table), level.BarrelSize);
         if (result.Verdict != ESolveVerdict.Solved)
         {
             _restarts++;

@@ -3,6 +3,9 @@ namespace Develop.Autoplay;
 /// <summary>Where the autoplay tells what it did.</summary>
 public interface IAutoplayReport
 {
+    /// <summary>The first table is dealt and at rest: the play begins (the start's own work is done).</summary>
+    void Begin();
+
     /// <summary>A level was won (<paramref name="level"/> counts from 0) after so many moves and restarts.</summary>
     void LevelWon(int level, int moves, int restarts);
 

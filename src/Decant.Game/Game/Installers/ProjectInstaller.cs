@@ -49,6 +49,7 @@ public sealed class ProjectInstaller : IInstaller
         services.BindInstance(_platform.CrashReports);
         services.BindInstance(_platform.Vibrator);
         services.BindInstance(_platform.Screen);
+        services.BindInstance(_platform.Clipboard);
         services.BindInstance(_platform.MainThread);
         services.BindInstance(_platform.Ads.AdMob);
         services.BindInstance(_platform.Ads.UnityAds);

@@ -44,6 +44,7 @@ public sealed class UiInstaller : IInstaller
         services.BindViewFromTemplate<MenuWindowView>(MenuWindowView.CreateTemplate());
         services.BindViewFromTemplate<RateAppWindowView>(RateAppWindowView.CreateTemplate());
         services.BindViewFromTemplate<HelpWindowView>(HelpWindowView.CreateTemplate());
+        services.BindViewFromTemplate<Game.Menu.Privacy.PrivacyWindowView>(Game.Menu.Privacy.PrivacyWindowView.CreateTemplate());
         services.BindViewFromTemplate<SkinPreviewWindowView>(SkinPreviewWindowView.CreateTemplate());
         services.BindViewFromTemplate<SkinsPageView>(SkinsPageView.CreateTemplate());
         services.BindViewFromTemplate<SettingsPageView>(SettingsPageView.CreateTemplate());
@@ -60,6 +61,7 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<GetPrizeWindow>();
         services.BindInterfacesTo<RateAppWindow>();
         services.BindInterfacesTo<HelpWindow>();
+        services.BindInterfacesTo<Game.Menu.Privacy.PrivacyWindow>();
         services.BindInterfacesTo<SkinPreviewWindow>();
         // A tube-click listener after the mode group's proxy: it points on from the selection the click made.
         services.BindInterfacesTo<TutorialWindow>();
@@ -100,6 +102,8 @@ public sealed class UiInstaller : IInstaller
         services.BindInterfacesTo<ConfirmLevelMessageAction>();
         services.BindInterfacesTo<ConfirmQuitMessageAction>();
         services.BindInterfacesTo<StoredDataMessageAction>();
+        services.BindInterfacesTo<OpenLinkMessageAction>();
+        services.BindInterfacesTo<Game.Common.Links.LinkOpener>();
         services.BindInterfacesTo<MessageActionDatabase>();
         services.BindInterfacesTo<MessageController>();
         services.BindInterfacesTo<MessageWindow>();

@@ -9,7 +9,6 @@ using Platform.Headless;
 using Platform.Hosting;
 using Platform.Logging;
 using Platform.Scenes;
-using Platform.Services;
 
 namespace Common.Offerwall;
 
@@ -24,14 +23,10 @@ public class OfferwallControllerTests
         public void SwitchLanguage(int language) { }
     }
 
-    private sealed class Opener : IUrlOpener
+    private sealed class Opener : Game.Common.Links.ILinkOpener
     {
         public List<string> Opened { get; } = new();
-        public bool Open(string url)
-        {
-            Opened.Add(url);
-            return true;
-        }
+        public void Open(string url) => Opened.Add(url);
     }
 
     private sealed class Analytics : IGameSystemAnalytics
@@ -86,7 +81,7 @@ public class OfferwallControllerTests
         var application = new AssetLoader().Load<ApplicationSettings>();
 
         Assert.True(settings.Enable);
-        Assert.Equal(application.UrlApplicationRate, settings.UrlApplicationOffer);
+        Assert.Equal(application.UrlGooglePlay, settings.UrlApplicationOffer);
         Assert.NotEmpty(settings.Descriptions);
         Assert.Equal(OfferwallIcons.DecantAndroid, OfferwallIcons.Get(settings.Icon).Name);
     }

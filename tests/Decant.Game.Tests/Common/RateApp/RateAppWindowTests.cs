@@ -10,7 +10,8 @@ namespace Common.RateApp;
 /// <summary>The rate dialog in a real ball scene: the stars, both layouts and where each answer leads.</summary>
 public class RateAppWindowTests
 {
-    private const string Store = "https://play.google.com/store/apps/details?id=org.decant.game";
+    // The desktop build's own page: a phone's store is no place to rate it.
+    private const string Store = "https://decant.example.org/rate";
 
     private static (Game.Tests.Scenarios.SceneHarness Harness, RateAppWindowView View, RecordingUrlOpener Opener) Open()
     {

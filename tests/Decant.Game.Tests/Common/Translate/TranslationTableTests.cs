@@ -31,6 +31,7 @@ public partial class TranslationTableTests
         ["ConfirmLevel.Message"] = 1,
         ["Rate.Email"] = 1,
         ["Save.Copy"] = 1,
+        ["Link.Message"] = 1,
     };
 
     [GeneratedRegex("""[Tt]ranslator\s*\.\s*Get\(\s*"([^"]+)"\s*[,)]""")]

@@ -50,7 +50,7 @@ public sealed class GetPrizeWindowTests : IWindowActionListen, IShopTubesControl
         Assert.Equal(new[] { "open", $"fire Tubes {skin}", "fx Coins" }, _calls);
         Assert.Same(_barrel, _view.Prize.Sprite);
         Assert.Equal(backlight, _view.Backlight.Node.ActiveSelf);
-        Assert.Equal(new[] { "NewTubeTitle", "Get", "Apply" }, new[] { _view.Title.Text, _view.GetCaption.Text, _view.ApplyCaption.Text });
+        Assert.Equal(new[] { "NewTubeTitle", "Prize.Keep", "Prize.UseNow" }, new[] { _view.Title.Text, _view.GetCaption.Text, _view.ApplyCaption.Text });
     }
 
     [Fact]

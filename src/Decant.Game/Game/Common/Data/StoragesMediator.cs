@@ -57,9 +57,10 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private bool _disposed;
     private int _savedChanges;
     private int _savedPlayChanges;
-    private float _clock;
-    private float _dueAt = float.PositiveInfinity;
-    private float _notBefore;
+    // Seconds of this scene's frames; a double, so that a session of days still counts a 60th of a second.
+    private double _clock;
+    private double _dueAt = double.PositiveInfinity;
+    private double _notBefore;
 
     /// <summary>Always true: the constructor loads every storage before anyone can hold the mediator.</summary>
     public bool Loaded => true;
@@ -102,9 +103,9 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         var (changes, playChanges) = CountChanges();
         // The first change of a burst sets the time of the write; later ones ride along.
         if (changes != _savedChanges)
-            _dueAt = MathF.Min(_dueAt, _clock + PromptDelay);
+            _dueAt = Math.Min(_dueAt, _clock + PromptDelay);
         else if (playChanges != _savedPlayChanges)
-            _dueAt = MathF.Min(_dueAt, _clock + PlayDelay);
+            _dueAt = Math.Min(_dueAt, _clock + PlayDelay);
         if (_clock >= _dueAt && _clock >= _notBefore)
             Save();
     }
@@ -280,7 +281,7 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         _preferences.SetString(HashesKey, hashesText);
         _preferences.SetString(HashesControlKey, _hash.GetMD5(hashesText + _salt));
         var flushed = _preferences.Flush();
-        _dueAt = float.PositiveInfinity;
+        _dueAt = double.PositiveInfinity;
         if (!flushed)
         {
             // The store keeps the texts pending; the changes stay counted as unsaved, so the write is tried again.

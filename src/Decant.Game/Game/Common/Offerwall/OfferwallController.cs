@@ -4,7 +4,7 @@ using Game.Common.Translate;
 using Game.Common.UI;
 using Engine.Mediators;
 using Platform.Rendering;
-using Platform.Services;
+using Game.Common.Links;
 
 namespace Game.Common.Offerwall;
 
@@ -22,14 +22,14 @@ public sealed class OfferwallController : IOfferwall, IInitializable
     private readonly ICanvasProvider _canvasProvider;
     private readonly ITranslator _translator;
     private readonly IGameSystemAnalytics _analytics;
-    private readonly IUrlOpener _urlOpener;
+    private readonly ILinkOpener _urlOpener;
     private readonly Action _onClick;
     private ICanvas _canvas = null!;
     private Sprite _icon = null!;
 
     public OfferwallController(OfferwallSettings settings, OfferwallView view, IOfferwallStorage storage,
         IConfigsStorage configsStorage, IProgressStorage progressStorage, ICanvasProvider canvasProvider,
-        ITranslator translator, IGameSystemAnalytics analytics, IUrlOpener urlOpener)
+        ITranslator translator, IGameSystemAnalytics analytics, ILinkOpener urlOpener)
     {
         _settings = settings;
         _view = view;

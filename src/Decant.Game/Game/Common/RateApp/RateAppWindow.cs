@@ -4,7 +4,7 @@ using Game.Common.Configs;
 using Game.Common.Data.Storages;
 using Game.Common.Translate;
 using Game.Common.UI;
-using Platform.Services;
+using Game.Common.Links;
 
 namespace Game.Common.RateApp;
 
@@ -24,14 +24,14 @@ public sealed class RateAppWindow : WindowController, IInputEscapeListener
     private readonly IRateAppEventAnalytics _rateAppEventAnalytics;
     private readonly IConfigsStorage _configsStorage;
     private readonly ITranslator _translator;
-    private readonly IUrlOpener _urlOpener;
+    private readonly ILinkOpener _urlOpener;
     private readonly Action _onStar;
     private bool _answered;
     private bool _thanks;
 
     public RateAppWindow(RateAppWindowView view, ApplicationSettings settings, IProgressStorage progressStorage,
         IRateAppChooseHandler rateAppChooseHandler, IRateAppEventAnalytics rateAppEventAnalytics, IConfigsStorage configsStorage,
-        ITranslator translator, IUrlOpener urlOpener) : base(view)
+        ITranslator translator, ILinkOpener urlOpener) : base(view)
     {
         _rateView = view;
         _settings = settings;

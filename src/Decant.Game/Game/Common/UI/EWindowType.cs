@@ -15,4 +15,5 @@ public enum EWindowType
     SkinPreview = 10,
     GetPrize = 11,
     Help = 12,
+    Privacy = 13,
 }

@@ -79,7 +79,26 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
         RefreshBoosters();
     }
 
-    public void OnLanguageChange() => SetTitle(_level?.Id ?? 0);
+    public void OnLanguageChange()
+    {
+        SetTitle(_level?.Id ?? 0);
+        SetDirection();
+    }
+
+    /// <summary>
+    /// For a right-to-left language the top bar and the boosters are seen in a mirror: the menu and levels
+    /// buttons on the right, the balance on the left, the boosters' order reversed. Labels are drawn the right
+    /// way round; the table itself is never mirrored.
+    /// </summary>
+    private void SetDirection()
+    {
+        var side = _translator.RightToLeft ? -1f : 1f;
+        _gameplayView.TopPanel.LocalScale = new System.Numerics.Vector3(side, 1f, 1f);
+        // A video's play mark points the way media play, in any language.
+        foreach (var booster in new[] { _gameplayView.Undo, _gameplayView.AddTube })
+            if (booster.Node.Children.FirstOrDefault(c => c.Name == "Badge") is { } badge)
+                badge.LocalScale = new System.Numerics.Vector3(side, 1f, 1f);
+    }
 
     public void Update(float deltaTime)
     {
@@ -101,6 +120,7 @@ public sealed class GameplayWindow : WindowController, IGameplayWindow, IGameSta
     protected override void OnOpen()
     {
         SetTitle(0);
+        SetDirection();
         ShowBalance(_currencyStorage.Coins);
     }
 

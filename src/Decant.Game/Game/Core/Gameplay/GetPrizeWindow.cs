@@ -50,8 +50,9 @@ public sealed class GetPrizeWindow : WindowController
         _prizeView.Prize.Color = data.Color;
         _prizeView.Backlight.Node.SetActive(data.IsBacklight);
         _prizeView.Title.Text = _translator.Get("NewTubeTitle");
-        _prizeView.GetCaption.Text = _translator.Get("Get");
-        _prizeView.ApplyCaption.Text = _translator.Get("Apply");
+        // Each button says what it does with the skin: keep it in the catalogue, or put it on the table now.
+        _prizeView.GetCaption.Text = _translator.Get("Prize.Keep");
+        _prizeView.ApplyCaption.Text = _translator.Get("Prize.UseNow");
         // A skin unlocked sounds as one bought in the shop.
         _fxController.Play(EFxGameType.Coins);
     }

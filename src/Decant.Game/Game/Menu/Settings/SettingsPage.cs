@@ -1,12 +1,10 @@
 using Game.Common.Analytics;
-using Game.Common.Configs;
 using Game.Common.Data.Storages;
 using Game.Common.Modes;
 using Game.Common.Translate;
 using Game.Common.UI;
 using Game.Core.Fx;
 using ITimer = Game.Core.Gameplay.ITimer;
-using Platform.Services;
 
 namespace Game.Menu.Settings;
 
@@ -22,10 +20,8 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
     private readonly ITranslator _translator;
     private readonly IUiController _uiController;
     private readonly IGameplayAnalytics _gameplayAnalytics;
-    private readonly ApplicationSettings _applicationSettings;
     private readonly IVibrationController _vibrationController;
     private readonly MenuWindowSettings _menuWindowSettings;
-    private readonly IUrlOpener _urlOpener;
     private readonly ITimer _timer;
     private readonly IModeSwitchController _modeSwitch;
     private readonly ICurrentModeInfo _mode;
@@ -40,18 +36,16 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
     private readonly Action<bool> _onDeadEndWarning;
 
     public SettingsPage(SettingsPageView view, ISettingsStorage settingsStorage, ITranslator translator, IUiController uiController,
-        IGameplayAnalytics gameplayAnalytics, ApplicationSettings applicationSettings, IVibrationController vibrationController,
-        MenuWindowSettings menuWindowSettings, IUrlOpener urlOpener, ITimer timer, IModeSwitchController modeSwitch, ICurrentModeInfo mode) : base(view)
+        IGameplayAnalytics gameplayAnalytics, IVibrationController vibrationController,
+        MenuWindowSettings menuWindowSettings, ITimer timer, IModeSwitchController modeSwitch, ICurrentModeInfo mode) : base(view)
     {
         _settingsView = view;
         _settingsStorage = settingsStorage;
         _translator = translator;
         _uiController = uiController;
         _gameplayAnalytics = gameplayAnalytics;
-        _applicationSettings = applicationSettings;
         _vibrationController = vibrationController;
         _menuWindowSettings = menuWindowSettings;
-        _urlOpener = urlOpener;
         _timer = timer;
         _modeSwitch = modeSwitch;
         _mode = mode;
@@ -161,7 +155,8 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
 
     private void OnLanguage() => _menuListener?.Switch(EMenuPageType.Language);
 
-    private void OnPrivacyPolicy() => _urlOpener.Open(_applicationSettings.UrlPrivatePolicy);
+    // Read in the game, in the player's language; its web page is a button away there.
+    private void OnPrivacyPolicy() => _uiController.Show(EWindowType.Privacy);
 
     private void OnTime(bool state)
     {

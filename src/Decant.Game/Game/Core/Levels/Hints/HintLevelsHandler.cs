@@ -76,12 +76,17 @@ public sealed class HintLevelsHandler : IGameStartListener, IGameOverListener, I
         if (_gameStorage.HintLevelsShowed || _hint != null) return;
         _hint = _factory.Create();
         _hint.SetText(_translator.Get("Hint.Levels"));
+        _hint.SetRightToLeft(_translator.RightToLeft);
         _hint.Attach(_gameplayWindow.ParentContent);
         _hint.Show(_onShown);
         _hint.OnClick += _onClick;
     }
 
-    public void OnLanguageChange() => _hint?.SetText(_translator.Get("Hint.Levels"));
+    public void OnLanguageChange()
+    {
+        _hint?.SetText(_translator.Get("Hint.Levels"));
+        _hint?.SetRightToLeft(_translator.RightToLeft);
+    }
 
     private void OnClose() => HideAndDestroy();
 

@@ -17,4 +17,6 @@ public abstract class HintOverlay<TView> : IHintOverlay where TView : WindowView
     public virtual void Hide(Action onHidden) => View.Hide(onHidden);
 
     public void Destroy() => View.Node.Destroy();
+
+    public void SetRightToLeft(bool rightToLeft) => View.Node.LocalScale = new System.Numerics.Vector3(rightToLeft ? -1f : 1f, 1f, 1f);
 }

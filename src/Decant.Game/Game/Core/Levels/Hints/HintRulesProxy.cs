@@ -35,6 +35,9 @@ public sealed class HintRulesProxy : IHintRules, ITubeClickListener, IBoosterLis
         _controller = null;
     }
 
+    // The rules point at tubes, and the table is never mirrored.
+    public void SetRightToLeft(bool rightToLeft) { }
+
     public void Mark(ITube? tube) => _controller?.Mark(tube);
 
     public void OnTubeClick(ITube tube) => Mark(tube);

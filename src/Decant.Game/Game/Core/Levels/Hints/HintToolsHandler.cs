@@ -32,6 +32,8 @@ public sealed class HintToolsHandler : IGameStartListener, IGameOverListener
             if (_hint != null) return;
             _hint = _factory.Create();
             _hint.Attach(_gameplayWindow.ParentContent);
+            // The boosters are mirrored for a right-to-left language; so are their captions.
+            _hint.SetRightToLeft(_translator.RightToLeft);
             _hint.SetTexts(_translator.Get("Help.Restart"), _translator.Get("Help.Undo"), _translator.Get("Help.AddBarrel"));
             _hint.Show(_onShown);
         }

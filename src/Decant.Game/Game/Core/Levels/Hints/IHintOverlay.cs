@@ -12,4 +12,10 @@ public interface IHintOverlay
     void Hide(Action onHidden);
 
     void Destroy();
+
+    /// <summary>
+    /// Seen in a mirror, for a right-to-left language whose top bar and boosters are mirrored: a note then still
+    /// stands by the button it points at. Its texts are drawn the right way round.
+    /// </summary>
+    void SetRightToLeft(bool rightToLeft);
 }

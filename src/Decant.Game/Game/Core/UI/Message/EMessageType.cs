@@ -6,4 +6,5 @@ public enum EMessageType
     ConfirmLevel = 1,
     ConfirmQuit = 2,
     StoredDataRepaired = 3,
+    OpenLink = 4,
 }

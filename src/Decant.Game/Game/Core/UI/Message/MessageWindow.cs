@@ -32,6 +32,7 @@ public sealed class MessageWindow : WindowController, IMessageWindow, IInputEsca
             EMessageBoxButtons.OK => (_translator.Get("Ok"), ""),
             EMessageBoxButtons.OKCancel => (_translator.Get("Ok"), _translator.Get("Cancel")),
             EMessageBoxButtons.YesNo => (_translator.Get("Yes"), _translator.Get("No")),
+            EMessageBoxButtons.CopyClose => (_translator.Get("Link.Copy"), _translator.Get("Close")),
             _ => throw new ArgumentOutOfRangeException(nameof(messageAction), messageAction.MessageBoxButtons,
                 "Unknown message box buttons."),
         };
