@@ -47,21 +47,34 @@ public sealed partial class KillNineTests : IDisposable
             start.ArgumentList.Add(arg);
         var clock = Stopwatch.StartNew();
         var wins = new List<(TimeSpan, int)>();
+        // The kill is timed from the first tap, not from the process start: a start slowed by a loaded machine
+        // (the other test projects run beside this one) must not leave a run that never played.
+        using var playing = new ManualResetEventSlim();
         using var process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, e) =>
         {
+            if (e.Data is not { } line) return;
+            if (line.StartsWith("autoplay:", StringComparison.Ordinal)) playing.Set();
             // "level N" counts from 1: level N won leaves level N (counted from 0) as the newest.
-            if (e.Data is { } line && Won().Match(line) is { Success: true } m)
+            if (Won().Match(line) is { Success: true } m)
                 lock (wins) wins.Add((clock.Elapsed, int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)));
         };
         process.ErrorDataReceived += (_, _) => { };
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        Assert.False(process.WaitForExit(after), "the game ended by itself before the kill");
-        var killedAt = clock.Elapsed;
-        process.Kill();
-        process.WaitForExit();
+        TimeSpan killedAt;
+        try
+        {
+            Assert.True(playing.Wait(TimeSpan.FromMinutes(1)), "the game never started to play");
+            Assert.False(process.WaitForExit(after), "the game ended by itself before the kill");
+        }
+        finally
+        {
+            killedAt = clock.Elapsed;
+            process.Kill();
+            process.WaitForExit();
+        }
         lock (wins) return (wins.ToList(), killedAt);
     }
 

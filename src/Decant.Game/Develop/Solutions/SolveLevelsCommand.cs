@@ -54,7 +54,8 @@ public static class SolveLevelsCommand
         {
             var dataDir = options.File == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
             using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
-            var path = Path.GetFullPath(options.File ?? Path.Combine(dataDir!, FileName));
+            // As given: a file the player names is written, and told of, as the player wrote it.
+            var path = options.File ?? Path.Combine(dataDir!, FileName);
             return options.Check ? Check(services, path, options.Count, stdout, stderr) : Write(services, path, options.Count, stdout, stderr);
         }
         catch (AssetException e)
@@ -72,8 +73,9 @@ public static class SolveLevelsCommand
     private static int Write(LevelExportServices services, string path, int count, TextWriter stdout, TextWriter stderr)
     {
         var (solutions, unsolved) = LevelSolutions.Solve(services.Levels, count);
-        AtomicFile.Write(path, stream => LevelSolutions.Write(stream, solutions));
-        stdout.WriteLine($"Solved {count - unsolved.Count} of {count} levels into {path}");
+        var kind = OutputFile.Write(path, stream => LevelSolutions.Write(stream, solutions));
+        // Into standard output or a pipe the solutions are the output: the summary goes beside them.
+        (kind == EFileKind.Special ? stderr : stdout).WriteLine($"Solved {count - unsolved.Count} of {count} levels into {path}");
         if (unsolved.Count == 0) return 0;
         stderr.WriteLine($"decant {Name}: no win found for level(s) {string.Join(", ", unsolved.Take(50))}; their entries are empty.");
         return 1;
