@@ -91,8 +91,8 @@ public static class LineBreaks
 
     private static bool IsThai(char c) => c is >= '\u0E01' and <= '\u0E5B';
 
-    // Vowels written after, above or below their consonant, and the tone marks.
-    private static bool IsDependent(char c) => c is '\u0E30' or '\u0E31' or >= '\u0E32' and <= '\u0E3A' or '\u0E45' or >= '\u0E47' and <= '\u0E4E';
+    // Vowels written after, above or below their consonant, the tone marks and the repetition mark.
+    private static bool IsDependent(char c) => c is '\u0E30' or '\u0E31' or >= '\u0E32' and <= '\u0E3A' or '\u0E45' or '\u0E46' or >= '\u0E47' and <= '\u0E4E';
 
     // Vowels written before their consonant.
     private static bool IsLeading(char c) => c is >= '\u0E40' and <= '\u0E44';

@@ -7,7 +7,7 @@ using Platform.Input;
 using Platform.Raylib;
 using Platform.Rendering;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// The switch that shows scenario tests in a real window: set <c>DECANT_WATCH</c> to the frames per second to

@@ -18,6 +18,7 @@ public class LineBreaksTests
     [InlineData("สถิติใหม่!", "สถิติ|ใหม่!")]
     [InlineData("ขนมปังหลอด", "ขนมปัง|หลอด")]
     [InlineData("Decantหลอด", "Decant|หลอด")]
+    [InlineData("เล็กๆหลอด", "เล็กๆ|หลอด")]
     public void Words_break_only_where_their_script_allows(string word, string pieces) =>
         Assert.Equal(pieces, string.Join("|", LineBreaks.Pieces(word)));
 }
