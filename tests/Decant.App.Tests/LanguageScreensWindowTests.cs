@@ -82,7 +82,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
 
     private static string Text(int language, string key)
     {
-        var table = new Platform.Assets.AssetLoader().Load<TranslationDatabaseAssets>();
+        var table = new global::Platform.Assets.AssetLoader().Load<TranslationDatabaseAssets>();
         var column = table.Languages.Single(l => l.Language == language);
         return column[table.Keys.IndexOf(key)];
     }
@@ -109,7 +109,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
     private static void AssertReads(string read, params string[] texts)
     {
         // Thai writes no spaces: its words are the pieces a line may break between.
-        var words = texts.SelectMany(t => t.Split(' ', StringSplitOptions.RemoveEmptyEntries)).SelectMany(Platform.Ui.LineBreaks.Pieces)
+        var words = texts.SelectMany(t => t.Split(' ', StringSplitOptions.RemoveEmptyEntries)).SelectMany(global::Platform.Ui.LineBreaks.Pieces)
             .Select(w => new string(w.Where(c => char.IsLetter(c) || char.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.SpacingCombiningMark).ToArray())).Where(w => w.Length >= 3).Distinct().ToArray();
         var found = words.Count(w => read.Contains(w, StringComparison.Ordinal));
         Assert.True(found * 2 >= words.Length, $"read {found} of {words.Length} words ({string.Join(", ", words)}) in:\n{read}");
