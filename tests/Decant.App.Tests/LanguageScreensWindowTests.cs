@@ -16,7 +16,7 @@ namespace Decant.App.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class LanguageScreensWindowTests : IDisposable
 {
-    public enum Screen { Play, Settings, Quit, Languages }
+    public enum Screen { Play, Settings, Quit, Languages, Help }
 
     private readonly string _data = Directory.CreateTempSubdirectory("decant-language-screens-").FullName;
 
@@ -42,6 +42,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
             if (_frames != 70) return;
             Done = true;
             if (screen is Screen.Settings or Screen.Languages) services.GetRequiredService<IUiController>().Show(EWindowType.Menu);
+            if (screen == Screen.Help) services.GetRequiredService<IUiController>().Show(EWindowType.Help);
             if (screen == Screen.Languages) services.GetRequiredService<Game.Menu.Settings.SettingsPageView>().Language.Click();
             if (screen == Screen.Quit) services.GetRequiredService<IMessageController>().Show(EMessageType.ConfirmQuit);
         }
