@@ -17,11 +17,14 @@ public sealed class WatchedBackend : IPlatformBackend, IScriptedBackend
 {
     private readonly HeadlessBackend _scripted;
     private readonly RaylibBackend _window;
+    private readonly string _title;
+    private int _pendingBefore;
 
-    private WatchedBackend(HeadlessBackend scripted, RaylibBackend window)
+    private WatchedBackend(HeadlessBackend scripted, RaylibBackend window, string title)
     {
         _scripted = scripted;
         _window = window;
+        _title = title;
         Renderer = new MirroredRenderer(scripted.RecordingRenderer, window.Renderer);
     }
 
@@ -39,8 +42,14 @@ public sealed class WatchedBackend : IPlatformBackend, IScriptedBackend
             Title = title,
             TargetFps = Math.Max(1, framesPerSecond),
         });
-        return new WatchedBackend(scripted, window);
+        return new WatchedBackend(scripted, window, title);
     }
+
+    /// <summary>
+    /// Whether the run stops before each scripted tap until the watcher presses Space (Enter runs on without
+    /// stopping again; closing the window does too).
+    /// </summary>
+    public bool StepByStep { get; set; }
 
     public HeadlessBackend Scripted => _scripted;
     public Vector2 ScreenSize => _scripted.ScreenSize;
@@ -57,7 +66,27 @@ public sealed class WatchedBackend : IPlatformBackend, IScriptedBackend
         var size = _scripted.ScreenSize;
         if (size != _window.ScreenSize) Raylib_cs.Raylib.SetWindowSize((int)size.X, (int)size.Y);
         _window.NextDeltaTime();
+        // A tap the script just queued has not been seen yet: the window shows the table it will land on.
+        var pending = _scripted.PendingPointerSteps;
+        if (StepByStep && pending > 0 && _pendingBefore == 0) WaitForGoOn();
+        _pendingBefore = pending;
         return _scripted.NextDeltaTime();
+    }
+
+    private void WaitForGoOn()
+    {
+        Raylib_cs.Raylib.SetWindowTitle(_title + " (Space: next tap, Enter: run on)");
+        while (!Raylib_cs.Raylib.WindowShouldClose())
+        {
+            // Paced and reading the window's events, as any frame.
+            _window.NextDeltaTime();
+            if (Raylib_cs.Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.Space)) break;
+            if (!Raylib_cs.Raylib.IsKeyPressed(Raylib_cs.KeyboardKey.Enter)) continue;
+            StepByStep = false;
+            break;
+        }
+        if (Raylib_cs.Raylib.WindowShouldClose()) StepByStep = false;
+        Raylib_cs.Raylib.SetWindowTitle(_title);
     }
 
     public void PollInput(InputSnapshot input) => _scripted.PollInput(input);

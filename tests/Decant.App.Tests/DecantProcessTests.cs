@@ -1,6 +1,6 @@
 using System.Globalization;
 using Decant.App.Tests.Support;
-using Decant.Tests.Support;
+using Decant.Platform.Tests.Support;
 
 namespace Decant.App.Tests;
 

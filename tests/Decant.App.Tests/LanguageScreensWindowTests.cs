@@ -16,7 +16,7 @@ namespace Decant.App.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class LanguageScreensWindowTests : IDisposable
 {
-    public enum Screen { Play, Settings, Quit, Languages }
+    public enum Screen { Play, Settings, Quit, Languages, Help }
 
     private readonly string _data = Directory.CreateTempSubdirectory("decant-language-screens-").FullName;
 
@@ -42,6 +42,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
             if (_frames != 70) return;
             Done = true;
             if (screen is Screen.Settings or Screen.Languages) services.GetRequiredService<IUiController>().Show(EWindowType.Menu);
+            if (screen == Screen.Help) services.GetRequiredService<IUiController>().Show(EWindowType.Help);
             if (screen == Screen.Languages) services.GetRequiredService<Game.Menu.Settings.SettingsPageView>().Language.Click();
             if (screen == Screen.Quit) services.GetRequiredService<IMessageController>().Show(EMessageType.ConfirmQuit);
         }
@@ -81,7 +82,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
 
     private static string Text(int language, string key)
     {
-        var table = new Platform.Assets.AssetLoader().Load<TranslationDatabaseAssets>();
+        var table = new global::Platform.Assets.AssetLoader().Load<TranslationDatabaseAssets>();
         var column = table.Languages.Single(l => l.Language == language);
         return column[table.Keys.IndexOf(key)];
     }
@@ -108,7 +109,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
     private static void AssertReads(string read, params string[] texts)
     {
         // Thai writes no spaces: its words are the pieces a line may break between.
-        var words = texts.SelectMany(t => t.Split(' ', StringSplitOptions.RemoveEmptyEntries)).SelectMany(Platform.Ui.LineBreaks.Pieces)
+        var words = texts.SelectMany(t => t.Split(' ', StringSplitOptions.RemoveEmptyEntries)).SelectMany(global::Platform.Ui.LineBreaks.Pieces)
             .Select(w => new string(w.Where(c => char.IsLetter(c) || char.GetUnicodeCategory(c) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.SpacingCombiningMark).ToArray())).Where(w => w.Length >= 3).Distinct().ToArray();
         var found = words.Count(w => read.Contains(w, StringComparison.Ordinal));
         Assert.True(found * 2 >= words.Length, $"read {found} of {words.Length} words ({string.Join(", ", words)}) in:\n{read}");

@@ -43,6 +43,9 @@ public abstract class Selectable : Component
         }
     }
 
+    /// <summary>Makes <paramref name="graphic"/> (a face or an icon inside the control) show the control's state too.</summary>
+    public void AlsoTint(Graphic graphic) => graphic.TintSource = this;
+
     /// <summary>The colour factor for the current state.</summary>
     public Color StateTint =>
         Transition == SelectableTransition.None ? Color.White

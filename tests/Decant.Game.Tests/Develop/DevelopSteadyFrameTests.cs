@@ -1,6 +1,6 @@
-using Game.Tests.Develop.Console;
+using Decant.Game.Tests.Develop.Console;
 
-namespace Game.Tests.Develop;
+namespace Decant.Game.Tests.Develop;
 
 public class DevelopSteadyFrameTests
 {

@@ -4,7 +4,7 @@ using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Ui;
 
-namespace Game.Tests.Develop;
+namespace Decant.Game.Tests.Develop;
 
 /// <summary>
 /// The cheat list and the console's status line lie over the table and whatever theme is behind it: on their

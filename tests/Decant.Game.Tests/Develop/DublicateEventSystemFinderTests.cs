@@ -4,7 +4,7 @@ using Platform.Nodes;
 using Platform.Scenes;
 using Platform.Ui;
 
-namespace Game.Tests.Develop;
+namespace Decant.Game.Tests.Develop;
 
 public class DublicateEventSystemFinderTests
 {

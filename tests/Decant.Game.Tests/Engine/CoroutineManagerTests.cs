@@ -5,7 +5,7 @@ using Platform.Hosting;
 using Platform.Logging;
 using Platform.Scenes;
 
-namespace Engine.Tests;
+namespace Decant.Game.Tests.Engine;
 
 public sealed class CoroutineManagerTests : IDisposable
 {

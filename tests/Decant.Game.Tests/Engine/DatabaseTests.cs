@@ -7,7 +7,7 @@ using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Templates;
 
-namespace Engine.Tests;
+namespace Decant.Game.Tests.Engine;
 
 public class DatabaseTests
 {

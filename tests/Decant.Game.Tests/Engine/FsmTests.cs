@@ -1,7 +1,7 @@
 using Engine.TemplateFSM;
 using Platform.Logging;
 
-namespace Engine.Tests;
+namespace Decant.Game.Tests.Engine;
 
 public class FsmTests
 {

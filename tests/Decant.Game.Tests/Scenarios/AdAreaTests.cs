@@ -4,7 +4,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Platform.Nodes;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The ads take their part of the window and the game lays itself out around it, in any window shape.</summary>
 public class AdAreaTests

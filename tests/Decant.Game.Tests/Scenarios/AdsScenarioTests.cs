@@ -3,7 +3,7 @@ using Engine.Plugins.Advertising;
 using Platform.Ads.Simulation;
 using Platform.Hosting;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A real scene over the simulated SDKs: the waterfall, the hand-over to the main thread and the analytics outbox.</summary>
 public class AdsScenarioTests
@@ -82,8 +82,8 @@ public class AdsScenarioTests
         using var harness = SceneHarness.Boot("Balls");
         IAdInterstitial interstitial = harness.Get<AdvertisingProxy>();
         Assert.True(harness.RunUntilAnswered(() => interstitial.IsReady), "AdMob never loaded its interstitial");
-        var selector = harness.Get<Game.Core.Field.Tubes.ITubeSelector>();
-        var table = harness.Get<Game.Core.Field.Table.ITable>();
+        var selector = harness.Get<global::Game.Core.Field.Tubes.ITubeSelector>();
+        var table = harness.Get<global::Game.Core.Field.Table.ITable>();
         interstitial.Show();
         harness.Step(2);
 

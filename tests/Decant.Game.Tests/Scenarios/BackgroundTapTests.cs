@@ -5,7 +5,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A tap on the bare table lowers what is lifted and does nothing else.</summary>
 public class BackgroundTapTests

@@ -6,7 +6,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>Play in the ball mode: balls lift over the source's mouth, fly, and land in their slots.</summary>
 public sealed class BallsPlay : ModePlay

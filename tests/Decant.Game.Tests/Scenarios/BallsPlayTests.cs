@@ -7,7 +7,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Platform.Storage;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>What only the ball mode does: a level in progress that survives a restart of the game, and one ball at a time.</summary>
 public class BallsPlayTests

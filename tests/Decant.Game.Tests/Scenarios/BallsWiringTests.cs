@@ -7,7 +7,7 @@ using Game.Core.Gameplay;
 using Game.Core.Hints;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Which services of the ball scene hear which event, in which order. A listener left out of a list (or a

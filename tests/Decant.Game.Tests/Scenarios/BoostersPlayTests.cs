@@ -10,9 +10,9 @@ using Game.Core.Gameplay;
 using Game.Core.Hints;
 using Game.Core.Levels;
 using Game.Installers;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A stuck player gets out through the no-move panel, finishes the level and banks its coins; an undo paid with an ad.</summary>
 public class BoostersPlayTests

@@ -8,7 +8,7 @@ using Game.Menu;
 using Game.Menu.Skins;
 using Platform.Ads.Simulation;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// A rewarded video closed before its countdown ends pays nothing, at every place that offers one, however

@@ -5,7 +5,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Engine.Input;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The effects of a real ball scene: what a player's taps make the audio device play.</summary>
 public class EffectsScenarioTests
@@ -64,7 +64,7 @@ public class EffectsScenarioTests
 
         harness.Click(harness.Get<GameplayWindowView>().Option.Node);
         harness.Step(30);
-        harness.Click(harness.Get<Game.Menu.MenuWindowView>().Back.Node);
+        harness.Click(harness.Get<global::Game.Menu.MenuWindowView>().Back.Node);
         harness.Step(5);
 
         Assert.Equal(soundOn ? 2 : 0, played.Count(c => c == "click-1"));
@@ -92,7 +92,7 @@ public class EffectsScenarioTests
         harness.WaitForTableFill();
         Assert.All(table.Container, t => Assert.True(t.GetEnable()));
         Assert.Contains(harness.Backend.SilentAudio.Played, c => c.StartsWith("fall-", StringComparison.Ordinal));
-        foreach (var tube in table.Container.Cast<Game.Core.Field.Tubes.TubeControllerBase>())
+        foreach (var tube in table.Container.Cast<global::Game.Core.Field.Tubes.TubeControllerBase>())
         {
             var k = tube.Container.Count - 1;
             foreach (var ball in tube.Container)
@@ -118,7 +118,7 @@ public class EffectsScenarioTests
     public void A_win_plays_its_confetti_show_then_opens_the_level_won_window_and_clears_the_bursts()
     {
         using var harness = SceneHarness.Boot(SceneInstallers.Balls);
-        var info = harness.Get<Game.Core.Gameplay.ICurrentGameInfo>();
+        var info = harness.Get<global::Game.Core.Gameplay.ICurrentGameInfo>();
         Assert.True(harness.RunUntil(() => info.Level != null, 30), "no level started");
         harness.WaitForTableFill();
         var table = harness.Get<ITable>();
@@ -127,13 +127,13 @@ public class EffectsScenarioTests
         WaitForFlights(harness);
         harness.Click(table.Container[1].Rect);
 
-        var holder = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(Game.Core.Fx.Confetti.ConfettiFxFactory.ParentName);
-        var windows = harness.Get<Game.Common.UI.IWindowsStack>();
+        var holder = harness.Get<global::Engine.HierarchyParents.IParentsProvider>().Get(global::Game.Core.Fx.Confetti.ConfettiFxFactory.ParentName);
+        var windows = harness.Get<global::Game.Common.UI.IWindowsStack>();
         Assert.True(harness.RunUntil(() => holder.Children.Any(c => c.Name != "Pieces" && c.ActiveSelf), 120), "no confetti burst");
         Assert.Contains(played, c => c.StartsWith("confetti-", StringComparison.Ordinal));
-        Assert.NotEqual(Game.Common.UI.EWindowType.GameOver, windows.Peek()?.Type);
+        Assert.NotEqual(global::Game.Common.UI.EWindowType.GameOver, windows.Peek()?.Type);
 
-        Assert.True(harness.RunUntil(() => windows.Peek()?.Type == Game.Common.UI.EWindowType.GameOver, 300), "the window never opened");
+        Assert.True(harness.RunUntil(() => windows.Peek()?.Type == global::Game.Common.UI.EWindowType.GameOver, 300), "the window never opened");
         Assert.Contains(holder.Children, c => c.Name != "Pieces" && c.ActiveSelf); // the scraps fall on behind the window
         // Cleared off the screen, each burst waits out of sight for the next show.
         Assert.True(harness.RunUntil(() => holder.Children.All(c => c.Name == "Pieces" || !c.ActiveSelf), 300), "the bursts were never cleared");
@@ -146,13 +146,13 @@ public class EffectsScenarioTests
         Started(harness);
         var table = harness.Get<ITable>();
         var played = harness.Backend.SilentAudio.Played;
-        var players = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(Game.Core.Fx.AudioSourceFactory.ParentName);
-        bool Looping() => players.Children.Any(c => c.GetComponent<Game.Core.Fx.AudioSourceView>()!.Player is { IsPlaying: true, Loop: true });
+        var players = harness.Get<global::Engine.HierarchyParents.IParentsProvider>().Get(global::Game.Core.Fx.AudioSourceFactory.ParentName);
+        bool Looping() => players.Children.Any(c => c.GetComponent<global::Game.Core.Fx.AudioSourceView>()!.Player is { IsPlaying: true, Loop: true });
 
         harness.Click(table.Container[0].Rect); // level 1: two full tubes beside an empty one
         harness.Click(table.Container[2].Rect);
         Assert.True(harness.RunUntil(Looping, 120), "no pour loop");
-        var animator = (Game.Core.Field.Mover.WaterTransfer.WaterTransferAnimator)harness.Get<Game.Core.Field.Mover.WaterTransfer.IWaterTransferAnimator>();
+        var animator = (global::Game.Core.Field.Mover.WaterTransfer.WaterTransferAnimator)harness.Get<global::Game.Core.Field.Mover.WaterTransfer.IWaterTransferAnimator>();
         Assert.True(harness.RunUntil(() => animator.Count == 0, 1200), "the pour never ended");
         Assert.False(Looping());
         Assert.Equal(1, played.Count(c => c == "pour"));

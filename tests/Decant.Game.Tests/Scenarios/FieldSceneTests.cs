@@ -5,7 +5,7 @@ using Game.Core.Levels;
 using Game.Installers;
 using Platform.Logging;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 public class FieldSceneTests
 {
@@ -55,11 +55,11 @@ public class FieldSceneTests
         using var harness = SceneHarness.Boot(scene);
         harness.Step(3);
         harness.WaitForTableFill();
-        var clicked = new List<Game.Core.Field.Tubes.ITube>();
-        harness.Get<Game.Core.Field.Tubes.ITubeEventPublisher>().SubscribeClick(clicked.Add);
+        var clicked = new List<global::Game.Core.Field.Tubes.ITube>();
+        harness.Get<global::Game.Core.Field.Tubes.ITubeEventPublisher>().SubscribeClick(clicked.Add);
         var tube = harness.Get<ITable>().Container[0];
 
-        harness.Click(tube.Rect.GetComponent<Game.Core.Field.Tubes.TubeView>()!.Body);
+        harness.Click(tube.Rect.GetComponent<global::Game.Core.Field.Tubes.TubeView>()!.Body);
 
         Assert.Equal(new[] { tube }, clicked);
     }
@@ -92,16 +92,16 @@ public class FieldSceneTests
     {
         using var harness = SceneHarness.Boot(scene);
         harness.Step(3);
-        Assert.Equal(Game.Common.UI.EWindowType.Gameplay, harness.Get<Game.Common.UI.IWindowsStack>().Peek()?.Type);
+        Assert.Equal(global::Game.Common.UI.EWindowType.Gameplay, harness.Get<global::Game.Common.UI.IWindowsStack>().Peek()?.Type);
 
-        var windows = harness.Get<Game.Common.UI.IWindowsStack>();
+        var windows = harness.Get<global::Game.Common.UI.IWindowsStack>();
         harness.Backend.PressKey(Platform.Input.Key.Escape);
         harness.Step(1);
         Assert.Equal(1, windows.Count);
         harness.Step(1);
 
-        Assert.Equal(Game.Common.UI.EWindowType.Message, windows.Peek()?.Type);
-        Assert.Equal("Quit the game?", harness.Get<Game.Core.UI.Message.MessageWindowView>().Title.Text);
+        Assert.Equal(global::Game.Common.UI.EWindowType.Message, windows.Peek()?.Type);
+        Assert.Equal("Quit the game?", harness.Get<global::Game.Core.UI.Message.MessageWindowView>().Title.Text);
     }
 
     private static int CountNodes(Platform.Nodes.Node node)

@@ -8,9 +8,9 @@ using Game.Core.Tutorial;
 using Game.Core.Field.Tiles;
 using Game.Installers;
 using Game.Common.Animations;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A new player's first three levels, tapped through the tutorial's pointer, with its tooltips and hints.</summary>
 public class FirstLevelsTutorialTests

@@ -10,9 +10,9 @@ using Game.Core.Levels;
 using Game.Installers;
 using Platform.Headless;
 using Platform.Input;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The table played from the keyboard: the tube keys tap tubes, Ctrl+Z and R press the booster buttons.</summary>
 public class KeyboardPlayTests
@@ -273,8 +273,8 @@ public class KeyboardPlayTests
         harness.Backend.ReleaseKey(PlayKeyboard.LabelKey);
     }
 
-    private static ScreenBox BallBox(Game.Core.Field.Tiles.ITile ball) =>
-        ScreenBox.Drawn(((Game.Core.Field.Tiles.TileBallController)ball).View.Node);
+    private static ScreenBox BallBox(global::Game.Core.Field.Tiles.ITile ball) =>
+        ScreenBox.Drawn(((global::Game.Core.Field.Tiles.TileBallController)ball).View.Node);
 
     [Fact]
     public void Under_another_window_the_keys_reach_no_tube_and_no_button()

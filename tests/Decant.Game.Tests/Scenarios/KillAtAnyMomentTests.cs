@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Common;
 using Engine.Mediators;
 using Game.Common.Animations;
 using Game.Common.Data.Storages;
@@ -10,9 +9,10 @@ using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Logging;
 using Platform.Storage;
-using Support;
+using Decant.Game.Tests.Game.Common;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Levels won by clicks on a real scene over a real save file, with the file read at random moments as a

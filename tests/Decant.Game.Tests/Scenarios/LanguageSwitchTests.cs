@@ -4,7 +4,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Platform.Text;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A language switch in a running scene: the open screens refill, the choice is stored, labels draw in its font.</summary>
 public class LanguageSwitchTests

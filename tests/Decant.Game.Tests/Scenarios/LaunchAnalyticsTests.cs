@@ -3,7 +3,7 @@ using Game.Common.Data.Storages;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 public class LaunchAnalyticsTests
 {

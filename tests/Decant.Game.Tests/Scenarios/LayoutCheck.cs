@@ -2,7 +2,7 @@ using System.Numerics;
 using Platform.Nodes;
 using Platform.Ui;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Reads what a screen draws as a player would: every shown text must fit its box, and no shown text or

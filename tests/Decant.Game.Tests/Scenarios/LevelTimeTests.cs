@@ -6,7 +6,7 @@ using Game.Core.Gameplay.Timer;
 using Game.Installers;
 using ITimer = Game.Core.Gameplay.ITimer;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The level timer in the real scene: the menu stops it, and a level restored after a restart of the game goes on.</summary>
 public class LevelTimeTests

@@ -7,9 +7,9 @@ using Game.Core.Levels;
 using Game.Core.UI.Message;
 using Game.Installers;
 using Platform.Input;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The levels window in the ball scene, opened from the play window and driven by clicks.</summary>
 public class LevelsWindowTests

@@ -6,10 +6,10 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Menu.Language;
 using Game.Menu.Settings;
-using Menu;
 using Platform.Input;
+using Decant.Game.Tests.Game.Menu;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A player changes the game from its menu and sees the change on the play screen.</summary>
 public class MenuScenarioTests
@@ -68,15 +68,15 @@ public class MenuScenarioTests
     public void The_language_page_shows_every_language_a_page_at_a_time_opening_on_the_current_ones_page()
     {
         using var harness = MenuScene.BootToPlay();
-        var translator = harness.Get<Game.Common.Translate.ITranslator>();
-        var offered = harness.Get<Game.Common.Translate.ILanguageDatabase>().Available;
+        var translator = harness.Get<global::Game.Common.Translate.ITranslator>();
+        var offered = harness.Get<global::Game.Common.Translate.ILanguageDatabase>().Available;
         // Vietnamese is on the last page.
         translator.SwitchLanguage(39);
         harness.OpenMenu();
         harness.Click(harness.Get<SettingsPageView>().Language.Node);
         harness.Step(5);
         var view = harness.Get<LanguagePageView>();
-        var page = harness.GetAll<Game.Menu.IMenuPage>().OfType<LanguagePage>().Single();
+        var page = harness.GetAll<global::Game.Menu.IMenuPage>().OfType<LanguagePage>().Single();
         LanguageItemView[] Shown() => view.ItemsParent.Children.Where(n => n.ActiveSelf)
             .Select(n => n.GetComponent<LanguageItemView>()).OfType<LanguageItemView>().ToArray();
 
@@ -107,7 +107,7 @@ public class MenuScenarioTests
     public void In_a_right_to_left_language_the_menu_rows_and_the_dialog_buttons_are_mirrored_and_back_again()
     {
         using var harness = MenuScene.BootToPlay();
-        var translator = harness.Get<Game.Common.Translate.ITranslator>();
+        var translator = harness.Get<global::Game.Common.Translate.ITranslator>();
         var menu = harness.OpenMenu();
         var settings = harness.Get<SettingsPageView>();
         float X(Platform.Nodes.Node node) => node.WorldPosition.X;
@@ -127,9 +127,9 @@ public class MenuScenarioTests
         var play = harness.Get<GameplayWindowView>();
         Assert.True(X(play.Option.Node) > X(play.Levels.Node) && X(play.Levels.Node) > X(play.Title.Node));
         Assert.True(X(play.Restart.Node) > X(play.Undo.Node) && X(play.Undo.Node) > X(play.AddTube.Node));
-        harness.Get<Game.Core.UI.Message.IMessageController>().Show(Game.Core.UI.Message.EMessageType.ConfirmQuit);
+        harness.Get<global::Game.Core.UI.Message.IMessageController>().Show(global::Game.Core.UI.Message.EMessageType.ConfirmQuit);
         harness.Step(5);
-        var dialog = harness.Get<Game.Core.UI.Message.MessageWindowView>();
+        var dialog = harness.Get<global::Game.Core.UI.Message.MessageWindowView>();
         Assert.Equal("نعم", dialog.FirstLabel.Text);
         Assert.True(X(dialog.FirstButton.Node) > X(dialog.SecondButton.Node));
         harness.Backend.PressKey(Key.Escape);

@@ -3,9 +3,9 @@ using Game.Common.UI;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Installers;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// How a play scenario taps its way through a level in one mode, for the tests both modes share: the moves

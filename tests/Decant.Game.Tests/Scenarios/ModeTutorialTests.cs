@@ -5,7 +5,7 @@ using Game.Core.Gameplay;
 using Game.Core.Tutorial;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>Each mode teaches its own first level once, in its own words: a ball is picked up, water is lifted and poured.</summary>
 public class ModeTutorialTests

@@ -7,10 +7,10 @@ using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Levels;
 using Game.Installers;
-using Game.Tests.Common.Modes;
-using Support;
+using Decant.Game.Tests.Game.Common.Modes;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A player wins levels in one mode, goes to the other and wins there, and comes back: each mode is as it was left.</summary>
 public class ModesScenarioTests

@@ -9,9 +9,9 @@ using Game.Core.Levels;
 using Game.Core.Solver;
 using Game.Installers;
 using Platform.Input;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The player's hint (H or its button), the lost-table notice and the dead-end warning on a real scene.</summary>
 public class MoveHintTests
@@ -57,7 +57,7 @@ public class MoveHintTests
         var level = harness.Get<ICurrentGameInfo>().Level!;
         var hint = harness.Get<MoveHintController>();
         var button = harness.Get<IHintController>();
-        var glows = harness.Get<Engine.Data.IDatabase<TubeId, TubeGlowAnimation>>();
+        var glows = harness.Get<global::Engine.Data.IDatabase<TubeId, TubeGlowAnimation>>();
         var arrow = harness.Get<MoveHintView>();
         Assert.False(button.IsCanUseAds);
 

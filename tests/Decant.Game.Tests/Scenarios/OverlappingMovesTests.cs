@@ -7,7 +7,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>Two automatic moves into one tube, tapped in quick succession in the ball scene.</summary>
 public class OverlappingMovesTests

@@ -5,7 +5,7 @@ using Game.Installers;
 using Platform.Nodes;
 using Platform.Ui;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Closed windows wait in the pool with their rectangles still laid out over the lower left of the screen;
@@ -50,7 +50,7 @@ public class ParkedWindowsTests
             var hit = harness.Host.PointerRouter.RaycastAt(harness.World, at)?.Node;
             Assert.False(IsUnder(hit, pool), $"a press on {button.Node.Name} at {at} lands on the closed {hit?.Name}");
             // Only presses that fall on the table or on nothing: the play window's own buttons open windows.
-            if (hit != null && !IsUnder(hit, harness.Get<Game.Core.Field.Table.TableView>().Node)) continue;
+            if (hit != null && !IsUnder(hit, harness.Get<global::Game.Core.Field.Table.TableView>().Node)) continue;
             harness.Click(button.Node);
             harness.Step(2);
             throughTable++;

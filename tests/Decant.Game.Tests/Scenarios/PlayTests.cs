@@ -4,7 +4,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>Both modes played as a player would: levels tapped to the win, and auto move. One case per scene.</summary>
 public class PlayTests

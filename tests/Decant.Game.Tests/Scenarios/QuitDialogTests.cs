@@ -6,7 +6,7 @@ using Game.Core.UI.Message;
 using Game.Installers;
 using Platform.Input;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The back key on the play screen asks before quitting, through the real dialog and its buttons.</summary>
 public class QuitDialogTests
@@ -55,7 +55,7 @@ public class QuitDialogTests
         // The table takes taps again.
         var table = harness.Get<ITable>();
         harness.Click(table.Container[0].Rect);
-        Assert.NotNull(harness.Get<Game.Core.Field.Tubes.ITubeSelector>().SelectTube);
+        Assert.NotNull(harness.Get<global::Game.Core.Field.Tubes.ITubeSelector>().SelectTube);
     }
 
     [Fact]

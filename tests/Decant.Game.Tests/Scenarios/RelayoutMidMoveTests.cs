@@ -7,9 +7,9 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
-using Support;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// The window changes shape while a move is shown: the table is laid out again at once, and the move still
@@ -194,7 +194,7 @@ public class RelayoutMidMoveTests
         var lip = (pour.Direction < 0f ? source.OutputPositionRight : source.OutputPositionLeft).Position;
         Assert.True(Vector3.Distance(lip, inlet) < 0.5f, $"lip at {lip}, inlet at {inlet}");
         var stream = Assert.Single(harness.Get<ITable>().BarrelsParent.Children,
-            c => c.ActiveSelf && c.GetComponent<Game.Core.Field.Stream.WaterStreamView>() != null);
+            c => c.ActiveSelf && c.GetComponent<global::Game.Core.Field.Stream.WaterStreamView>() != null);
         Assert.True(MathF.Abs(stream.WorldPosition.X - inlet.X) < 0.5f, $"stream at {stream.WorldPosition}, inlet at {inlet}");
     }
 
@@ -230,7 +230,7 @@ public class RelayoutMidMoveTests
             var k = 0;
             foreach (var tile in tube.Container.Reverse())
             {
-                var view = ((Game.Core.Field.Tiles.TileWaterController)tile).View;
+                var view = ((global::Game.Core.Field.Tiles.TileWaterController)tile).View;
                 Assert.Equal(view.AuthoredHeight, view.Height, 3);
                 Assert.True(MathF.Abs(view.Node.LocalPosition.Y - (water.View.Layout.Bottom + k * view.AuthoredHeight)) < 0.01f,
                     $"layer {k} of tube {(int)tube.Id} at {view.Node.LocalPosition.Y}");

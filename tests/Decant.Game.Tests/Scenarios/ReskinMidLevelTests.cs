@@ -6,7 +6,7 @@ using Game.Core.Gameplay;
 using Game.Core.Levels.Hints;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A skin chosen while a piece is lifted on the level with the rules' arrows: the selection goes, and all that shows it.</summary>
 public class ReskinMidLevelTests

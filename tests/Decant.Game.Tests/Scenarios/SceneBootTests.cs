@@ -6,7 +6,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 using Platform.Storage;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 public class SceneBootTests
 {

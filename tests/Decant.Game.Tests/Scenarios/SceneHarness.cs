@@ -13,7 +13,7 @@ using Platform.Nodes;
 using Platform.Scenes;
 using Platform.Storage;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Boots a real scene from the production installers on the headless backend with a memory store, so a
@@ -127,7 +127,7 @@ public sealed class SceneHarness : IDisposable
     {
         var info = Get<ICurrentGameInfo>();
         Assert.True(RunUntil(() => info.Level != null, 60), "no level started");
-        var progress = Get<Game.Common.Data.Storages.IProgressStorage>();
+        var progress = Get<global::Game.Common.Data.Storages.IProgressStorage>();
         progress.LastLevel = number;
         progress.CurrentLevel = number;
         Get<IGameplayStart>().Start(number);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Platform.Nodes;
 using Platform.Ui;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>An upright rectangle in window pixels (y up), and what a node draws measured as one.</summary>
 internal readonly record struct ScreenBox(float Left, float Bottom, float Right, float Top)

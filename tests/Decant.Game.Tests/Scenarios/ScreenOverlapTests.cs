@@ -10,7 +10,7 @@ using Game.Core.Levels;
 using Platform.Nodes;
 using Xunit.Abstractions;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Every window and the play screen, laid out in phone, narrow phone, short and wide windows and in languages
@@ -44,12 +44,12 @@ public class ScreenOverlapTests(ITestOutputHelper output)
         var shape = $"{width}x{height} lang {language}";
         var play = harness.Get<GameplayWindowView>().Node;
         faults.AddRange(LayoutCheck.Faults(play, "play " + shape));
-        harness.Backend.HoldKey(Game.Core.Keyboard.PlayKeyboard.LabelKey);
+        harness.Backend.HoldKey(global::Game.Core.Keyboard.PlayKeyboard.LabelKey);
         harness.Step(2);
         var table = harness.Get<ICanvasProvider>().Get(ECanvasSort.Table).Parent;
         Assert.NotEmpty(LayoutCheck.Texts(table));
         faults.AddRange(LayoutCheck.Faults(table, "table with the key badges " + shape));
-        harness.Backend.ReleaseKey(Game.Core.Keyboard.PlayKeyboard.LabelKey);
+        harness.Backend.ReleaseKey(global::Game.Core.Keyboard.PlayKeyboard.LabelKey);
         harness.Step(2);
 
         var ui = harness.Get<IUiController>();
@@ -78,7 +78,7 @@ public class ScreenOverlapTests(ITestOutputHelper output)
         Check(EWindowType.Levels, harness.Get<LevelsWindowView>().Node);
         Check(EWindowType.RateApp, harness.Get<RateAppWindowView>().Node);
         Check(EWindowType.Help, harness.Get<HelpWindowView>().Node);
-        Check(EWindowType.Privacy, harness.Get<Game.Menu.Privacy.PrivacyWindowView>().Node);
+        Check(EWindowType.Privacy, harness.Get<global::Game.Menu.Privacy.PrivacyWindowView>().Node);
         harness.Get<IMessageController>().Show(EMessageType.ConfirmQuit);
         harness.Step(40);
         faults.AddRange(LayoutCheck.Faults(harness.Get<MessageWindowView>().Node, "quit dialog " + shape));
@@ -140,10 +140,10 @@ public class ScreenOverlapTests(ITestOutputHelper output)
 
     private static void Win(SceneHarness harness)
     {
-        var table = harness.Get<Game.Core.Field.Table.ITable>();
+        var table = harness.Get<global::Game.Core.Field.Table.ITable>();
         var contents = table.Container.Select(t => t.Container.Reverse().Select(tile => (int)tile.Id).ToList()).ToList();
         var moves = Support.LevelSolver.Solve(contents, harness.Get<ICurrentGameInfo>().Level!.BarrelSize) ?? throw new InvalidOperationException("no way to win");
-        var flights = (Game.Common.Animations.MoveAnimator)harness.Get<Game.Common.Animations.IMoveAnimator>();
+        var flights = (global::Game.Common.Animations.MoveAnimator)harness.Get<global::Game.Common.Animations.IMoveAnimator>();
         foreach (var (from, to) in moves)
             foreach (var tap in new[] { from, to })
             {

@@ -4,7 +4,7 @@ using Game.Common.UI;
 using Game.Core.Gameplay;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary><c>--develop --solutions</c>: the stored solution of each level plays itself on the real table.</summary>
 public class SolutionPlaybackTests

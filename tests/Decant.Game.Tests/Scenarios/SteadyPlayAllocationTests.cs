@@ -6,7 +6,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Fx;
 using Game.Core.Fx.Confetti;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// The bytes the main thread allocates in the frames a player spends in each state of play: at rest, a ball lifted,
@@ -74,7 +74,7 @@ public class SteadyPlayAllocationTests
         harness.Step(2);
         warm.ForEach(factory.Release);
 
-        var holder = harness.Get<Engine.HierarchyParents.IParentsProvider>().Get(ConfettiFxFactory.ParentName);
+        var holder = harness.Get<global::Engine.HierarchyParents.IParentsProvider>().Get(ConfettiFxFactory.ParentName);
         var made = holder.Children.Count;
 
         done = false;

@@ -5,7 +5,7 @@ using Game.Core.Themes;
 using Game.Installers;
 using Platform.Rendering;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// On a 16-tube table, what the window would draw from its still layer (as the recording renderer plans it):
@@ -23,7 +23,7 @@ public class StillLayerScenarioTests
         return harness;
     }
 
-    private static void Move(SceneHarness harness, Game.Core.Field.Tubes.ITube from, Game.Core.Field.Tubes.ITube to)
+    private static void Move(SceneHarness harness, global::Game.Core.Field.Tubes.ITube from, global::Game.Core.Field.Tubes.ITube to)
     {
         var flights = (MoveAnimator)harness.Get<IMoveAnimator>();
         harness.Click(from.Rect);

@@ -1,11 +1,11 @@
-using Common;
 using Game.Common.Data.Storages;
 using Game.Common.UI;
 using Game.Core.UI.Message;
 using Game.Installers;
 using Platform.Storage;
+using Decant.Game.Tests.Game.Common;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A save that had to be repaired or reset is told once, in the game's own dialog, over the play screen.</summary>
 public class StoredDataNoticeTests

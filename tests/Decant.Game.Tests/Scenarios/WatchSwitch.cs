@@ -7,12 +7,13 @@ using Platform.Input;
 using Platform.Raylib;
 using Platform.Rendering;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// The switch that shows scenario tests in a real window: set <c>DECANT_WATCH</c> to the frames per second to
-/// play them at (60 is real time, 10 is slow motion) and run one test with <c>--filter</c>. The scenario runs as
-/// it does headless (fixed steps, scripted clicks, the same assertions); each frame is also drawn in the window.
+/// play them at (60 is real time, 10 is slow motion), or to <c>step</c> to stop before every tap until Space is
+/// pressed in the window, and run one test with <c>--filter</c>. The scenario runs as it does headless (fixed
+/// steps, scripted clicks, the same assertions); each frame is also drawn in the window.
 /// Scenes open one at a time while watched, since the window library keeps one window per process.
 /// </summary>
 public static class WatchSwitch
@@ -21,11 +22,17 @@ public static class WatchSwitch
 
     private static readonly SemaphoreSlim OneWindow = new(1, 1);
 
+    private const string StepValue = "step";
+
     /// <summary>The frames per second asked for, or null when scenarios run headless.</summary>
     public static int? FramesPerSecond =>
-        int.TryParse(Environment.GetEnvironmentVariable(Variable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var fps) && fps > 0
+        StepByStep ? 30
+        : int.TryParse(Environment.GetEnvironmentVariable(Variable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var fps) && fps > 0
             ? fps
             : null;
+
+    /// <summary>Whether a watched run stops before every tap.</summary>
+    public static bool StepByStep => string.Equals(Environment.GetEnvironmentVariable(Variable), StepValue, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The backend a scene runs on: <paramref name="scripted"/> itself, or a window showing it.</summary>
     public static IPlatformBackend Backend(HeadlessBackend scripted, string? scene)
@@ -34,7 +41,9 @@ public static class WatchSwitch
         OneWindow.Wait();
         try
         {
-            return new Watched(WatchedBackend.Open(scripted, fps, "Decant scenario: " + (scene ?? "start")));
+            var window = WatchedBackend.Open(scripted, fps, "Decant scenario: " + (scene ?? "start"));
+            window.StepByStep = StepByStep;
+            return new Watched(window);
         }
         catch
         {

@@ -6,7 +6,7 @@ using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>Play in the water mode: the lifted tube slides over the target, tilts, pours and swings back.</summary>
 public sealed class WaterPlay : ModePlay

@@ -6,7 +6,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Platform.Storage;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>What only the water mode does: an undo refused while a pour runs, a pour undone, and a level in progress restored.</summary>
 public class WaterPlayTests

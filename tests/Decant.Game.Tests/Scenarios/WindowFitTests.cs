@@ -8,11 +8,11 @@ using Game.Menu.Language;
 using Game.Menu.Settings;
 using Game.Menu.Skins;
 using Game.Installers;
-using Menu;
 using Platform.Nodes;
-using Support;
+using Decant.Game.Tests.Game.Menu;
+using Decant.Game.Tests.Support;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// In every window shape the menu's pages and the level-won window lie wholly inside the window, with their

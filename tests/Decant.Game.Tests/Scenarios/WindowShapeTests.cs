@@ -7,7 +7,7 @@ using Game.Core.Gameplay.Timer;
 using Game.Core.Levels;
 using Game.Installers;
 
-namespace Game.Tests.Scenarios;
+namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>
 /// Every window shape from a narrow portrait to a wide landscape keeps the table, its lifted pieces, the top

@@ -1,4 +1,4 @@
-namespace Support;
+namespace Decant.Game.Tests.Support;
 
 /// <summary>
 /// A plain breadth-first search over every position a table can reach, by the game's move rule (the top

@@ -1,4 +1,4 @@
-namespace Support;
+namespace Decant.Game.Tests.Support;
 
 /// <summary>
 /// Finds moves that lead a dealt table into a dead end: no empty tube, and no tube whose top run fits on

@@ -1,6 +1,6 @@
 using Game.Core.Levels;
 
-namespace Support;
+namespace Decant.Game.Tests.Support;
 
 /// <summary>
 /// A depth-first search over colour stacks that proves a dealt table can be sorted. A move carries the

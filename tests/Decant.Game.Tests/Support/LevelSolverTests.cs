@@ -1,4 +1,4 @@
-namespace Support;
+namespace Decant.Game.Tests.Support;
 
 public class LevelSolverTests
 {

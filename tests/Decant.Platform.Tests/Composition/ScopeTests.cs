@@ -1,7 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Composition;
 
-namespace Platform.Tests.Composition;
+namespace Decant.Platform.Tests.Composition;
 
 public class ScopeTests
 {

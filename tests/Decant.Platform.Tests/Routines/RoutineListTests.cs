@@ -3,7 +3,7 @@ using Platform.Hosting;
 using Platform.Nodes;
 using Platform.Routines;
 
-namespace Platform.Tests.Routines;
+namespace Decant.Platform.Tests.Routines;
 
 public class RoutineListTests
 {

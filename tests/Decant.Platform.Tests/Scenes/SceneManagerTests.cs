@@ -1,9 +1,9 @@
 using Platform.Composition;
 using Platform.Nodes;
 using Platform.Scenes;
-using Platform.Tests.Composition;
+using Decant.Platform.Tests.Composition;
 
-namespace Platform.Tests.Scenes;
+namespace Decant.Platform.Tests.Scenes;
 
 public class SceneManagerTests
 {

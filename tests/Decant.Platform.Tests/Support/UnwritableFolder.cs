@@ -1,4 +1,4 @@
-namespace Decant.Tests.Support;
+namespace Decant.Platform.Tests.Support;
 
 /// <summary>A folder that exists and cannot be written, also when the tests run as root (as CI may).</summary>
 public static class UnwritableFolder

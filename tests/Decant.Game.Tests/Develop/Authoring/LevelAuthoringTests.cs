@@ -4,12 +4,12 @@ using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Core.Levels;
 using Game.Installers;
-using Game.Tests.Develop.Console;
-using Game.Tests.Scenarios;
 using Platform.Composition;
 using Platform.Logging;
+using Decant.Game.Tests.Develop.Console;
+using Decant.Game.Tests.Scenarios;
 
-namespace Game.Tests.Develop.Authoring;
+namespace Decant.Game.Tests.Develop.Authoring;
 
 /// <summary>
 /// An author edits the levels file beside a running development build and sees the change at once: the keys

@@ -5,11 +5,11 @@ using Game.Common.Offerwall;
 using Game.Common.UI;
 using Game.Core.Field.Table;
 using Game.Core.Gameplay;
-using Game.Tests.Develop.Console;
 using Microsoft.Extensions.DependencyInjection;
 using Platform.Input;
+using Decant.Game.Tests.Develop.Console;
 
-namespace Game.Tests.Develop.Cheats;
+namespace Decant.Game.Tests.Develop.Cheats;
 
 /// <summary>The cheat keys of --develop --cheats, pressed as a developer would, and their on-screen list.</summary>
 public class CheatCodeManagerTests
@@ -88,7 +88,7 @@ public class CheatCodeManagerTests
         Assert.Equal(0, tubes[empty].Container.Count);
         harness.Press(Key.Digit0);
         harness.Press(Key.Digit0 + empty);
-        Assert.True(harness.RunUntil(() => tubes[empty].Container.Count > 0 && harness.Get<Game.Common.Animations.IMoveAnimator>() is Game.Common.Animations.MoveAnimator { Count: 0 }, 300), "no move");
+        Assert.True(harness.RunUntil(() => tubes[empty].Container.Count > 0 && harness.Get<global::Game.Common.Animations.IMoveAnimator>() is global::Game.Common.Animations.MoveAnimator { Count: 0 }, 300), "no move");
         harness.Press(Key.Backspace);
         Assert.True(harness.RunUntil(() => tubes[empty].Container.Count == 0, 300), "Backspace undid nothing");
 
@@ -118,13 +118,13 @@ public class CheatCodeManagerTests
         using var harness = DevelopScene.AtLevel(12, cheats: true);
         harness.Backend.HoldKey(Key.Tab);
         harness.Step(2);
-        Assert.False(harness.Get<Game.Core.Keyboard.PlayKeyboard>().Labels.IsShown);
+        Assert.False(harness.Get<global::Game.Core.Keyboard.PlayKeyboard>().Labels.IsShown);
         harness.Backend.ReleaseKey(Key.Tab);
 
         harness.Get<IUiController>().Show(EWindowType.Help);
         harness.Step(2);
 
-        var lines = harness.Get<Game.Menu.Help.HelpWindowView>().Lines.Select(l => l.Text).ToList();
+        var lines = harness.Get<global::Game.Menu.Help.HelpWindowView>().Lines.Select(l => l.Text).ToList();
         Assert.StartsWith("Cheat keys are on: 0 to 9 click the tubes in table order", lines[0]);
         Assert.Contains("Backspace: undo; Delete: restart the level", lines);
         Assert.Contains("Ctrl+Z: undo", lines);

@@ -3,10 +3,10 @@ using Develop.ConfettiDemo;
 using Engine.HierarchyParents;
 using Game.Core.Fx.Confetti;
 using Game.Installers;
-using Game.Tests.Scenarios;
 using Platform.Input;
+using Decant.Game.Tests.Scenarios;
 
-namespace Game.Tests.Develop.ConfettiDemo;
+namespace Decant.Game.Tests.Develop.ConfettiDemo;
 
 /// <summary>The confetti preview scene, booted from its installers and driven by the pointer and the arrow keys.</summary>
 public class DemoConfettiTests
@@ -17,7 +17,7 @@ public class DemoConfettiTests
         using var harness = SceneHarness.Boot(SceneInstallers.ConfettiDemo);
         harness.Step(2);
         var shows = harness.Get<ConfettiFxConfigAssets>().Items;
-        var controller = harness.GetAll<Engine.Input.IInputPointerDownListener>().OfType<DemoConfettiController>().Single();
+        var controller = harness.GetAll<global::Engine.Input.IInputPointerDownListener>().OfType<DemoConfettiController>().Single();
         var view = harness.Get<DemoConfettiView>();
         Assert.StartsWith($"Show 1 of {shows.Length}", view.Caption);
 

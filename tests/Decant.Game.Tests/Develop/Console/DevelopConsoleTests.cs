@@ -5,7 +5,7 @@ using Game.Core.Gameplay;
 using Game.Core.Themes;
 using Platform.Input;
 
-namespace Game.Tests.Develop.Console;
+namespace Decant.Game.Tests.Develop.Console;
 
 /// <summary>The console as a developer uses it: typed numbers start levels and set coins, the buttons win and reset.</summary>
 public class DevelopConsoleTests
@@ -189,7 +189,7 @@ public class DevelopConsoleTests
     {
         using var harness = DevelopScene.AtLevel(12);
         var console = harness.Console();
-        var band = harness.Get<Game.Core.Field.Table.ITableBand>();
+        var band = harness.Get<global::Game.Core.Field.Table.ITableBand>();
         Assert.True(console.IsPanelVisible);
         var withPanel = band.Measure().Top;
 

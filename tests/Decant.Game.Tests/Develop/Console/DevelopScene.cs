@@ -1,12 +1,12 @@
 using Develop.Console;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
-using Game.Tests.Scenarios;
 using Platform.Composition;
 using Platform.Input;
 using Game.Installers;
+using Decant.Game.Tests.Scenarios;
 
-namespace Game.Tests.Develop.Console;
+namespace Decant.Game.Tests.Develop.Console;
 
 /// <summary>Records every level start, in order, after every listener of the scene has heard it.</summary>
 public sealed class StartProbe : IGameStartListener

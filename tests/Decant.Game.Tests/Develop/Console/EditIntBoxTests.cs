@@ -2,7 +2,7 @@ using Develop.Console;
 using Platform.Nodes;
 using Platform.Rendering;
 
-namespace Game.Tests.Develop.Console;
+namespace Decant.Game.Tests.Develop.Console;
 
 /// <summary>The number editor's own rules, on its view with no scene around it.</summary>
 public class EditIntBoxTests

@@ -1,12 +1,13 @@
-using Common;
-using Core.Levels;
 using Game.Core.Levels;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Serialization;
 using Platform.Storage;
+using Decant.Game.Tests.Game.Common;
+using Decant.Game.Tests.Game.Core.Levels;
+using Develop.LevelExport;
 
-namespace Develop.LevelExport;
+namespace Decant.Game.Tests.Develop.LevelExport;
 
 public sealed class LevelExportCommandTests : IDisposable
 {

@@ -1,9 +1,10 @@
-using Core.Levels;
 using Game.Core.Levels;
 using Platform.Serialization;
 using Platform.Services;
+using Decant.Game.Tests.Game.Core.Levels;
+using Develop.LevelExport;
 
-namespace Develop.LevelExport;
+namespace Decant.Game.Tests.Develop.LevelExport;
 
 public class LevelValidatorTests
 {
@@ -36,8 +37,8 @@ public class LevelValidatorTests
     [Fact]
     public void A_hand_made_table_writes_what_it_deals_and_a_bad_colour_stops_the_write()
     {
-        var shortDeal = new Level(0, 3, 0, 3, new Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new Game.Core.Field.Tiles.TileId[] { 1 });
-        var tooLarge = new Level(1, 1, 0, 2, new Game.Core.Field.Tiles.TileId[] { 3, 256 }, new Game.Core.Field.Tiles.TileId[] { 3 });
+        var shortDeal = new Level(0, 3, 0, 3, new global::Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new global::Game.Core.Field.Tiles.TileId[] { 1 });
+        var tooLarge = new Level(1, 1, 0, 2, new global::Game.Core.Field.Tiles.TileId[] { 3, 256 }, new global::Game.Core.Field.Tiles.TileId[] { 3 });
 
         Assert.Equal("{\"Size\":3,\"Barrels\":3,\"t\":[{\"a\":[1,2,3]},{\"a\":[4]},{\"a\":[]}]}\n", Export(new FixedLevels(shortDeal), 1));
         Assert.Throws<OverflowException>(() => Export(new FixedLevels(tooLarge), 1));
@@ -74,7 +75,7 @@ public class LevelValidatorTests
     public void A_tube_of_a_short_collection_gets_only_what_is_left()
     {
         // A hand-made record whose pieces do not fill every tube it claims: the deal stops where they end.
-        var level = new Level(0, 3, 0, 3, new Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new Game.Core.Field.Tiles.TileId[] { 1 });
+        var level = new Level(0, 3, 0, 3, new global::Game.Core.Field.Tiles.TileId[] { 1, 2, 3, 4 }, new global::Game.Core.Field.Tiles.TileId[] { 1 });
 
         var field = LevelValidator.ToField(level);
 
@@ -84,7 +85,7 @@ public class LevelValidatorTests
     [Fact]
     public void A_colour_beyond_one_byte_fails_instead_of_wrapping()
     {
-        var level = new Level(0, 1, 0, 2, new Game.Core.Field.Tiles.TileId[] { 3, 256 }, new Game.Core.Field.Tiles.TileId[] { 3 });
+        var level = new Level(0, 1, 0, 2, new global::Game.Core.Field.Tiles.TileId[] { 3, 256 }, new global::Game.Core.Field.Tiles.TileId[] { 3 });
 
         Assert.Throws<OverflowException>(() => LevelValidator.ToField(level));
     }

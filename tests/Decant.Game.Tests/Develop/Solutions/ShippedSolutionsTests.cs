@@ -1,7 +1,8 @@
-using Core.Levels;
 using Game.Core.Solver;
+using Decant.Game.Tests.Game.Core.Levels;
+using Develop.Solutions;
 
-namespace Develop.Solutions;
+namespace Decant.Game.Tests.Develop.Solutions;
 
 public class ShippedSolutionsTests
 {

@@ -2,10 +2,10 @@ using Develop.WaterAngles;
 using Game.Core.Field.TubeAngles;
 using Game.Core.Field.Tubes;
 using Game.Installers;
-using Game.Tests.Scenarios;
 using Platform.Services;
+using Decant.Game.Tests.Scenarios;
 
-namespace Develop.Tests.WaterAngles;
+namespace Decant.Game.Tests.Develop.WaterAngles;
 
 /// <summary>The tilt-table tool, booted as its own scene and worked through its controls.</summary>
 public class DemoAnglesSceneTests

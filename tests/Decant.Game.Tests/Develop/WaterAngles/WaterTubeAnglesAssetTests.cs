@@ -2,7 +2,7 @@ using Develop.WaterAngles;
 using Game.Core.Field.TubeAngles;
 using Platform.Assets;
 
-namespace Develop.Tests.WaterAngles;
+namespace Decant.Game.Tests.Develop.WaterAngles;
 
 /// <summary>The authored tilt tables must match the tube as it is drawn, for every capacity the tool offers.</summary>
 public class WaterTubeAnglesAssetTests

@@ -7,8 +7,9 @@ using Platform.Logging;
 using Platform.Nodes;
 using Platform.Rendering;
 using Platform.Scenes;
+using Engine.Components;
 
-namespace Engine.Components;
+namespace Decant.Game.Tests.Engine.Components;
 
 /// <summary>The two switch controls as the menu's templates build them, stepped on a headless host at 60 frames a second.</summary>
 public sealed class ToggleControlsTests : IDisposable

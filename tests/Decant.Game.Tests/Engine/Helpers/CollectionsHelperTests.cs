@@ -1,6 +1,7 @@
 using Platform.Randomness;
+using Engine.Helpers;
 
-namespace Engine.Helpers;
+namespace Decant.Game.Tests.Engine.Helpers;
 
 public class CollectionsHelperTests
 {

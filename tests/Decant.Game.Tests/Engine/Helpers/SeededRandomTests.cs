@@ -1,5 +1,6 @@
+using Engine.Helpers;
 
-namespace Engine.Helpers;
+namespace Decant.Game.Tests.Engine.Helpers;
 
 public class SeededRandomTests
 {

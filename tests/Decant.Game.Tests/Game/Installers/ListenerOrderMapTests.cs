@@ -2,8 +2,8 @@ using Game.Core.Boosters;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
-using Game.Tests.Scenarios;
 using Microsoft.Extensions.DependencyInjection;
+using Decant.Game.Tests.Scenarios;
 
 namespace Decant.Game.Tests.Game.Installers;
 

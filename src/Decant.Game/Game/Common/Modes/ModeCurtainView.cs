@@ -37,7 +37,7 @@ public sealed class ModeCurtainView : Behaviour
     private Label _title = null!;
     private Action? _onCovered;
     private EPhase _phase;
-    private float _time;
+    private Tween _run;
     private int _heldFrames;
 
     private enum EPhase { Idle, Covering, Holding, Revealing }
@@ -101,7 +101,7 @@ public sealed class ModeCurtainView : Behaviour
         _title.Text = title;
         _onCovered = onCovered;
         _phase = EPhase.Covering;
-        _time = 0f;
+        _run = new Tween(CoverSeconds);
         _group.Alpha = 0f;
         _canvas.SetActive(true);
         _canvas.SetAsLastSibling();
@@ -114,9 +114,8 @@ public sealed class ModeCurtainView : Behaviour
         switch (_phase)
         {
             case EPhase.Covering:
-                _time += step;
-                SetOpacity(_time / CoverSeconds);
-                if (_time < CoverSeconds) return;
+                SetOpacity(_run.Step(step));
+                if (!_run.IsDone) return;
                 _phase = EPhase.Holding;
                 _heldFrames = 0;
                 var covered = _onCovered;
@@ -126,12 +125,12 @@ public sealed class ModeCurtainView : Behaviour
             case EPhase.Holding:
                 if (++_heldFrames < HoldFrames) return;
                 _phase = EPhase.Revealing;
-                _time = 0f;
+                _run = new Tween(RevealSeconds);
                 return;
             case EPhase.Revealing:
-                _time += step;
-                SetOpacity(1f - _time / RevealSeconds);
-                if (_time < RevealSeconds) return;
+                _run.Step(step);
+                SetOpacity(_run.Left);
+                if (!_run.IsDone) return;
                 _phase = EPhase.Idle;
                 _canvas.SetActive(false);
                 return;

@@ -45,6 +45,9 @@ public static class PlayWidgets
         var iconImage = iconNode.AddComponent<Image>();
         iconImage.Sprite = icon;
         iconImage.RaycastTarget = false;
+        // The whole button shows its state, not its rim alone: a disabled one greys through.
+        button.AlsoTint(faceImage);
+        button.AlsoTint(iconImage);
         return (button, iconImage);
     }
 

@@ -71,7 +71,11 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
     {
         var content = new SettingsPageContent(_translator, _settingsStorage);
         var view = _settingsView;
-        view.Mirror.Set(_translator.RightToLeft);
+        if (view.Mirror.IsMirrored != _translator.RightToLeft)
+        {
+            view.Mirror.Set(_translator.RightToLeft);
+            view.Arrange();
+        }
         view.ModeChoice.Balls.Name.Text = _translator.Get("Mode.Balls");
         view.ModeChoice.Water.Name.Text = _translator.Get("Mode.Water");
         view.ModeChoice.Select(_mode.Mode);
@@ -103,7 +107,11 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
     protected override void OnListen()
     {
         var view = _settingsView;
-        view.Mirror.Set(_translator.RightToLeft);
+        if (view.Mirror.IsMirrored != _translator.RightToLeft)
+        {
+            view.Mirror.Set(_translator.RightToLeft);
+            view.Arrange();
+        }
         view.ModeChoice.Balls.Button.Clicked += _onBalls;
         view.ModeChoice.Water.Button.Clicked += _onWater;
         view.Rate.Clicked += OnRate;
@@ -123,7 +131,11 @@ public sealed class SettingsPage : MenuPage, Game.Common.Translate.ILanguageChan
     protected override void OnUnlisten()
     {
         var view = _settingsView;
-        view.Mirror.Set(_translator.RightToLeft);
+        if (view.Mirror.IsMirrored != _translator.RightToLeft)
+        {
+            view.Mirror.Set(_translator.RightToLeft);
+            view.Arrange();
+        }
         view.ModeChoice.Balls.Button.Clicked -= _onBalls;
         view.ModeChoice.Water.Button.Clicked -= _onWater;
         view.Rate.Clicked -= OnRate;

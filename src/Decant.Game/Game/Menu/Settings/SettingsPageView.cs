@@ -58,7 +58,7 @@ public sealed class SettingsPageView : MenuPageView
 
     /// <summary>
     /// Places the rows that are shown one under the other; in a wide window the switches stand in the
-    /// left column, and the mode choice and the buttons in the right one.
+    /// left column, and the mode choice and the buttons in the right one (the other way round when mirrored).
     /// </summary>
     public void Arrange()
     {
@@ -68,7 +68,8 @@ public sealed class SettingsPageView : MenuPageView
         {
             // The list holds the mode choice and its gap first, the switches up to the gap, then the buttons.
             var split = Gap.SiblingIndex;
-            var x = NavigationSize.X / 2 + ColumnGap / 2;
+            // A right-to-left reader starts at the right: the switches' column stands there.
+            var x = (NavigationSize.X / 2 + ColumnGap / 2) * (Mirror.IsMirrored ? -1 : 1);
             var switches = MenuStackLayout.Arrange(List, ListTop, ListSpacing, -x, 2, split);
             var modes = MenuStackLayout.Arrange(List, ListTop, ListSpacing, x, 0, 2);
             bottom = MathF.Max(switches, MenuStackLayout.Arrange(List, modes + ListSpacing, ListSpacing, x, split + 1));

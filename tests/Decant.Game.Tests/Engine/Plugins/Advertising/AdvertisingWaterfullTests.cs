@@ -1,6 +1,8 @@
 using Engine.Plugins.Analytics;
+using Decant.Game.Tests.Engine.Plugins.Analytics;
+using Engine.Plugins.Advertising;
 
-namespace Engine.Plugins.Advertising;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising;
 
 public class AdvertisingWaterfullTests
 {

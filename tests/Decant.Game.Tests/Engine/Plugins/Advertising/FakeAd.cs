@@ -1,4 +1,5 @@
-namespace Engine.Plugins.Advertising;
+using Engine.Plugins.Advertising;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising;
 
 /// <summary>A banner, interstitial and rewarded video that count their shows and answer a rewarded show when told.</summary>
 internal sealed class FakeAd : IAdBanner, IAdInterstitial, IAdReward

@@ -1,4 +1,5 @@
-namespace Engine.Plugins.Advertising;
+using Engine.Plugins.Advertising;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising;
 
 /// <summary>A network whose ads are ready when told and that reports no fill on demand.</summary>
 internal sealed class FakeAdNetwork : IAdNetwork

@@ -1,6 +1,6 @@
 using Platform.Hosting;
 
-namespace Engine.Plugins.Advertising;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising;
 
 /// <summary>The test thread is the main thread: handed-over work runs at once.</summary>
 internal sealed class InlineMainThread : IMainThread

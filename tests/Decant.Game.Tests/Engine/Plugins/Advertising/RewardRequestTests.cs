@@ -1,6 +1,7 @@
 using Decant.Game.Tests.Support.Ads;
+using Engine.Plugins.Advertising;
 
-namespace Engine.Plugins.Advertising;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising;
 
 public class RewardRequestTests
 {

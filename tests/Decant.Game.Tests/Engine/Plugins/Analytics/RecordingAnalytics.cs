@@ -1,6 +1,7 @@
 using System.Globalization;
+using Engine.Plugins.Analytics;
 
-namespace Engine.Plugins.Analytics;
+namespace Decant.Game.Tests.Engine.Plugins.Analytics;
 
 /// <summary>A sink that keeps every event as "name key=value key=value", in order.</summary>
 internal sealed class RecordingAnalytics : IAnalytics

@@ -2,8 +2,9 @@ using Game.Common.Modes;
 using Platform.Analytics;
 using Platform.Logging;
 using Platform.Services;
+using Engine.Plugins.Analytics;
 
-namespace Engine.Plugins.Analytics;
+namespace Decant.Game.Tests.Engine.Plugins.Analytics;
 
 public class YandexMetricaControllerTests
 {

@@ -1,8 +1,10 @@
-using Engine.Plugins.Analytics;
 using Platform.Ads;
 using Platform.Logging;
+using Decant.Game.Tests.Engine.Plugins.Analytics;
+using Engine.Plugins.Advertising;
+using Engine.Plugins.Advertising.AdMob;
 
-namespace Engine.Plugins.Advertising.AdMob;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising.AdMob;
 
 public class AdMobNetworkTests
 {

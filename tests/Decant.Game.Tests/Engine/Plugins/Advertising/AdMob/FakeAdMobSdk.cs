@@ -1,6 +1,6 @@
 using Platform.Ads;
 
-namespace Engine.Plugins.Advertising.AdMob;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising.AdMob;
 
 /// <summary>An AdMob SDK whose answers the test gives by hand.</summary>
 internal sealed class FakeAdMobSdk : IAdMobSdk

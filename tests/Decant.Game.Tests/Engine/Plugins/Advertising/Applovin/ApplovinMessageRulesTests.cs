@@ -1,4 +1,6 @@
-namespace Engine.Plugins.Advertising.Applovin;
+using Engine.Plugins.Advertising;
+using Engine.Plugins.Advertising.Applovin;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising.Applovin;
 
 public class ApplovinMessageRulesTests
 {

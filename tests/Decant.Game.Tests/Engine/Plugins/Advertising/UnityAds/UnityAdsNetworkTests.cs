@@ -1,8 +1,11 @@
 using Engine.Plugins.Analytics;
 using Platform.Ads;
 using Platform.Logging;
+using Decant.Game.Tests.Engine.Plugins.Analytics;
+using Engine.Plugins.Advertising;
+using Engine.Plugins.Advertising.UnityAds;
 
-namespace Engine.Plugins.Advertising.UnityAds;
+namespace Decant.Game.Tests.Engine.Plugins.Advertising.UnityAds;
 
 public class UnityAdsNetworkTests
 {
