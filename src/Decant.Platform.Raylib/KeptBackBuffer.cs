@@ -4,7 +4,7 @@ namespace Platform.Raylib;
 /// Tells whether the window's back buffer still holds the frame shown last when the next frame begins, so that
 /// frame need only draw what changed. The graphics library promises nothing there (a driver may hand out another
 /// buffer, or garbage); some keep it (a copy on swap, as a virtual display does). So it is found out for each size
-/// of the window: a frame drawn whole leaves its picture in the buffer, and if the next frame finds that picture
+/// of the window: a frame drawn whole leaves its bottom row in the buffer, and if the next frame finds that row
 /// there, and it differs from what the buffer held before that frame, the buffer is kept. A buffer found not kept
 /// is tried again a few times (a window that just changed size gets new buffers once more on some systems). Until
 /// then, and wherever it is not, every frame is drawn whole as before.
@@ -34,7 +34,7 @@ internal sealed unsafe class KeptBackBuffer
             _left = null;
         }
         if (_kept != null) return;
-        var found = Picture(size);
+        var found = BottomRow(size);
         if (_left is { } left)
         {
             if (found == left) _kept = true;
@@ -44,24 +44,24 @@ internal sealed unsafe class KeptBackBuffer
         _before = found;
     }
 
-    /// <summary>After a frame was drawn whole, before it is shown: notes the picture it leaves, if it tells anything.</summary>
+    /// <summary>After a frame was drawn whole, before it is shown: notes the row it leaves, if it tells anything.</summary>
     public void AfterWholeDraw((int Width, int Height) size)
     {
         if (_kept != null || size != _size || _before == null) return;
-        var drawn = Picture(size);
-        // A picture the buffer held already would be found there however the buffers go round.
+        var drawn = BottomRow(size);
+        // A row the buffer held already would be found there however the buffers go round.
         _left = drawn == _before ? null : drawn;
     }
 
-    /// <summary>A hash of the whole back buffer (read only while the answer is open: a few frames per window size).</summary>
-    private static ulong Picture((int Width, int Height) size)
+    /// <summary>A hash of the buffer's bottom row (read only while the answer is open: a few frames per window size).</summary>
+    private static ulong BottomRow((int Width, int Height) size)
     {
-        var data = Raylib_cs.Rlgl.ReadScreenPixels(size.Width, size.Height);
+        var data = Raylib_cs.Rlgl.ReadScreenPixels(size.Width, 1);
         try
         {
             var hash = 14695981039346656037UL;
-            foreach (var word in new ReadOnlySpan<ulong>(data, size.Width * size.Height / 2))
-                hash = (hash ^ word) * 1099511628211UL;
+            foreach (var pixel in new ReadOnlySpan<uint>(data, size.Width))
+                hash = (hash ^ pixel) * 1099511628211UL;
             return hash;
         }
         finally

@@ -26,8 +26,9 @@ public sealed class StillLayer
     private const int FramesToPay = 2;
     private const int LongestWait = 32;
     // A layer painted while many things moved keeps them live after they came to rest (the balls of a table that
-    // rained in); painted again once in a while, it takes in those that stayed where they were.
+    // rained in): once several live draws have stayed as they were for a second, it is painted again and takes them in.
     private const int RefreshAfter = 60;
+    private const int RestingToRefresh = 2;
 
     private readonly DrawList _layer = new();
     private readonly List<RectangleF> _layerBounds = new(1024);
@@ -37,6 +38,9 @@ public sealed class StillLayer
     private readonly List<RectangleF> _previousLiveBounds = new(MaxLive);
     private readonly List<PixelRect> _damage = new(2 * MaxLive);
     private bool _previousOverLayer;
+    private HashSet<int> _liveHashes = new(MaxLive);
+    private HashSet<int> _previousLiveHashes = new(MaxLive);
+    private int _restingFrames;
 
     private int _width, _height;
     private bool _valid;
@@ -93,7 +97,7 @@ public sealed class StillLayer
         if (_valid)
         {
             if (width == _width && height == _height && frame.Background == _layer.Background && Covers(frame, measure)
-                && (_framesServed < RefreshAfter || _live.Count <= 1))
+                && !LiveAtRest(frame))
             {
                 _framesServed++;
                 return Plan.Reuse;
@@ -114,6 +118,25 @@ public sealed class StillLayer
         _framesServed = 0;
         Paints++;
         return Plan.Repaint;
+    }
+
+    /// <summary>Whether several live draws have come again unchanged frame after frame for a second.</summary>
+    private bool LiveAtRest(DrawList frame)
+    {
+        _liveHashes.Clear();
+        var resting = 0;
+        foreach (var i in _live)
+        {
+            var hash = frame.HashOf(i);
+            _liveHashes.Add(hash);
+            if (_previousLiveHashes.Contains(hash)) resting++;
+        }
+        // The two sets change places, so a frame copies (and allocates) nothing.
+        (_previousLiveHashes, _liveHashes) = (_liveHashes, _previousLiveHashes);
+        _restingFrames = resting >= RestingToRefresh ? _restingFrames + 1 : 0;
+        if (_restingFrames < RefreshAfter) return false;
+        _restingFrames = 0;
+        return true;
     }
 
     /// <summary>The live draws' rectangles of this frame and of the one before, grown to whole pixels and merged.</summary>

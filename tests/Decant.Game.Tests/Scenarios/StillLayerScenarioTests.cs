@@ -44,11 +44,19 @@ public class StillLayerScenarioTests
 
         harness.Click(tubes[14].Rect);
         var moving = 0;
+        var repaints = 0;
+        // Draws that stay live but at rest for a second (a tube's look beside the lifted ball) join the layer: it
+        // may be painted again once on the way, never frame after frame.
+        void Plan(StillLayer.Plan plan)
+        {
+            if (plan == StillLayer.Plan.Repaint) repaints++;
+            else Assert.Equal(StillLayer.Plan.Reuse, plan);
+        }
         for (var frame = 0; frame < 20; frame++)
         {
             harness.Step();
             if (recorder.LastPlan is not { } plan) continue;
-            Assert.Equal(StillLayer.Plan.Reuse, plan);
+            Plan(plan);
             moving++;
         }
         harness.Click(tubes[15].Rect);
@@ -56,7 +64,7 @@ public class StillLayerScenarioTests
         {
             if (recorder.LastPlan is { } plan)
             {
-                Assert.Equal(StillLayer.Plan.Reuse, plan);
+                Plan(plan);
                 // The ball, and little else, is drawn each frame.
                 Assert.InRange(recorder.Still.Live.Count, 1, 8);
                 moving++;
@@ -65,7 +73,8 @@ public class StillLayerScenarioTests
         }, 240), "the flight never ended");
 
         Assert.True(moving > 10, $"only {moving} frames showed the move");
-        Assert.Equal(paints, recorder.Still.Paints);
+        Assert.InRange(repaints, 0, 1);
+        Assert.InRange(recorder.Still.Paints, paints, paints + 1);
     }
 
     public static TheoryData<string, Action<SceneHarness>> Changes => new()
