@@ -10,6 +10,7 @@ youngest generation, as the game's DECANT_STATS line reports them. Needs Xvfb an
 """
 import argparse
 import os
+import shutil
 import subprocess
 import sys
 import tempfile
@@ -63,6 +64,8 @@ def main():
     finally:
         server.terminate()
         server.wait()
+        shutil.rmtree(cache, ignore_errors=True)
+        shutil.rmtree(data, ignore_errors=True)
 
 
 if __name__ == "__main__":
