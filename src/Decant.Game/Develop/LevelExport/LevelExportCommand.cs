@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Platform.Hosting;
 using Platform.Logging;
 using Platform.Storage;
 
@@ -53,9 +52,9 @@ public static class LevelExportCommand
         try
         {
             // The data folder is only looked at when it is named or when the file goes into it.
-            var dataDir = options.OutFile == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
+            var dataDir = options.File == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
             using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
-            var path = options.OutFile ?? Path.Combine(dataDir!, LevelValidator.FileName);
+            var path = options.File ?? Path.Combine(dataDir!, LevelValidator.FileName);
             // Line by line into the file: memory stays the same for ten levels or two billion. A file the player
             // names is written as a careful tool writes it: /dev/stdout, a pipe or a link do what they say.
             var kind = OutputFile.Write(path, stream => LevelLines.Write(stream, services.Levels, options.Count));
@@ -75,55 +74,6 @@ public static class LevelExportCommand
         }
     }
 
-    private sealed record Options(int Count, string? OutFile, string? DataDir, bool Help);
-
-    private static (Options? Options, string? Error) Parse(string[] args)
-    {
-        var count = LevelValidator.DefaultCount;
-        string? outFile = null, dataDir = null;
-        var help = false;
-        var given = new HashSet<string>(StringComparer.Ordinal);
-        var start = args.Length > 0 && args[0] == Name ? 1 : 0;
-        for (var i = start; i < args.Length; i++)
-        {
-            var arg = args[i];
-            var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
-            var name = equals < 0 ? arg : arg[..equals];
-            string? inline = equals < 0 ? null : arg[(equals + 1)..];
-            if (name is "--count" or "--out" or "--data-dir" && !given.Add(name))
-                return (null, $"{name} is given twice");
-
-            string? Value()
-            {
-                if (inline != null) return inline.Length > 0 ? inline : null;
-                if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
-                return args[++i];
-            }
-
-            switch (name)
-            {
-                case "--help" or "-h" when inline == null:
-                    help = true;
-                    break;
-                case "--count":
-                    {
-                        if (CountOption.Parse("--count", Value(), out var invalid) is not { } parsed)
-                            return (null, invalid);
-                        count = parsed;
-                        break;
-                    }
-                case "--out":
-                    outFile = Value();
-                    if (string.IsNullOrWhiteSpace(outFile)) return (null, "--out needs a file name");
-                    break;
-                case "--data-dir":
-                    dataDir = Value();
-                    if (string.IsNullOrWhiteSpace(dataDir)) return (null, "--data-dir needs a folder");
-                    break;
-                default:
-                    return (null, $"unknown option '{arg}'");
-            }
-        }
-        return (new Options(count, outFile, dataDir, help), null);
-    }
+    private static (LevelCommandOptions? Options, string? Error) Parse(string[] args) =>
+        LevelCommandOptions.Parse(args, Name, LevelValidator.DefaultCount);
 }

@@ -1,6 +1,5 @@
 using Develop.LevelExport;
 using Platform.Assets;
-using Platform.Hosting;
 using Platform.Logging;
 using Platform.Storage;
 
@@ -56,7 +55,7 @@ public static class SolveLevelsCommand
             using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
             // As given: a file the player names is written, and told of, as the player wrote it.
             var path = options.File ?? Path.Combine(dataDir!, FileName);
-            return options.Check ? Check(services, path, options.Count, stdout, stderr) : Write(services, path, options.Count, stdout, stderr);
+            return options.Switches.Contains("--check") ? Check(services, path, options.Count, stdout, stderr) : Write(services, path, options.Count, stdout, stderr);
         }
         catch (AssetException e)
         {
@@ -90,55 +89,6 @@ public static class SolveLevelsCommand
         return failures.Count == 0 ? 0 : 1;
     }
 
-    private sealed record Options(int Count, string? File, string? DataDir, bool Check, bool Help);
-
-    private static (Options? Options, string? Error) Parse(string[] args)
-    {
-        var count = DefaultCount;
-        string? file = null, dataDir = null;
-        bool check = false, help = false;
-        var start = args.Length > 0 && args[0] == Name ? 1 : 0;
-        for (var i = start; i < args.Length; i++)
-        {
-            var arg = args[i];
-            var equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
-            var name = equals < 0 ? arg : arg[..equals];
-            string? inline = equals < 0 ? null : arg[(equals + 1)..];
-
-            string? Value()
-            {
-                if (inline != null) return inline.Length > 0 ? inline : null;
-                if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return null;
-                return args[++i];
-            }
-
-            switch (name)
-            {
-                case "--help" or "-h" when inline == null:
-                    help = true;
-                    break;
-                case "--check" when inline == null:
-                    check = true;
-                    break;
-                case "--count":
-                    {
-                        if (CountOption.Parse("--count", Value(), out var invalid) is not { } parsed)
-                            return (null, invalid);
-                        count = parsed;
-                        break;
-                    }
-                case "--out":
-                    file = Value();
-                    if (string.IsNullOrWhiteSpace(file)) return (null, "--out needs a file name");
-                    break;
-                case "--data-dir":
-                    dataDir = Value();
-                    if (string.IsNullOrWhiteSpace(dataDir)) return (null, "--data-dir needs a folder");
-                    break;
-                default:
-                    return (null, $"unknown option '{arg}'");
-            }
-        }
-        return (new Options(count, file, dataDir, check, help), null);
-    }
+    private static (LevelCommandOptions? Options, string? Error) Parse(string[] args) =>
+        LevelCommandOptions.Parse(args, Name, DefaultCount, "--check");
 }
