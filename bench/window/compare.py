@@ -49,7 +49,8 @@ class Run:
         self.process = subprocess.Popen(command, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
         self.first_frame_ms = None
         self.gen0 = 0  # collections of the youngest generation so far, as the game last reported
-        self.managed = None  # (bytes in the managed heap, bytes the collector holds from the system), as last reported
+        self.heap_bytes = 0  # the managed heap's size (live objects and garbage not yet collected), as last reported
+        self.committed_bytes = 0  # what the collector holds from the system, as last reported
         self.stats = []  # (seconds since start, frames drawn, cpu ms, bytes allocated on all threads or None)
         self.started = time.monotonic()
         self.reader = threading.Thread(target=self._read, daemon=True)
@@ -63,8 +64,8 @@ class Run:
                 fields = dict(part.split("=") for part in line.split()[1:])
                 allocated = int(fields["alloc_all_bytes"]) if "alloc_all_bytes" in fields else None
                 self.gen0 = int(fields.get("gen0", 0))
-                if "gc_heap" in fields:
-                    self.managed = (int(fields["gc_heap"]), int(fields["gc_committed"]))
+                self.heap_bytes = int(fields.get("heap_bytes", 0))
+                self.committed_bytes = int(fields.get("gc_committed", 0))
                 self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"]), allocated))
 
     def wait_first_frame(self, timeout=60):
@@ -171,7 +172,7 @@ def measure(run, seconds, window=None):
         "fps": frames / wall if wall else 0.0,
         "first_frame": run.first_frame_ms,
         "peak_kb": memory,
-        "managed": run.managed,
+        "managed": (run.heap_bytes, run.committed_bytes) if run.committed_bytes else None,
     }
 
 
@@ -311,7 +312,7 @@ def main():
         print(f"{'frames a second':30}{median(bare[f], 'fps'):12.1f}{median(game[f], 'fps'):12.1f}")
         managed = [r["managed"] for r in game[f] if r["managed"]]
         if managed:
-            print(f"{'game managed heap (MB)':30}{statistics.median(m[0] for m in managed) / 2**20:12.1f} in use,"
+            print(f"{'game managed heap (MB)':30}{statistics.median(m[0] for m in managed) / 2**20:12.1f} in the heap,"
                   f" {statistics.median(m[1] for m in managed) / 2**20:.1f} held by the collector")
     print()
     for label, runs in (("moving (published)", game["published"]), ("still screen (published)", still),
