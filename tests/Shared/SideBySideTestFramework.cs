@@ -3,14 +3,15 @@ using System.Text;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-[assembly: TestFramework("Decant.App.Tests.Support.SideBySideTestFramework", "Decant.App.Tests")]
-
-namespace Decant.App.Tests.Support;
+namespace Decant.Tests.Shared;
 
 /// <summary>
-/// xunit's own framework, except that each window test and each test of a <see cref="SideBySideAttribute"/>
-/// class is a collection of its own, so it runs side by side with every other collection; the other tests keep
-/// running class by class.
+/// xunit's own framework, except that each test of a <see cref="SideBySideAttribute"/> class, and each test whose
+/// fact or theory attribute is itself marked so (the window tests), is a collection of its own: it runs side by
+/// side with every other collection, where xunit runs a class's tests one after another. The other tests keep
+/// running class by class. A test project takes it with
+/// <c>[assembly: TestFramework("Decant.Tests.Shared.SideBySideTestFramework", "ASSEMBLY")]</c>
+/// (this file is linked into the projects that do).
 /// </summary>
 public sealed class SideBySideTestFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
@@ -34,8 +35,8 @@ public sealed class SideBySideTestFramework(IMessageSink diagnostics) : XunitTes
             ITestFrameworkDiscoveryOptions discoveryOptions)
         {
             var sideBySide = testMethod.TestClass.Class.GetCustomAttributes(typeof(SideBySideAttribute)).Any()
-                             || testMethod.Method.GetCustomAttributes(typeof(WindowFactAttribute)).Any()
-                             || testMethod.Method.GetCustomAttributes(typeof(WindowTheoryAttribute)).Any();
+                             || testMethod.Method.GetCustomAttributes(typeof(FactAttribute))
+                                 .Any(fact => fact is IReflectionAttributeInfo { Attribute: var attribute } && attribute.GetType().IsDefined(typeof(SideBySideAttribute), inherit: true));
             return base.FindTestsForMethod(sideBySide ? Alone(testMethod) : testMethod, includeSourceInformation, messageBus, discoveryOptions);
         }
     }
