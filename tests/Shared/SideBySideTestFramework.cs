@@ -37,7 +37,35 @@ public sealed class SideBySideTestFramework(IMessageSink diagnostics) : XunitTes
             var sideBySide = testMethod.TestClass.Class.GetCustomAttributes(typeof(SideBySideAttribute)).Any()
                              || testMethod.Method.GetCustomAttributes(typeof(FactAttribute))
                                  .Any(fact => fact is IReflectionAttributeInfo { Attribute: var attribute } && attribute.GetType().IsDefined(typeof(SideBySideAttribute), inherit: true));
-            return base.FindTestsForMethod(sideBySide ? Alone(testMethod) : testMethod, includeSourceInformation, messageBus, discoveryOptions);
+            if (!sideBySide) return base.FindTestsForMethod(testMethod, includeSourceInformation, messageBus, discoveryOptions);
+            return base.FindTestsForMethod(Alone(testMethod), includeSourceInformation, new RowsApart(messageBus, DiagnosticMessageSink, discoveryOptions),
+                discoveryOptions);
+        }
+    }
+
+    /// <summary>
+    /// Passes on what discovery found, with each row of a theory whose rows are known before the run (xunit's own
+    /// test case with its arguments) moved into a collection of its own, so a theory's rows run side by side too.
+    /// </summary>
+    private sealed class RowsApart(IMessageBus inner, IMessageSink diagnostics, ITestFrameworkDiscoveryOptions options) : IMessageBus
+    {
+        private int _rows;
+
+        public bool QueueMessage(IMessageSinkMessage message)
+        {
+            if (message is ITestCaseDiscoveryMessage { TestCase: XunitTestCase row } && row.GetType() == typeof(XunitTestCase)
+                && row.TestMethodArguments is { Length: > 0 })
+            {
+                var apart = new XunitTestCase(diagnostics, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(),
+                    Alone(row.TestMethod, $"#{_rows++}"), row.TestMethodArguments)
+                { SourceInformation = row.SourceInformation };
+                message = new TestCaseDiscoveryMessage(apart);
+            }
+            return inner.QueueMessage(message);
+        }
+
+        public void Dispose()
+        {
         }
     }
 }
