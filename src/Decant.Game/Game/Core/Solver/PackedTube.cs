@@ -23,10 +23,11 @@ internal static class PackedTube
     /// <summary>How many pieces from the top down share the top colour.</summary>
     public static int TopRun(ulong tube, int height)
     {
-        var top = Top(tube, height);
-        var run = 1;
-        while (run < height && (int)((tube >> (Bits * (height - 1 - run))) & SlotMask) == top) run++;
-        return run;
+        // Slots that hold the top colour come out 0 when the top colour is xor-ed into every slot; the highest
+        // slot that does not is where the run ends.
+        var differ = (tube ^ ((ulong)Top(tube, height) * LowBits)) & ((1UL << (Bits * height)) - 1);
+        if (differ == 0) return height;
+        return height - 1 - (63 - BitOperations.LeadingZeroCount(differ)) / Bits;
     }
 
     /// <summary>How many runs of one colour the tube holds, bottom to top (0 for an empty tube).</summary>
