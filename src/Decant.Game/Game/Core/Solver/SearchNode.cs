@@ -10,6 +10,9 @@ internal struct SearchNode
     /// <summary>A <see cref="State"/> that marks a node a shorter line to the same position replaced.</summary>
     public const int Dropped = -2;
 
+    /// <summary>The position's key: the sum of its tubes' hashes.</summary>
+    public ulong Key;
+
     public int Parent;
 
     /// <summary>Where its tubes lie in the tube buffer, in tube-count steps; −1 while it waits, or <see cref="Dropped"/>.</summary>

@@ -32,12 +32,14 @@ public sealed class TubeSolver
     private readonly int[] _bottoms = new int[Colours];
     private readonly ulong[] _receivers = new ulong[Colours];
 
+    private readonly ulong[] _root = new ulong[MaxTubes];
+    private readonly ulong[] _scratch = new ulong[MaxTubes];
+
     private int _tubeCount;
     private int _capacity;
     private int _nodeCount;
     private int _stateCount;
     private int _nearest;
-    private ulong[] _root = new ulong[MaxTubes];
     private ulong[] _tubes = new ulong[1 << 14];
     private SearchNode[] _nodes = new SearchNode[1 << 10];
 
@@ -94,6 +96,8 @@ public sealed class TubeSolver
         // The estimate never overrates, so a line as long as it is as short as any.
         if (line.Length == rootEstimate) return new SolveResult(ESolveVerdict.Solved, line, true, expanded);
 
+        // The queue orders priorities up to a limit; beyond it A* would not take positions in order.
+        if (line.Length > MaxPriorityLength) return new SolveResult(ESolveVerdict.Solved, line, false, expanded);
         var shorter = Search(weight: 1, _budget.ProofExpansions, line.Length, cancellation, ref expanded);
         if (shorter >= 0) return new SolveResult(ESolveVerdict.Solved, Line(shorter), true, expanded);
         return new SolveResult(ESolveVerdict.Solved, line, shorter == Exhausted, expanded);
@@ -125,18 +129,16 @@ public sealed class TubeSolver
         var start = NewNode(-1, 0, 0);
         var rootKey = 0UL;
         foreach (var tube in root) rootKey += PackedTube.Mix(tube);
+        _nodes[start].Key = rootKey;
         _nodes[start].Estimate = (short)Estimate(root);
         _nearest = start;
         _table.Probe(rootKey).Node = start;
         _queue.Push(start, Priority(0, weight, _nodes[start].Estimate));
         var maxNodes = Math.Max(2, _budget.MaxPositions);
-        var maxStates = maxNodes / 2;
+        var maxStates = MaxStates;
 
         Span<int> heights = stackalloc int[_tubeCount];
         Span<int> tops = stackalloc int[_tubeCount];
-        Span<int> topRuns = stackalloc int[_tubeCount];
-        Span<int> tubeRuns = stackalloc int[_tubeCount];
-        Span<ulong> mixes = stackalloc ulong[_tubeCount];
         var searched = 0;
         while (true)
         {
@@ -153,7 +155,6 @@ public sealed class TubeSolver
 
             var empty = -1;
             var colours = 0UL;
-            var nodeKey = 0UL;
             for (var i = 0; i < _tubeCount; i++)
             {
                 var tube = state[i];
@@ -162,15 +163,10 @@ public sealed class TubeSolver
                 if (h == 0)
                 {
                     if (empty < 0) empty = i;
-                    nodeKey += EmptyMix;
                     continue;
                 }
                 var top = PackedTube.Top(tube, h);
                 tops[i] = top;
-                topRuns[i] = PackedTube.TopRun(tube, h);
-                tubeRuns[i] = PackedTube.Runs(tube);
-                mixes[i] = PackedTube.Mix(tube);
-                nodeKey += mixes[i];
                 if ((colours & (1UL << top)) == 0)
                 {
                     colours |= 1UL << top;
@@ -178,21 +174,23 @@ public sealed class TubeSolver
                 }
                 if (h < _capacity) _receivers[top] |= 1UL << i;
             }
-            CountBottoms(state);
-            var covered = BottomsCovered();
+            var covered = CountBottoms(state);
             var depth = _nodes[node].Depth + 1;
             var nodeEstimate = _nodes[node].Estimate;
+            var nodeKey = _nodes[node].Key;
 
             for (var from = 0; from < _tubeCount; from++)
             {
                 var fromHeight = heights[from];
                 if (fromHeight == 0) continue;
-                var run = topRuns[from];
+                var targets = _receivers[tops[from]] & ~(1UL << from);
+                if (targets == 0 && empty < 0) continue;
+                var run = PackedTube.TopRun(state[from], fromHeight);
                 // A finished tube never needs to move.
                 if (run == _capacity) continue;
                 // Empty tubes are alike, and a one-colour tube poured into one only changes places.
-                var targets = _receivers[tops[from]] & ~(1UL << from);
                 if (run != fromHeight && empty >= 0) targets |= 1UL << empty;
+                var fromMix = targets == 0 ? 0 : PackedTube.Mix(state[from]);
                 while (targets != 0)
                 {
                     var to = BitOperations.TrailingZeroCount(targets);
@@ -200,17 +198,18 @@ public sealed class TubeSolver
                     var toHeight = heights[to];
                     var count = toHeight == 0 ? run : Math.Min(run, _capacity - toHeight);
 
+                    // Moving the whole run takes one run off the source; an empty target gains one.
+                    var coveredAfter = covered;
+                    if (count == fromHeight) coveredAfter += BottomChange(PackedTube.Bottom(state[from]), -1);
+                    if (toHeight == 0) coveredAfter += BottomChange(tops[from], +1);
+                    var estimate = nodeEstimate + (count == run ? -1 : 0) + (toHeight == 0 ? 1 : 0) - (coveredAfter - covered);
+                    if (depth + estimate >= bound) continue;
+
                     var source = state[from];
                     var target = state[to];
                     PackedTube.Move(ref source, fromHeight, ref target, toHeight, count);
-                    var key = nodeKey - mixes[from] - (toHeight == 0 ? EmptyMix : mixes[to])
+                    var key = nodeKey - fromMix - (toHeight == 0 ? EmptyMix : PackedTube.Mix(state[to]))
                         + PackedTube.Mix(source) + PackedTube.Mix(target);
-                    var coveredAfter = covered;
-                    if (source == 0) coveredAfter += BottomChange(PackedTube.Bottom(state[from]), -1);
-                    if (toHeight == 0) coveredAfter += BottomChange(tops[from], +1);
-                    var estimate = nodeEstimate - tubeRuns[from] - (toHeight == 0 ? 0 : tubeRuns[to])
-                        + PackedTube.Runs(source) + PackedTube.Runs(target) - (coveredAfter - covered);
-                    if (depth + estimate >= bound) continue;
 
                     // Nothing else touches the table until the entry is filled or left.
                     ref var seen = ref _table.Probe(key);
@@ -225,6 +224,7 @@ public sealed class TubeSolver
                     if (_nodeCount >= maxNodes) return OutOfBudget;
 
                     var child = NewNode(node, (from << 8) | to, depth);
+                    _nodes[child].Key = key;
                     _nodes[child].Estimate = (short)estimate;
                     seen.Node = child;
                     seen.Depth = (short)depth;
@@ -236,30 +236,73 @@ public sealed class TubeSolver
         }
     }
 
-    /// <summary>The node's tubes, made from its parent's when it is expanded the first time.</summary>
+    /// <summary>
+    /// The node's tubes, made from its parent's when it is expanded the first time, in a scratch buffer that
+    /// the next call overwrites. The buffer keeps them packed: each tube in 5 × capacity bits, back to back
+    /// (56 bytes for 16 tubes of 5 where whole words would take 128).
+    /// </summary>
     private Span<ulong> Materialise(int node)
     {
         ref var n = ref _nodes[node];
-        if ((_stateCount + 1) * _tubeCount > _tubes.Length)
-            Array.Resize(ref _tubes, Math.Min(_tubes.Length * 2, Math.Max(2, _budget.MaxPositions / 2) * _tubeCount));
-        var state = _tubes.AsSpan(_stateCount * _tubeCount, _tubeCount);
-        n.State = _stateCount++;
+        var words = StateWords;
+        if ((_stateCount + 1) * words > _tubes.Length)
+            Array.Resize(ref _tubes, Math.Min(_tubes.Length * 2, MaxStates * words));
+        var state = _scratch.AsSpan(0, _tubeCount);
         if (n.Parent < 0)
-        {
             _root.AsSpan(0, _tubeCount).CopyTo(state);
-            return state;
+        else
+        {
+            Unpack(_tubes.AsSpan(_nodes[n.Parent].State * words, words), state);
+            int from = n.Move >> 8, to = n.Move & 0xFF;
+            var fromHeight = PackedTube.Height(state[from]);
+            var toHeight = PackedTube.Height(state[to]);
+            var run = PackedTube.TopRun(state[from], fromHeight);
+            PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
         }
-        _tubes.AsSpan(_nodes[n.Parent].State * _tubeCount, _tubeCount).CopyTo(state);
-        int from = n.Move >> 8, to = n.Move & 0xFF;
-        var fromHeight = PackedTube.Height(state[from]);
-        var toHeight = PackedTube.Height(state[to]);
-        var run = PackedTube.TopRun(state[from], fromHeight);
-        PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
+        n.State = _stateCount++;
+        Pack(state, _tubes.AsSpan(n.State * words, words));
         return state;
+    }
+
+    private int TubeBits => PackedTube.Bits * _capacity;
+
+    // The expanded positions' tubes get about half the memory a full search holds.
+    private int MaxStates => Math.Max(1, (int)Math.Min(_budget.MaxPositions, _budget.MaxPositions * (long)StateBytesPerPosition / (StateWords * 8)));
+
+    private const int StateBytesPerPosition = 48;
+
+    private int StateWords => (_tubeCount * TubeBits + 63) / 64;
+
+    private void Pack(ReadOnlySpan<ulong> tubes, Span<ulong> packed)
+    {
+        packed.Clear();
+        var bits = TubeBits;
+        for (int i = 0, at = 0; i < tubes.Length; i++, at += bits)
+        {
+            var word = at >> 6;
+            var shift = at & 63;
+            packed[word] |= tubes[i] << shift;
+            if (shift + bits > 64) packed[word + 1] |= tubes[i] >> (64 - shift);
+        }
+    }
+
+    private void Unpack(ReadOnlySpan<ulong> packed, Span<ulong> tubes)
+    {
+        var bits = TubeBits;
+        var mask = (1UL << bits) - 1;
+        for (int i = 0, at = 0; i < tubes.Length; i++, at += bits)
+        {
+            var word = at >> 6;
+            var shift = at & 63;
+            var tube = packed[word] >> shift;
+            if (shift + bits > 64) tube |= packed[word + 1] << (64 - shift);
+            tubes[i] = tube & mask;
+        }
     }
 
     // Among positions of one priority the one nearer a win (lower estimate, so deeper) comes first.
     private const int TieBits = 5;
+    private const int MaxPriorityLength = BucketQueue.MaxPriority >> TieBits;
 
     private static int Priority(int depth, int weight, int estimate) =>
         ((depth + weight * estimate) << TieBits) | Math.Min(estimate, (1 << TieBits) - 1);
@@ -272,11 +315,18 @@ public sealed class TubeSolver
         return after - before;
     }
 
-    private void CountBottoms(ReadOnlySpan<ulong> state)
+    /// <summary>Counts the tubes standing on each colour and returns how many of them are a colour's final tubes.</summary>
+    private int CountBottoms(ReadOnlySpan<ulong> state)
     {
         Array.Clear(_bottoms);
+        var covered = 0;
         foreach (var tube in state)
-            if (tube != 0) _bottoms[PackedTube.Bottom(tube)]++;
+        {
+            if (tube == 0) continue;
+            var colour = PackedTube.Bottom(tube);
+            if (++_bottoms[colour] <= _goalTubes[colour]) covered++;
+        }
+        return covered;
     }
 
     // The estimate: every colour must end as whole tubes, each a single run standing on its bottom. A move
@@ -286,15 +336,7 @@ public sealed class TubeSolver
     {
         var runs = 0;
         foreach (var tube in state) runs += PackedTube.Runs(tube);
-        CountBottoms(state);
-        return runs - BottomsCovered();
-    }
-
-    private int BottomsCovered()
-    {
-        var covered = 0;
-        for (var c = 1; c < _bottoms.Length; c++) covered += Math.Min(_bottoms[c], _goalTubes[c]);
-        return covered;
+        return runs - CountBottoms(state);
     }
 
     private int NewNode(int parent, int move, int depth)

@@ -11,6 +11,6 @@ public sealed class HintSearchSettings
     /// <summary>About half a millisecond of search: most tables are settled within it.</summary>
     public SolverBudget Inline { get; set; } = new(ProofExpansions: 600, SearchExpansions: 600);
 
-    /// <summary>A few tenths of a second at most, in bounded memory: it runs inside the game.</summary>
-    public SolverBudget Worker { get; set; } = new(ProofExpansions: 120_000, SearchExpansions: 200_000);
+    /// <summary>A few tenths of a second at most, in half the solution tool's memory (under 30 MB): it runs inside the game.</summary>
+    public SolverBudget Worker { get; set; } = new(ProofExpansions: 120_000, SearchExpansions: 200_000, MaxPositions: 250_000);
 }
