@@ -40,7 +40,8 @@ public sealed class TubeSolver
     private int _nodeCount;
     private int _stateCount;
     private int _nearest;
-    private ulong[] _tubes = new ulong[1 << 14];
+    // Expanded positions' packed tubes, in blocks: growing adds a block and never copies or drops one.
+    private readonly List<ulong[]> _blocks = [];
     private SearchNode[] _nodes = new SearchNode[1 << 10];
 
     public TubeSolver(SolverBudget? budget = null) => _budget = budget ?? SolverBudget.Default;
@@ -245,14 +246,12 @@ public sealed class TubeSolver
     {
         ref var n = ref _nodes[node];
         var words = StateWords;
-        if ((_stateCount + 1) * words > _tubes.Length)
-            Array.Resize(ref _tubes, Math.Min(_tubes.Length * 2, MaxStates * words));
         var state = _scratch.AsSpan(0, _tubeCount);
         if (n.Parent < 0)
             _root.AsSpan(0, _tubeCount).CopyTo(state);
         else
         {
-            Unpack(_tubes.AsSpan(_nodes[n.Parent].State * words, words), state);
+            Unpack(Stored(_nodes[n.Parent].State, words), state);
             int from = n.Move >> 8, to = n.Move & 0xFF;
             var fromHeight = PackedTube.Height(state[from]);
             var toHeight = PackedTube.Height(state[to]);
@@ -260,16 +259,26 @@ public sealed class TubeSolver
             PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
         }
         n.State = _stateCount++;
-        Pack(state, _tubes.AsSpan(n.State * words, words));
+        var perBlock = BlockWords / words;
+        if (n.State / perBlock == _blocks.Count) _blocks.Add(new ulong[BlockWords]);
+        Pack(state, Stored(n.State, words));
         return state;
+    }
+
+    private const int BlockWords = 1 << 16;
+
+    private Span<ulong> Stored(int state, int words)
+    {
+        var perBlock = BlockWords / words;
+        return _blocks[state / perBlock].AsSpan(state % perBlock * words, words);
     }
 
     private int TubeBits => PackedTube.Bits * _capacity;
 
-    // The expanded positions' tubes get about half the memory a full search holds.
+    // The expanded positions' tubes may take 64 bytes for each position the budget allows, about half of it all.
     private int MaxStates => Math.Max(1, (int)Math.Min(_budget.MaxPositions, _budget.MaxPositions * (long)StateBytesPerPosition / (StateWords * 8)));
 
-    private const int StateBytesPerPosition = 48;
+    private const int StateBytesPerPosition = 64;
 
     private int StateWords => (_tubeCount * TubeBits + 63) / 64;
 
