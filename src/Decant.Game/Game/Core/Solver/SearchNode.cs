@@ -1,8 +1,8 @@
 namespace Game.Core.Solver;
 
 /// <summary>
-/// One position reached by a search. Only a position that is expanded keeps its tubes (in the solver's
-/// tube buffer at <see cref="State"/>); one that waits in the queue is its parent's tubes with
+/// One position reached by a search. Only a position that is expanded keeps its tubes (packed, in the
+/// solver's blocks at number <see cref="State"/>); one that waits in the queue is its parent's tubes with
 /// <see cref="Move"/> played, made again when it comes out. That keeps most positions at this size.
 /// </summary>
 internal struct SearchNode
@@ -15,7 +15,7 @@ internal struct SearchNode
 
     public int Parent;
 
-    /// <summary>Where its tubes lie in the tube buffer, in tube-count steps; −1 while it waits, or <see cref="Dropped"/>.</summary>
+    /// <summary>The number of its stored tubes once expanded; −1 while it waits, or <see cref="Dropped"/>.</summary>
     public int State;
 
     /// <summary>The move that led here: source index × 256 + target index.</summary>
