@@ -44,8 +44,9 @@ public sealed class SideBySideTestFramework(IMessageSink diagnostics) : XunitTes
     }
 
     /// <summary>
-    /// Passes on what discovery found, with each row of a theory whose rows are known before the run (xunit's own
-    /// test case with its arguments) moved into a collection of its own, so a theory's rows run side by side too.
+    /// Passes on what discovery found, xunit's own test cases as <see cref="SideBySideTestCase"/>s, and each row of a
+    /// theory whose rows are known before the run (a test case with its arguments) moved into a collection of its own,
+    /// so a theory's rows run side by side too.
     /// </summary>
     private sealed class RowsApart(IMessageBus inner, IMessageSink diagnostics, ITestFrameworkDiscoveryOptions options) : IMessageBus
     {
@@ -53,12 +54,12 @@ public sealed class SideBySideTestFramework(IMessageSink diagnostics) : XunitTes
 
         public bool QueueMessage(IMessageSinkMessage message)
         {
-            if (message is ITestCaseDiscoveryMessage { TestCase: XunitTestCase row } && row.GetType() == typeof(XunitTestCase)
-                && row.TestMethodArguments is { Length: > 0 })
+            if (message is ITestCaseDiscoveryMessage { TestCase: XunitTestCase found } && found.GetType() == typeof(XunitTestCase))
             {
-                var apart = new XunitTestCase(diagnostics, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(),
-                    Alone(row.TestMethod, $"#{_rows++}"), row.TestMethodArguments)
-                { SourceInformation = row.SourceInformation };
+                var testMethod = found.TestMethodArguments is { Length: > 0 } ? Alone(found.TestMethod, $"#{_rows++}") : found.TestMethod;
+                var apart = new SideBySideTestCase(diagnostics, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(),
+                    testMethod, found.TestMethodArguments)
+                { SourceInformation = found.SourceInformation };
                 message = new TestCaseDiscoveryMessage(apart);
             }
             return inner.QueueMessage(message);
