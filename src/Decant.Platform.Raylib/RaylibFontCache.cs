@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Rendering;
 using Platform.Text;
 using Raylib_cs;
@@ -21,7 +22,9 @@ internal sealed unsafe class RaylibFontCache : IDisposable
             Rlgl.DrawRenderBatchActive();
             Unload(cached.Font);
         }
+        if (StartTrace.IsOn) StartTrace.Mark($"font {Path.GetFileName(asset.Path)}: loading {asset.Codepoints.Count} letters");
         var font = File.Exists(asset.Path) ? Load(asset) : default;
+        if (StartTrace.IsOn) StartTrace.Mark($"font {Path.GetFileName(asset.Path)}: loaded");
         // A font the library cannot read must not take the window down; the built-in one keeps text legible.
         if (!Raylib_cs.Raylib.IsFontValid(font)) font = Raylib_cs.Raylib.GetFontDefault();
         else Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
