@@ -8,7 +8,6 @@ using RlColor = Raylib_cs.Color;
 namespace Decant.App.Tests.Raylib;
 
 /// <summary>The library's fonts grown letter by letter against the same font loaded by the library with all its letters at once.</summary>
-[Collection(WindowCollection.Name)]
 public unsafe class RaylibGlyphFontTests
 {
     private const int Width = 1100, Height = 120;
