@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Platform.Assets;
 
 namespace Game.Core.Levels;
@@ -12,6 +13,8 @@ public sealed class LevelsGradientSettings : ICheckedAsset
     /// <summary>Bands giving the number of tubes, ascending by first level.</summary>
     public LevelGradientInfo[] TubeCount = [];
 
+    /// <summary>Seeds that replace the drawn ones, one entry a level (kept in rising level order in the file).</summary>
+    [JsonConverter(typeof(LevelSeedsConverter))]
     public LevelSeed[] Seeds = [];
 
     /// <summary>Both tables start at level 0, run in order and give sizes the game can deal; a level has one seed.</summary>
