@@ -48,6 +48,7 @@ class Run:
         self.process = subprocess.Popen(command, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
         self.first_frame_ms = None
         self.gen0 = 0  # collections of the youngest generation so far, as the game last reported
+        self.heap_bytes = 0  # the managed heap's size (live objects and garbage not yet collected), as last reported
         self.stats = []  # (seconds since start, frames drawn, cpu ms, bytes allocated on all threads or None)
         self.started = time.monotonic()
         self.reader = threading.Thread(target=self._read, daemon=True)
@@ -61,6 +62,7 @@ class Run:
                 fields = dict(part.split("=") for part in line.split()[1:])
                 allocated = int(fields["alloc_all_bytes"]) if "alloc_all_bytes" in fields else None
                 self.gen0 = int(fields.get("gen0", 0))
+                self.heap_bytes = int(fields.get("heap_bytes", 0))
                 self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"]), allocated))
 
     def wait_first_frame(self, timeout=60):

@@ -144,7 +144,7 @@ public sealed class RaylibBackend : IPlatformBackend
         _nextStats += 1;
         using (var self = System.Diagnostics.Process.GetCurrentProcess())
             Console.Error.WriteLine(FormattableString.Invariant(
-                $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints} damaged={_renderer.FramesDamaged} alloc_bytes={allocated - _statsOwnBytes} alloc_all_bytes={allThreads - _statsOwnBytes} gen0={GC.CollectionCount(0)}"));
+                $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints} damaged={_renderer.FramesDamaged} alloc_bytes={allocated - _statsOwnBytes} alloc_all_bytes={allThreads - _statsOwnBytes} gen0={GC.CollectionCount(0)} heap_bytes={GC.GetTotalMemory(false)}"));
         _statsOwnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 
