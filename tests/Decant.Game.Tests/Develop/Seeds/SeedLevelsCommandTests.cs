@@ -28,8 +28,11 @@ public sealed class SeedLevelsCommandTests : IDisposable
     /// <summary>The authored asset up to its seeds table, then the given entries in the authored layout.</summary>
     private static string Asset(IEnumerable<(int Number, int Seed)> entries)
     {
-        var lines = entries.Select(e => $"    {{ \"Number\": {e.Number}, \"Seed\": {e.Seed} }}").ToArray();
-        return Head + (lines.Length == 0 ? "[]" : "[\n" + string.Join(",\n", lines) + "\n  ]") + "\n}\n";
+        var sorted = entries.OrderBy(e => e.Number).ToArray();
+        static string Column(IEnumerable<int> values) =>
+            values.Any() ? "[\n      " + string.Join(",\n      ", values) + "\n    ]" : "[]";
+        return Head + "{\n    \"Number\": " + Column(sorted.Select(e => e.Number)) + ",\n    \"Seed\": " +
+               Column(sorted.Select(e => e.Seed)) + "\n  }\n}\n";
     }
 
     private static (int Number, int Seed)[] AuthoredEntries() =>
