@@ -142,9 +142,10 @@ public sealed class RaylibBackend : IPlatformBackend
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var allThreads = GC.GetTotalAllocatedBytes(precise: true);
         _nextStats += 1;
+        var heap = GC.GetGCMemoryInfo();
         using (var self = System.Diagnostics.Process.GetCurrentProcess())
             Console.Error.WriteLine(FormattableString.Invariant(
-                $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints} damaged={_renderer.FramesDamaged} alloc_bytes={allocated - _statsOwnBytes} alloc_all_bytes={allThreads - _statsOwnBytes} gen0={GC.CollectionCount(0)} heap_bytes={GC.GetTotalMemory(false)}"));
+                $"stats frames={_renderer.FramesPresented} cpu_ms={self.TotalProcessorTime.TotalMilliseconds:F0} layer_paints={_renderer.LayerPaints} damaged={_renderer.FramesDamaged} alloc_bytes={allocated - _statsOwnBytes} alloc_all_bytes={allThreads - _statsOwnBytes} gen0={GC.CollectionCount(0)} heap_bytes={GC.GetTotalMemory(false)} gc_committed={heap.TotalCommittedBytes}"));
         _statsOwnBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
     }
 

@@ -18,7 +18,6 @@ namespace Decant.App.Tests.Water;
 /// The pour in the real window, caught at three moments for a short and a tall tube: sliding over, streaming,
 /// swinging back. The pictures stay in the test output folder ("pour-shots") to be looked at.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public class PourScreenshotTests
 {
     public static string ShotsFolder => Path.Combine(AppContext.BaseDirectory, "pour-shots");
