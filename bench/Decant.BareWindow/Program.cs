@@ -9,19 +9,24 @@ namespace Decant.BareWindow;
 /// The least a Raylib-cs program does to show a table like the game's: a gradient, sixteen outlined tubes in
 /// two rows, seventy balls from one supersampled circle texture (some of them lifted and flying), and a line
 /// of text, in a 540 x 960 window at 60 frames a second, with the game's two fonts loaded with its letters.
+/// With --plain it loads only the bold font, with only the letters of its line of text: the least such a program holds.
 /// </summary>
-/// <remarks>Usage: Decant.BareWindow REGULAR.ttf BOLD.ttf [SECONDS [WIDTHxHEIGHT]]. With DECANT_STATS set it prints
+/// <remarks>Usage: Decant.BareWindow [--plain] REGULAR.ttf BOLD.ttf [SECONDS [WIDTHxHEIGHT]]. With DECANT_STATS set it prints
 /// its frame count and CPU time once a second, as the game does, for the comparison script. In a window of another
 /// size the table spreads over it as the game's does (the same pictures at the same size, further apart).</remarks>
 public static unsafe class Program
 {
     private const int Tubes = 16, BallsPerTube = 5, Columns = 8;
 
+    private const string Title = "Level 688";
+
     public static int Main(string[] args)
     {
+        var plain = args.Contains("--plain");
+        args = args.Where(a => a != "--plain").ToArray();
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: Decant.BareWindow REGULAR.ttf BOLD.ttf [SECONDS]");
+            Console.Error.WriteLine("usage: Decant.BareWindow [--plain] REGULAR.ttf BOLD.ttf [SECONDS [WIDTHxHEIGHT]]");
             return 2;
         }
         var seconds = args.Length > 2 && args[2] != "-" ? double.Parse(args[2], CultureInfo.InvariantCulture) : double.PositiveInfinity;
@@ -34,8 +39,8 @@ public static unsafe class Program
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, "Decant bare");
         Raylib.SetTargetFPS(60);
-        var codepoints = Codepoints();
-        var regular = LoadFont(args[0], codepoints);
+        var codepoints = plain ? Title.Distinct().Select(c => (int)c).ToArray() : Codepoints();
+        Font? regular = plain ? null : LoadFont(args[0], codepoints);
         var bold = LoadFont(args[1], codepoints);
         var ball = CircleTexture(128, 4);
 
@@ -62,7 +67,7 @@ public static unsafe class Program
                     Raylib.DrawTexturePro(ball, new Rectangle(0, 0, 128, 128), new Rectangle(position.X, position.Y, 38, 38), Vector2.Zero, 0, tint);
                 }
             }
-            Raylib.DrawTextEx(bold, "Level 688", new Vector2(width / 2f - 78, 56), 34, 1.7f, new Color(235, 238, 250, 255));
+            Raylib.DrawTextEx(bold, Title, new Vector2(width / 2f - 78, 56), 34, 1.7f, new Color(235, 238, 250, 255));
             Raylib.EndDrawing();
             if (++frames == 1)
             {
@@ -77,7 +82,7 @@ public static unsafe class Program
             }
         }
         Raylib.UnloadTexture(ball);
-        Raylib.UnloadFont(regular);
+        if (regular is { } loaded) Raylib.UnloadFont(loaded);
         Raylib.UnloadFont(bold);
         Raylib.CloseWindow();
         return 0;

@@ -11,8 +11,9 @@ since its process started) and, with DECANT_STATS set, its frames drawn and CPU 
 game is kept moving with clicks (balls lifted and flying between its two empty tubes) while its CPU is
 measured, and left alone for the still-screen figures: once with nothing moving and once with the levels
 note up (its arrow bobs). A cold round starts each build with its own cache folder empty, as a first start does.
-Needs DISPLAY (an X server or Xvfb), xdotool and fc-match. Prints the median of the rounds and each ratio
-beside its goal.
+Peak memory is set against the bare program with the game's two fonts and all their letters, and against the
+plain bare program (`--plain`: one font holding only the letters of its one line). Needs DISPLAY (an X server or
+Xvfb), xdotool and fc-match. Prints the median of the rounds and each ratio beside its goal.
 """
 import argparse
 import os
@@ -48,6 +49,8 @@ class Run:
         self.process = subprocess.Popen(command, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
         self.first_frame_ms = None
         self.gen0 = 0  # collections of the youngest generation so far, as the game last reported
+        self.heap_bytes = 0  # the managed heap's size (live objects and garbage not yet collected), as last reported
+        self.committed_bytes = 0  # what the collector holds from the system, as last reported
         self.stats = []  # (seconds since start, frames drawn, cpu ms, bytes allocated on all threads or None)
         self.started = time.monotonic()
         self.reader = threading.Thread(target=self._read, daemon=True)
@@ -61,6 +64,8 @@ class Run:
                 fields = dict(part.split("=") for part in line.split()[1:])
                 allocated = int(fields["alloc_all_bytes"]) if "alloc_all_bytes" in fields else None
                 self.gen0 = int(fields.get("gen0", 0))
+                self.heap_bytes = int(fields.get("heap_bytes", 0))
+                self.committed_bytes = int(fields.get("gc_committed", 0))
                 self.stats.append((time.monotonic() - self.started, int(fields["frames"]), float(fields["cpu_ms"]), allocated))
 
     def wait_first_frame(self, timeout=60):
@@ -167,6 +172,7 @@ def measure(run, seconds, window=None):
         "fps": frames / wall if wall else 0.0,
         "first_frame": run.first_frame_ms,
         "peak_kb": memory,
+        "managed": (run.heap_bytes, run.committed_bytes) if run.committed_bytes else None,
     }
 
 
@@ -210,8 +216,9 @@ def cold_start(flavour, cache):
         shutil.rmtree(data, ignore_errors=True)
 
 
-def run_bare(flavour, seconds, fonts):
-    run = Run([str(BARES[flavour]), *fonts, "-", f"{SIZE[0]}x{SIZE[1]}"], dict(os.environ, DECANT_STATS="1"))
+def run_bare(flavour, seconds, fonts, plain=False):
+    options = ["--plain"] if plain else []
+    run = Run([str(BARES[flavour]), *options, *fonts, "-", f"{SIZE[0]}x{SIZE[1]}"], dict(os.environ, DECANT_STATS="1"))
     result = measure(run, seconds)
     run.stop()
     return result
@@ -257,6 +264,7 @@ def main():
     flavours = ["published"] if args.no_jit else ["published", "jit"]
     fonts = [font("DejaVu Sans"), font("DejaVu Sans:style=Bold")]
     bare = {f: [] for f in flavours}
+    plain = {f: [] for f in flavours}
     game = {f: [] for f in flavours}
     cold = {f: [] for f in flavours}
     still, note = [], []
@@ -272,6 +280,7 @@ def main():
             jobs = []
             for f in flavours:
                 jobs.append(lambda f=f: bare[f].append(run_bare(f, args.seconds, fonts)))
+                jobs.append(lambda f=f: plain[f].append(run_bare(f, 1.0, fonts, plain=True)))
                 jobs.append(lambda f=f: game[f].append(run_game(f, args.seconds, caches[f], moving=True)))
                 jobs.append(lambda f=f: cold[f].append(cold_start(f, cold_caches[f])))
             for job in jobs if round_ % 2 == 0 else reversed(jobs):
@@ -296,9 +305,15 @@ def main():
         row("CPU per frame (ms)", median(bare[f], "cpu_per_frame"), median(game[f], "cpu_per_frame"), 0.5)
         row("first frame, warm (ms)", median(bare[f], "first_frame"), median(game[f], "first_frame"), warm_goal[f])
         row("first frame, cold (ms)", median(bare[f], "first_frame"), median(cold[f], "first_frame"), 1.5)
-        row("peak memory, warm (MB)", median(bare[f], "peak_kb"), median(game[f], "peak_kb"), 1.3, 1 / 1024)
-        row("peak memory, cold (MB)", median(bare[f], "peak_kb"), median(cold[f], "peak_kb"), 1.3, 1 / 1024)
+        row("peak memory, warm (MB)", median(bare[f], "peak_kb"), median(game[f], "peak_kb"), 1.25, 1 / 1024)
+        row("peak memory, cold (MB)", median(bare[f], "peak_kb"), median(cold[f], "peak_kb"), 1.25, 1 / 1024)
+        row("  against the plain bare, warm", median(plain[f], "peak_kb"), median(game[f], "peak_kb"), 1.3, 1 / 1024)
+        row("  against the plain bare, cold", median(plain[f], "peak_kb"), median(cold[f], "peak_kb"), 1.3, 1 / 1024)
         print(f"{'frames a second':30}{median(bare[f], 'fps'):12.1f}{median(game[f], 'fps'):12.1f}")
+        managed = [r["managed"] for r in game[f] if r["managed"]]
+        if managed:
+            print(f"{'game managed heap (MB)':30}{statistics.median(m[0] for m in managed) / 2**20:12.1f} in the heap,"
+                  f" {statistics.median(m[1] for m in managed) / 2**20:.1f} held by the collector")
     print()
     for label, runs in (("moving (published)", game["published"]), ("still screen (published)", still),
                         ("levels note up (published)", note)):

@@ -13,6 +13,7 @@ namespace Platform.Raylib;
 /// </summary>
 internal sealed unsafe class ShapedTextDrawer : IDisposable
 {
+    private const int BandRows = 64;
     private readonly GlyphAtlas _atlas = new();
     private readonly List<(GlyphPage? Page, Texture2D Texture)> _textures = new();
     private byte[] _upload = Array.Empty<byte>();
@@ -77,30 +78,30 @@ internal sealed unsafe class ShapedTextDrawer : IDisposable
 
     private Texture2D Upload(int index, GlyphPage page, int fromRow, int toRow, bool create)
     {
-        var size = page.Size;
-        var count = (toRow - fromRow) * size;
-        if (_upload.Length < count * 2) _upload = new byte[size * size * 2];
-        // Grey and alpha: white letters whose alpha is the coverage, tinted when drawn.
-        var coverage = page.Coverage;
-        var start = fromRow * size;
-        for (var i = 0; i < count; i++)
-        {
-            _upload[i * 2] = 255;
-            _upload[i * 2 + 1] = coverage[start + i];
-        }
         const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
-        fixed (byte* pixels = _upload)
+        var size = page.Size;
+        var texture = create ? default : _textures[index].Texture;
+        if (create)
         {
-            if (!create)
-            {
-                Rlgl.UpdateTexture(_textures[index].Texture.Id, 0, fromRow, size, toRow - fromRow, format, pixels);
-                return _textures[index].Texture;
-            }
-            var id = Rlgl.LoadTexture(pixels, size, size, format, 1);
-            var texture = new Texture2D { Id = id, Width = size, Height = size, Mipmaps = 1, Format = format };
+            texture = new Texture2D { Id = Rlgl.LoadTexture(null, size, size, format, 1), Width = size, Height = size, Mipmaps = 1, Format = format };
             Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            return texture;
         }
+        // A band of rows at a time, so the conversion needs a small buffer, not a second page.
+        if (_upload.Length < BandRows * size * 2) _upload = new byte[BandRows * size * 2];
+        var coverage = page.Coverage;
+        for (var band = fromRow; band < toRow; band += BandRows)
+        {
+            var rows = Math.Min(BandRows, toRow - band);
+            var start = band * size;
+            // Grey and alpha: white letters whose alpha is the coverage, tinted when drawn.
+            for (var i = 0; i < rows * size; i++)
+            {
+                _upload[i * 2] = 255;
+                _upload[i * 2 + 1] = coverage[start + i];
+            }
+            fixed (byte* pixels = _upload) Rlgl.UpdateTexture(texture.Id, 0, band, size, rows, format, pixels);
+        }
+        return texture;
     }
 
     public void Dispose()

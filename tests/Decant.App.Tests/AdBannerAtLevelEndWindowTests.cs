@@ -7,7 +7,6 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Decant.App.Tests;
 
 /// <summary>A level won past the ads' first level, in the real window: the banner comes under the level-won card.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class AdBannerAtLevelEndWindowTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-banner-window-").FullName;

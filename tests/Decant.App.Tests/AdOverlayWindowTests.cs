@@ -6,7 +6,6 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Decant.App.Tests;
 
 /// <summary>The simulated ads in the real window: full-screen house ads over every canvas, the banner at the bottom.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class AdOverlayWindowTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-ads-window-").FullName;
@@ -46,7 +45,7 @@ public sealed class AdOverlayWindowTests : IDisposable
     {
         var shot = Path.Combine(_data, kind + ".png");
         ShowsWhenReady? shower = null;
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = _data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
             services => services.AddSingleton<IUpdatable>(sp => shower = new ShowsWhenReady(kind,
                 sp.GetRequiredService<IAdBanner>(), sp.GetRequiredService<IAdInterstitial>(), sp.GetRequiredService<IAdReward>())));
 

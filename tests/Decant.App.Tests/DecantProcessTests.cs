@@ -5,6 +5,7 @@ using Decant.Platform.Tests.Support;
 namespace Decant.App.Tests;
 
 /// <summary>The built executable, started as a player starts it.</summary>
+[SideBySide]
 public class DecantProcessTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-data-").FullName;

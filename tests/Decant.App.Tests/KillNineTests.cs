@@ -42,6 +42,7 @@ public sealed partial class KillNineTests : IDisposable
     /// <summary>The levels reported won, each with when it was read, and when the game was killed.</summary>
     private (List<(TimeSpan At, int Level)> Wins, TimeSpan KilledAt) PlayAndKill(TimeSpan after)
     {
+        TestCacheFolder.WaitForSheets();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "decant.dll"), "--autoplay", "1000", "--headless", "--data-dir", _data })
             start.ArgumentList.Add(arg);

@@ -13,7 +13,6 @@ namespace Decant.App.Tests;
 /// The play screen, the settings page and the quit dialog in the real window in a language, as screenshots; where
 /// tesseract has the language's data, it must read the screen's words back.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class LanguageScreensWindowTests : IDisposable
 {
     public enum Screen { Play, Settings, Quit, Languages, Help }
@@ -57,7 +56,7 @@ public sealed class LanguageScreensWindowTests : IDisposable
             $"{{ \"x\": 0, \"y\": 0, \"width\": {width}, \"height\": {height}, \"maximized\": false, \"fullscreen\": false }}");
         var shot = Path.Combine(folder, $"{screen}-{language}-{width}x{height}.png");
         Script? script = null;
-        var exit = GameRun.Execute(new AppOptions { DataDirectory = data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
+        var exit = GameRun.Execute(new AppOptions { Unpaced = true, DataDirectory = data, Frames = frames, ScreenshotPath = shot }, new StringWriter(),
             services => services.AddSingleton<IUpdatable>(sp => script = new Script(sp, language, screen)));
         Assert.Equal(0, exit);
         Assert.True(script?.Done);
@@ -74,7 +73,9 @@ public sealed class LanguageScreensWindowTests : IDisposable
         var langs = list.StandardOutput.ReadToEnd();
         list.WaitForExit();
         if (!langs.Split('\n').Any(l => l.Trim() == tessLanguage)) return null;
-        using var ocr = Tool.Start("tesseract", png, "stdout", "-l", tessLanguage, "--psm", "11");
+        // One thread: the window tests run side by side, and tesseract's threads wait for each other by spinning,
+        // which on a busy machine turns a fifth of a second into seconds of every core.
+        using var ocr = Tool.Start("tesseract", [png, "stdout", "-l", tessLanguage, "--psm", "11"], new Dictionary<string, string> { ["OMP_THREAD_LIMIT"] = "1" });
         var text = ocr.StandardOutput.ReadToEnd();
         ocr.WaitForExit();
         return text;

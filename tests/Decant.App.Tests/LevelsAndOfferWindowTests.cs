@@ -8,7 +8,6 @@ using Microsoft.Extensions.DependencyInjection;
 namespace Decant.App.Tests;
 
 /// <summary>The levels window and the offer banner in the real window, as screenshots.</summary>
-[Collection(WindowCollection.Name)]
 public sealed class LevelsAndOfferWindowTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-levels-window-").FullName;

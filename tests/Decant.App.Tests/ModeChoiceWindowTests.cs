@@ -10,7 +10,6 @@ namespace Decant.App.Tests;
 /// The mode change in the real window: the curtain's middle frame covers the whole window in the table's colour,
 /// with the new mode's picture. Set DECANT_KEEP_SHOTS to a folder to keep the pictures.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class ModeChoiceWindowTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-modes-window-").FullName;

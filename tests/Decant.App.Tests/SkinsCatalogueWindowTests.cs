@@ -14,7 +14,6 @@ namespace Decant.App.Tests;
 /// The skins catalogue in the real window with a few skins owned, one shot per catalogue, and the window a
 /// bought ball skin opens. Set DECANT_KEEP_SHOTS to a folder to keep the pictures.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class SkinsCatalogueWindowTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-skins-window-").FullName;

@@ -18,7 +18,6 @@ namespace Decant.App.Tests;
 /// The first levels' teaching overlays and the timer panel in the real window, each on the frame a player
 /// would see it; the pictures are kept with DECANT_KEEP_SHOTS.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class TeachingOverlaysWindowTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-teaching-window-").FullName;

@@ -27,11 +27,7 @@ public static class PackageCommand
             {
                 log.WriteLine($"package: publishing {target.RuntimeId}");
                 string? icon = null;
-                if (target.System == EPackageSystem.Windows)
-                {
-                    icon = Path.Combine(staging, "Decant.ico");
-                    File.WriteAllBytes(icon, IcoFile.Write(IcoFile.Sizes.Select(s => (s, IconPainter.Png(s))).ToList()));
-                }
+                if (target.System == EPackageSystem.Windows) icon = WindowsIcon(repository);
                 var build = Publisher.Publish(repository, target, options.Version, Path.Combine(staging, target.RuntimeId), icon);
                 var path = Path.Combine(output, target.FileName(options.Version));
                 switch (target.System)
@@ -63,6 +59,24 @@ public static class PackageCommand
             Directory.Delete(staging, recursive: true);
         }
         return written;
+    }
+
+    /// <summary>
+    /// The <c>.ico</c> the Windows build carries, painted and kept in the game's intermediate folder. The build
+    /// compiles the icon in, so it is an input of the build: kept in one place and rewritten only when it changes,
+    /// it leaves a publish of unchanged code with nothing to do again.
+    /// </summary>
+    private static string WindowsIcon(string repository)
+    {
+        var path = Path.Combine(repository, "src", "Decant.App", "obj", "package", "Decant.ico");
+        var icon = IcoFile.Write(IcoFile.Sizes.Select(s => (s, IconPainter.Png(s))).ToList());
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(icon)) return path;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Written beside and moved in, so a package made at the same time never reads half an icon.
+        var written = path + "." + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + ".tmp";
+        File.WriteAllBytes(written, icon);
+        File.Move(written, path, overwrite: true);
+        return path;
     }
 
     /// <summary>The DejaVu files, found the way the game finds them.</summary>

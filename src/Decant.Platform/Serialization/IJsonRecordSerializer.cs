@@ -9,6 +9,12 @@ public interface IJsonRecordSerializer
 {
     string ToJson(object record);
 
+    /// <summary>
+    /// Writes the record's text into <paramref name="writer"/>: what <see cref="ToJson"/> returns, as UTF-8 bytes.
+    /// A record with a writer of its own (<see cref="IJsonWritable"/>) allocates nothing here.
+    /// </summary>
+    void Write(object record, System.Text.Json.Utf8JsonWriter writer);
+
     /// <summary>Reads <paramref name="json"/> onto <paramref name="record"/>; throws <see cref="JsonRecordException"/> on bad input.</summary>
     void FromJsonOverwrite(string json, object record);
 

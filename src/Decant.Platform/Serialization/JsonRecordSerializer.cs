@@ -18,6 +18,29 @@ public sealed class JsonRecordSerializer : IJsonRecordSerializer
         ArgumentNullException.ThrowIfNull(record);
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream))
+            Write(record, writer);
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    public void Write(object record, Utf8JsonWriter writer)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(writer);
+        if (record is IJsonWritable own)
+            own.WriteJson(writer);
+        else
+            WriteObject(writer, record);
+    }
+
+    /// <summary>
+    /// The stored form read off the record's fields, ignoring a writer of its own (<see cref="IJsonWritable"/>):
+    /// the form such a writer must give, byte for byte.
+    /// </summary>
+    public static string ToJsonByFields(object record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream))
             WriteObject(writer, record);
         return Encoding.UTF8.GetString(stream.ToArray());
     }

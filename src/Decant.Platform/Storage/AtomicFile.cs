@@ -12,6 +12,10 @@ public static class AtomicFile
     /// <summary>The search pattern of the temporary files made for <paramref name="path"/>.</summary>
     public static string TemporaryPattern(string path) => $".{Path.GetFileName(path)}.*.tmp";
 
+    /// <summary>A fresh temporary name beside <paramref name="fullPath"/>, matched by <see cref="TemporaryPattern"/>.</summary>
+    public static string TemporaryName(string fullPath) =>
+        Path.Combine(Path.GetDirectoryName(fullPath) ?? ".", $".{Path.GetFileName(fullPath)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
+
     public static void WriteAllText(string path, string text) =>
         Write(path, stream => stream.Write(new UTF8Encoding(false).GetBytes(text)));
 
@@ -24,7 +28,7 @@ public static class AtomicFile
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full) ?? ".";
         if (createFolder) Directory.CreateDirectory(folder);
-        var temp = Path.Combine(folder, $".{Path.GetFileName(full)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
+        var temp = TemporaryName(full);
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 64 * 1024))
@@ -44,7 +48,7 @@ public static class AtomicFile
         _ = FolderSync.Flush(folder);
     }
 
-    private static void TryDelete(string path)
+    internal static void TryDelete(string path)
     {
         try
         {

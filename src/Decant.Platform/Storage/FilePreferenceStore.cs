@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -11,7 +12,12 @@ namespace Platform.Storage;
 /// of a sensible size (a pipe, a device, a link to one), is moved aside to
 /// <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c> unread, logged as an error, and the store starts empty.
 /// </summary>
-public sealed class FilePreferenceStore : IPreferenceStore
+/// <remarks>
+/// The game saves within seconds of every move, so a flush reuses everything it needs: the values are kept as
+/// UTF-8 bytes, and the file is written into the same buffer by the same JSON writer each time, in the layout
+/// (and with the escapes) the store always had: an indented object of strings, in the order the keys were added.
+/// </remarks>
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     /// <summary>The file in the data folder that holds the desktop game's preferences (and so its save).</summary>
     public const string FileName = "preferences.json";
@@ -19,14 +25,19 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Far above any real save (thousands of level pages); anything larger is not one.</summary>
     public const long MaxFileBytes = ReadOnlyFile.DefaultMaxBytes;
 
-    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PreferenceEntry> _values = new(StringComparer.Ordinal);
     private readonly ILog _log;
+    private readonly AtomicFileWriter _file;
+    private readonly ArrayBufferWriter<byte> _text = new(16 * 1024);
+    private readonly Utf8JsonWriter _json;
     private bool _dirty;
 
     public FilePreferenceStore(string path, ILog log)
     {
         Path = System.IO.Path.GetFullPath(path);
         _log = log;
+        _file = new AtomicFileWriter(Path);
+        _json = new Utf8JsonWriter(_text, new JsonWriterOptions { Indented = true });
         Load();
     }
 
@@ -37,15 +48,31 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) ? v : fallback;
+    public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) ? v.Text : fallback;
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        if (_values.TryGetValue(key, out var old) && old == value) return;
-        _values[key] = value;
-        _dirty = true;
+        if (_values.TryGetValue(key, out var entry))
+            _dirty |= entry.Set(value);
+        else
+        {
+            _values.Add(key, new PreferenceEntry(value));
+            _dirty = true;
+        }
+    }
+
+    public void SetUtf8(string key, ReadOnlySpan<byte> utf8Value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out var entry))
+            _dirty |= entry.Set(utf8Value);
+        else
+        {
+            _values.Add(key, new PreferenceEntry(utf8Value));
+            _dirty = true;
+        }
     }
 
     public void DeleteKey(string key)
@@ -62,13 +89,22 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public string? FlushProblem { get; private set; }
 
+    /// <summary>Drops the reused writer; what is pending stays unwritten (flush first).</summary>
+    public void Dispose() => _json.Dispose();
+
     public bool Flush()
     {
         if (!_dirty && File.Exists(Path)) return true;
-        var json = JsonSerializer.Serialize(_values, PreferenceJson.Default.DictionaryStringString);
+        _text.ResetWrittenCount();
+        _json.Reset(_text);
+        _json.WriteStartObject();
+        foreach (var (key, entry) in _values)
+            _json.WriteString(key, entry.Bytes);
+        _json.WriteEndObject();
+        _json.Flush();
         try
         {
-            AtomicFile.WriteAllText(Path, json);
+            _file.Write(_text.WrittenSpan);
             _dirty = false;
             if (FlushProblem != null)
                 _log.Info($"The preference store {Path} is written again; nothing was lost.");
@@ -113,7 +149,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
             var values = JsonSerializer.Deserialize(text, PreferenceJson.Default.DictionaryStringString)
                          ?? throw new JsonException("The file holds null instead of an object.");
             foreach (var (k, v) in values)
-                _values[k] = v ?? throw new JsonException($"The value of '{k}' is null.");
+                _values[k] = new PreferenceEntry(v ?? throw new JsonException($"The value of '{k}' is null."));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException
                                       or DecoderFallbackException)

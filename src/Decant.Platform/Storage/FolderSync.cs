@@ -11,13 +11,16 @@ internal static class FolderSync
     private const int ReadOnly = 0;
 
     /// <summary>True when the folder was flushed; false where that cannot be done (the file is on the disk either way).</summary>
-    public static bool Flush(string folder)
+    public static bool Flush(string folder) => Flush(NativePath(folder));
+
+    /// <summary>As <see cref="Flush(string)"/>, for a folder named by <see cref="NativePath"/> once.</summary>
+    public static bool Flush(byte[] nativeFolder)
     {
         // Windows makes a rename durable itself and has no way to open a folder like this.
         if (OperatingSystem.IsWindows()) return false;
         try
         {
-            var fd = open(NullTerminated(folder), ReadOnly);
+            var fd = open(nativeFolder, ReadOnly);
             if (fd < 0) return false;
             // Some file systems refuse to flush a folder.
             var flushed = fsync(fd) == 0;
@@ -31,7 +34,7 @@ internal static class FolderSync
     }
 
     // The path goes as the bytes the C call reads, so no string marshalling is involved.
-    private static byte[] NullTerminated(string path) => System.Text.Encoding.UTF8.GetBytes(path + "\0");
+    public static byte[] NativePath(string path) => System.Text.Encoding.UTF8.GetBytes(path + "\0");
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open(byte[] path, int flags);

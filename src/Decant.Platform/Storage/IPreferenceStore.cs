@@ -9,6 +9,12 @@ public interface IPreferenceStore
     string GetString(string key, string fallback = "");
 
     void SetString(string key, string value);
+
+    /// <summary>
+    /// Sets the text whose UTF-8 bytes are <paramref name="utf8Value"/>, as <see cref="SetString"/> would; the
+    /// same text again changes nothing. The game's saves come this way, so that writing them makes no strings.
+    /// </summary>
+    void SetUtf8(string key, ReadOnlySpan<byte> utf8Value);
     void DeleteKey(string key);
     void DeleteAll();
 

@@ -16,6 +16,13 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void SetString(string key, string value) => _values[key] = value;
 
+    public void SetUtf8(string key, ReadOnlySpan<byte> utf8Value)
+    {
+        // The scenario runs count the bytes of their frames: the same text again makes no string.
+        if (_values.TryGetValue(key, out var old) && Utf8Text.Equals(old, utf8Value)) return;
+        _values[key] = System.Text.Encoding.UTF8.GetString(utf8Value);
+    }
+
     public void DeleteKey(string key) => _values.Remove(key);
 
     public void DeleteAll() => _values.Clear();

@@ -2,7 +2,7 @@ using Platform.Rendering;
 
 namespace Platform.Text;
 
-/// <summary>The game's fonts: a regular and a bold face with the game's codepoints.</summary>
+/// <summary>The game's fonts: a regular and a bold face holding the letters drawn, and the script families.</summary>
 public sealed class FontLibrary
 {
     public const int BaseSize = 64;
@@ -70,7 +70,18 @@ public sealed class FontLibrary
     /// </summary>
     public static int? FirstMissing(FontAsset font, string text)
     {
-        if (font.Path.Length == 0) return null;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value < 0x20 || System.Text.Rune.IsWhiteSpace(rune)) continue;
+            if (!Draws(font, rune.Value)) return rune.Value;
+        }
+        return null;
+    }
+
+    /// <summary>Whether the font's file has a glyph for the character (a placeholder font draws everything).</summary>
+    public static bool Draws(FontAsset font, int codepoint)
+    {
+        if (font.Path.Length == 0) return true;
         var coverage = Coverages.GetOrAdd((font.Path, font.FaceIndex), static key =>
         {
             try
@@ -82,12 +93,7 @@ public sealed class FontLibrary
                 return null;
             }
         });
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (rune.Value < 0x20 || System.Text.Rune.IsWhiteSpace(rune)) continue;
-            if (coverage == null || !coverage.Contains(rune.Value)) return rune.Value;
-        }
-        return null;
+        return coverage != null && coverage.Contains(codepoint);
     }
 
     /// <summary>Finds DejaVu Sans (or what fontconfig gives for it) and its bold face; throws <see cref="FontNotFoundException"/>.</summary>
@@ -111,23 +117,15 @@ public sealed class FontLibrary
     }
 
     /// <summary>
-    /// Fonts over known files with the game's codepoints; the letters of a language beyond them come with it, and
-    /// any other character when a label first shows it. <paramref name="locator"/> finds script families.
+    /// Fonts over known files that start with printable ASCII: the letters of the language on screen come with it,
+    /// and any other character when a label first shows it. <paramref name="locator"/> finds script families.
     /// </summary>
-    public static FontLibrary FromFiles(string regular, string bold, FontLocator? locator = null)
-    {
-        // The same letters as always, in the same order: the library packs its atlas from them, and text drawn
-        // from a differently packed atlas differs in single pixels.
-        var codepoints = GameCodepoints.All();
-        return new FontLibrary(new FontAsset("Default", regular, BaseSize, codepoints), new FontAsset("Bold", bold, BaseSize, codepoints), locator);
-    }
+    public static FontLibrary FromFiles(string regular, string bold, FontLocator? locator = null) =>
+        new(new FontAsset("Default", regular, BaseSize, GameCodepoints.Basic()), new FontAsset("Bold", bold, BaseSize, GameCodepoints.Basic()), locator);
 
     /// <summary>Fonts that name no file, for runs that never rasterise text (the headless renderer).</summary>
-    public static FontLibrary Placeholder()
-    {
-        var codepoints = GameCodepoints.All();
-        return new FontLibrary(new FontAsset("Default", "", BaseSize, codepoints), new FontAsset("Bold", "", BaseSize, codepoints));
-    }
+    public static FontLibrary Placeholder() =>
+        new(new FontAsset("Default", "", BaseSize, GameCodepoints.Basic()), new FontAsset("Bold", "", BaseSize, GameCodepoints.Basic()));
 
     /// <summary>Adds the letters of a text to both default faces (a translation's table); true when any was new.</summary>
     public bool AddText(string text)

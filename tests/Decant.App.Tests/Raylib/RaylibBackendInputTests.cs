@@ -8,7 +8,6 @@ using Platform.Rendering;
 namespace Decant.App.Tests.Raylib;
 
 /// <summary>Real X input events, sent by xdotool, reach the snapshot the game reads.</summary>
-[Collection(WindowCollection.Name)]
 public class RaylibBackendInputTests
 {
     private const string Title = "Decant input check";

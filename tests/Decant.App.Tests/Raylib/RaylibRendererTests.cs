@@ -7,7 +7,6 @@ using Platform.Text;
 namespace Decant.App.Tests.Raylib;
 
 /// <summary>What the window shows for each kind of draw, read back through the screenshot.</summary>
-[Collection(WindowCollection.Name)]
 public class RaylibRendererTests : IDisposable
 {
     private static readonly Color Background = new(0, 0, 1);

@@ -69,6 +69,7 @@ public static class DecantProcess
     private static Result Run(string app, IEnumerable<string> args, Action<IDictionary<string, string?>>? environment,
         string? whenStderrSays, Action<int>? then, string? workingDirectory = null)
     {
+        TestCacheFolder.WaitForSheets();
         var start = new ProcessStartInfo("dotnet")
         {
             WorkingDirectory = workingDirectory ?? "",

@@ -1,15 +1,17 @@
+using Xunit.Sdk;
+
 namespace Decant.App.Tests.Support;
 
-/// <summary>A test that opens a real window: skipped where no X display is named, or a tool it drives the display with is missing.</summary>
+/// <summary>
+/// A test that opens a real window, run in a process and on a display of its own (<see cref="WindowTestCase"/>):
+/// skipped where no display can be had, or a tool it drives the display with is missing.
+/// </summary>
+[XunitTestCaseDiscoverer("Decant.App.Tests.Support.WindowTestDiscoverer", "Decant.App.Tests")]
 public sealed class WindowFactAttribute : FactAttribute
 {
     private string? _needs;
 
-    public WindowFactAttribute()
-    {
-        if (string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "needs a display (DISPLAY is not set); run under xvfb-run or .ci/run";
-    }
+    public WindowFactAttribute() => Skip = DisplayPool.Missing;
 
     /// <summary>A command the test runs (such as xdotool); without it the test is skipped.</summary>
     public string? Needs

@@ -1,15 +1,17 @@
+using Xunit.Sdk;
+
 namespace Decant.App.Tests.Support;
 
-/// <summary>A table of window tests: skipped where no X display is named, or a command it needs is missing.</summary>
+/// <summary>
+/// A table of window tests, each row run in a process and on a display of its own (<see cref="WindowTestCase"/>):
+/// skipped where no display can be had, or a command it needs is missing.
+/// </summary>
+[XunitTestCaseDiscoverer("Decant.App.Tests.Support.WindowTestDiscoverer", "Decant.App.Tests")]
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     private string? _needs;
 
-    public WindowTheoryAttribute()
-    {
-        if (string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable("DISPLAY")))
-            Skip = "needs a display (DISPLAY is not set); run under xvfb-run or .ci/run";
-    }
+    public WindowTheoryAttribute() => Skip = DisplayPool.Missing;
 
     /// <summary>A command the tests run (such as xdotool); without it they are skipped.</summary>
     public string? Needs

@@ -44,6 +44,27 @@ public static partial class X11Client
         _ = XFlush(display);
     });
 
+    /// <summary>A connection held open to a display; the display's clients count it until it is disposed.</summary>
+    public sealed class Connection : IDisposable
+    {
+        private IntPtr _display;
+
+        private Connection(IntPtr display) => _display = display;
+
+        /// <summary>Connects to the display <paramref name="name"/>, or returns null where it takes no connection.</summary>
+        public static Connection? Open(string name)
+        {
+            var display = XOpenDisplay(name);
+            return display == IntPtr.Zero ? null : new Connection(display);
+        }
+
+        public void Dispose()
+        {
+            var display = Interlocked.Exchange(ref _display, IntPtr.Zero);
+            if (display != IntPtr.Zero) _ = XCloseDisplay(display);
+        }
+    }
+
     private static void WithDisplay(Action<IntPtr> act)
     {
         var display = XOpenDisplay(null);

@@ -8,6 +8,7 @@ using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Core.Hints;
+using Game.Core.Hints.MoveHint;
 using Game.Core.Levels;
 using Game.Installers;
 using Decant.Game.Tests.Support;
@@ -59,6 +60,34 @@ public class BoostersPlayTests
             if (moves != null) return (n, moves);
         }
         throw new InvalidOperationException("No level leads into a dead end.");
+    }
+
+    [Fact]
+    public void The_no_moves_panel_takes_the_place_of_the_lost_table_notice_instead_of_covering_it()
+    {
+        using var harness = SceneHarness.Boot(SceneInstallers.Balls);
+        var (number, moves) = DeadEndLevel(harness, 8);
+        StartLevel(harness, number);
+        var panel = harness.Get<INoMoveHint>();
+        var notice = harness.Get<ITableLostNotice>();
+        foreach (var (from, to) in moves) Tap(harness, from, to);
+
+        // Asked at once, the hint finds no way to win and says so, before the panel's wait is over.
+        harness.Backend.PressKey(Platform.Input.Key.H);
+        Assert.True(harness.RunUntil(() => notice.IsShown, 120), "the hint did not say the table is lost");
+        Assert.False(panel.IsShow);
+
+        Assert.True(harness.RunUntil(() => panel.IsShow, (int)(6f / Frame)), "the no-move panel never showed");
+        harness.Step();
+        Assert.False(notice.IsShown, "the lost-table notice stayed under the no-moves panel");
+        var view = harness.Get<TableLostNoticeView>();
+        Assert.True(harness.RunUntil(() => view.Node.Parent == null, 60), "the notice's view stayed on the table");
+
+        // Asking again while the panel is up does not bring the notice back over it.
+        harness.Backend.PressKey(Platform.Input.Key.H);
+        harness.Step(30);
+        Assert.False(notice.IsShown);
+        Assert.True(panel.IsShow);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Game.Core.Solver;
 using Game.Installers;
 using Platform.Input;
 using Decant.Game.Tests.Support;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -93,6 +94,69 @@ public class MoveHintTests
 
         harness.StartLevel(9);
         Assert.False(button.IsCanUseAds);
+    }
+
+    [Theory]
+    [InlineData(SceneInstallers.Balls)]
+    [InlineData(SceneInstallers.Water)]
+    public void A_hint_the_search_cannot_settle_shows_the_best_move_found_or_is_given_back(string scene)
+    {
+        var search = new HintSearchSettings();
+        var undecided = new SolverBudget(ProofExpansions: 0, SearchExpansions: 0);
+        var oneStep = new SolverBudget(ProofExpansions: 0, SearchExpansions: 1);
+        using var harness = SceneHarness.Boot(scene, extraServices: s => s.AddSingleton(search));
+        harness.StartLevel(8);
+        var hint = harness.Get<MoveHintController>();
+        var button = harness.Get<IHintController>();
+        var overlay = harness.Platform.Ads.Overlay;
+
+        // Nothing settled and no move looked better: the free hint stays free.
+        search.Inline = search.Worker = undecided;
+        PressHint(harness);
+        Assert.Null(hint.Shown);
+        Assert.False(button.IsCanUseAds, "a hint that showed nothing used up the free one");
+
+        search.Inline = search.Worker = new HintSearchSettings().Worker;
+        PressHint(harness);
+        var (shownFrom, shownTo) = hint.Shown ?? throw new InvalidOperationException("the free hint showed nothing");
+        Assert.True(button.IsCanUseAds);
+        var tubes = harness.Get<ITable>().Container.ToList();
+        Move(harness, tubes.IndexOf(shownFrom), tubes.IndexOf(shownTo));
+
+        // Paid for with a video, an undecided search still shows the first move of the best line it has.
+        search.Inline = search.Worker = oneStep;
+        WatchVideoForHint(harness, () => hint.Shown != null);
+        var (from, to) = hint.Shown ?? throw new InvalidOperationException("the watched video gave no hint");
+        var before = Table(harness);
+        Move(harness, tubes.IndexOf(from), tubes.IndexOf(to));
+        Assert.NotEqual(before, Table(harness));
+
+        // With not even that, the video's hint is owed: the next one needs no video.
+        search.Inline = search.Worker = undecided;
+        WatchVideoForHint(harness, () => !button.IsCanUseAds);
+        Assert.Null(hint.Shown);
+        search.Inline = search.Worker = new HintSearchSettings().Worker;
+        PressHint(harness);
+        Assert.False(overlay.IsShowingFullScreen, "the owed hint asked for a video");
+        Assert.NotNull(hint.Shown);
+        Assert.True(button.IsCanUseAds);
+    }
+
+    private static void WatchVideoForHint(SceneHarness harness, Func<bool> answered)
+    {
+        var button = harness.Get<IHintController>();
+        var overlay = harness.Platform.Ads.Overlay;
+        Assert.True(button.IsCanUseAds);
+        Assert.True(harness.RunUntilAnswered(() => button.IsEnableAds), "no rewarded ad became ready");
+        // The button follows the ad's readiness at its next refresh.
+        var view = harness.Get<GameplayWindowView>();
+        Assert.True(harness.RunUntil(() => view.Hint.Button.Interactable, 1200), "the hint button stayed greyed");
+        PressHint(harness);
+        Assert.True(overlay.IsShowingFullScreen, "the paid hint showed no video");
+        Assert.True(harness.RunUntil(() => overlay.SecondsLeft <= 0, 1200), "the ad never finished");
+        overlay.Close();
+        Assert.True(harness.RunUntilAnswered(answered), "the watched video came to nothing");
+        WaitForRest(harness);
     }
 
     [Fact]

@@ -27,17 +27,7 @@ public sealed class WindowsBuildTests(ITestOutputHelper output) : IDisposable
     [ToolFact("wine", "Xvfb")]
     public void The_windows_build_runs_under_wine_draws_its_window_and_saves_in_appdata()
     {
-        var repository = Publisher.FindRepository(AppContext.BaseDirectory);
-        var options = new PackageOptions { Version = "1.2.3", OutputFolder = Path.Combine(_root, "dist"), Targets = [PackageTarget.WindowsX64], Screenshots = false };
-        var zip = PackageCommand.Run(options, repository, TextWriter.Null).Single();
-        var game = Path.Combine(_root, "game");
-        ZipFile.ExtractToDirectory(zip, game);
-        var exe = Path.Combine(game, "Decant", "Decant.exe");
-        var bytes = File.ReadAllBytes(exe);
-        // Explorer shows the exe's own icon and version: the publish wrote both into its resources.
-        Assert.True(Find(bytes, Encoding.Unicode.GetBytes("1.2.3")) > 0, "the exe carries its version");
-        Assert.True(Find(bytes, [0x89, (byte)'P', (byte)'N', (byte)'G']) > 0, "the exe carries its icon");
-
+        // Wine makes its prefix while the package is made: neither needs the other.
         var prefix = Path.Combine(_root, "wine");
         using var display = VirtualDisplay.Start(1280, 1024);
         var environment = _wine = new Dictionary<string, string>
@@ -49,7 +39,26 @@ public sealed class WindowsBuildTests(ITestOutputHelper output) : IDisposable
             // debugger either: one started for a crash of Wine's own helpers waits for nobody and holds the output.
             ["WINEDLLOVERRIDES"] = "mscoree,mshtml=;winedbg.exe=d",
         };
-        Tool.Run("wineboot", ["--init"], environment: environment, timeout: TimeSpan.FromMinutes(3));
+        var boot = Task.Run(() => Tool.Run("wineboot", ["--init"], environment: environment, timeout: TimeSpan.FromMinutes(3)));
+
+        var exe = Path.Combine(_root, "game", "Decant", "Decant.exe");
+        try
+        {
+            var repository = Publisher.FindRepository(AppContext.BaseDirectory);
+            var options = new PackageOptions { Version = "1.2.3", OutputFolder = Path.Combine(_root, "dist"), Targets = [PackageTarget.WindowsX64], Screenshots = false };
+            var zip = PackageCommand.Run(options, repository, TextWriter.Null).Single();
+            ZipFile.ExtractToDirectory(zip, Path.Combine(_root, "game"));
+            var bytes = File.ReadAllBytes(exe);
+            // Explorer shows the exe's own icon and version: the publish wrote both into its resources.
+            Assert.True(Find(bytes, Encoding.Unicode.GetBytes("1.2.3")) > 0, "the exe carries its version");
+            Assert.True(Find(bytes, [0x89, (byte)'P', (byte)'N', (byte)'G']) > 0, "the exe carries its icon");
+        }
+        finally
+        {
+            // The prefix goes with the test's folder: Wine must have finished writing it.
+            ((IAsyncResult)boot).AsyncWaitHandle.WaitOne();
+        }
+        boot.GetAwaiter().GetResult();
         var shot = Path.Combine(_root, "shot.png");
         // Started from C:, where no Linux font path resolves: the game must find the fonts it carries.
         var drive = Path.Combine(prefix, "drive_c");

@@ -40,6 +40,69 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_file_has_the_layout_and_escapes_the_store_always_wrote_whichever_way_a_value_came()
+    {
+        // The way the store wrote its file before it kept bytes: its saves and their repair rely on it.
+        var expected = new Dictionary<string, string>(StringComparer.Ordinal);
+        var store = new FilePreferenceStore(StorePath, _log);
+        var values = new[]
+        {
+            ("GameCurrencyStorage", "{\"_coins\":416}"), ("quote", "\"ünïcödé\"\n★ \\ <&'+>`"), ("emoji", "🎲 名前"),
+            ("control", "\u0001\u001f\t"), ("empty", ""), ("GameMode", "Water"), ("again", "x"),
+        };
+        for (var i = 0; i < values.Length; i++)
+        {
+            var (key, value) = values[i];
+            if (i % 2 == 0) store.SetString(key, value);
+            else store.SetUtf8(key, System.Text.Encoding.UTF8.GetBytes(value));
+            expected[key] = value;
+        }
+        // A key removed and added again goes where a dictionary puts it; a value replaced keeps its place.
+        store.DeleteKey("empty");
+        expected.Remove("empty");
+        store.SetUtf8("empty", "back"u8);
+        expected["empty"] = "back";
+        store.SetUtf8("GameCurrencyStorage", "{\"_coins\":417}"u8);
+        expected["GameCurrencyStorage"] = "{\"_coins\":417}";
+        Assert.True(store.Flush());
+
+        var old = JsonSerializer.SerializeToUtf8Bytes(expected, PreferenceJson.Default.DictionaryStringString);
+        Assert.Equal(System.Text.Encoding.UTF8.GetString(old), File.ReadAllText(StorePath));
+        Assert.Equal(old, File.ReadAllBytes(StorePath));
+        Assert.Equal("\"ünïcödé\"\n★ \\ <&'+>`", new FilePreferenceStore(StorePath, _log).GetString("quote"));
+        Assert.Equal("{\"_coins\":417}", store.GetString("GameCurrencyStorage"));
+    }
+
+    [Fact]
+    public void The_same_bytes_again_write_nothing_and_a_save_after_a_change_allocates_next_to_nothing()
+    {
+        var store = new FilePreferenceStore(StorePath, _log);
+        var table = "{\"Barrels\":[{\"Items\":[5,5,5,5]},{\"Items\":[0,0,0,0,0]},{\"Items\":[]}]}"u8.ToArray();
+        store.SetUtf8("GameProgressStorage", table);
+        store.SetString("LevelPage 0", "{\"Array\":[" + string.Join(",", Enumerable.Repeat(0, 200)) + "]}");
+        Assert.True(store.Flush());
+        var written = File.GetLastWriteTimeUtc(StorePath);
+        File.SetLastWriteTimeUtc(StorePath, written.AddMinutes(-5));
+        store.SetUtf8("GameProgressStorage", table);
+        Assert.True(store.Flush());
+        Assert.Equal(written.AddMinutes(-5), File.GetLastWriteTimeUtc(StorePath));
+
+        long Allocated()
+        {
+            table[^5] = table[^5] == (byte)'5' ? (byte)'6' : (byte)'5';
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            store.SetUtf8("GameProgressStorage", table);
+            Assert.True(store.Flush());
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Allocated();
+        // The file's handle is all a flush makes; the old store made the whole file as a string, twice over.
+        var bytes = Enumerable.Range(0, 5).Select(_ => Allocated()).Max();
+        Assert.True(bytes <= 512, $"a flush allocated {bytes} bytes");
+        Assert.Contains(System.Text.Encoding.UTF8.GetString(table), File.ReadAllText(StorePath).Replace("\\u0022", "\""));
+    }
+
+    [Fact]
     public void Delete_all_is_durable_after_a_flush()
     {
         var store = new FilePreferenceStore(StorePath, _log);

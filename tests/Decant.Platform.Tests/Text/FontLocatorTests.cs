@@ -71,17 +71,20 @@ public class FontLocatorTests
     }
 
     [Fact]
-    public void The_fonts_carry_the_game_scripts_and_take_new_letters_later()
+    public void The_fonts_start_with_printable_ascii_and_take_new_letters_later()
     {
         var fonts = FontLibrary.Placeholder();
-        foreach (var c in "Aé ЖΩĞ★✓×…€")
+        foreach (var c in "Az09 ?~")
             Assert.True(fonts.Default.Contains(c), $"missing U+{(int)c:X4}");
+        // Every other letter is rasterised only once a text needs it.
+        foreach (var c in "éЖΩ★…")
+            Assert.False(fonts.Default.Contains(c), $"U+{(int)c:X4} from the start");
         var version = fonts.Default.Version;
 
         Assert.False(fonts.AddText("abc"));
-        Assert.True(fonts.AddText("日本語"));
-        Assert.True(fonts.Default.Contains('本'));
-        Assert.True(fonts.Bold.Contains('語'));
+        Assert.True(fonts.AddText("Жé 日本語"));
+        Assert.True(fonts.Default.Contains('Ж') && fonts.Default.Contains('本'));
+        Assert.True(fonts.Bold.Contains('é') && fonts.Bold.Contains('語'));
         Assert.Equal(version + 1, fonts.Default.Version);
         Assert.Equal(fonts.Default.Codepoints.Count, fonts.Default.Codepoints.Distinct().Count());
     }

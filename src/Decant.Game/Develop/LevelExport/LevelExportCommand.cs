@@ -1,5 +1,4 @@
 using Platform.Assets;
-using Platform.Logging;
 using Platform.Storage;
 
 namespace Develop.LevelExport;
@@ -34,46 +33,16 @@ public static class LevelExportCommand
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => Run(args, stdout, stderr, new AssetLoader());
 
     /// <summary>As <see cref="Run(string[], TextWriter, TextWriter)"/>, over the given authored assets.</summary>
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader assets)
-    {
-        var (options, error) = Parse(args);
-        if (error != null)
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader assets) =>
+        LevelCommandRun.Run(Command, args, stdout, stderr, assets, (options, services, path) =>
         {
-            stderr.WriteLine($"decant {Name}: {error}");
-            stderr.WriteLine(Usage);
-            return 2;
-        }
-        if (options!.Help)
-        {
-            stdout.WriteLine(Usage);
-            return 0;
-        }
-
-        try
-        {
-            // The data folder is only looked at when it is named or when the file goes into it.
-            var dataDir = options.File == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
-            using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
-            var path = options.File ?? Path.Combine(dataDir!, LevelValidator.FileName);
             // Line by line into the file: memory stays the same for ten levels or two billion. A file the player
             // names is written as a careful tool writes it: /dev/stdout, a pipe or a link do what they say.
             var kind = OutputFile.Write(path, stream => LevelLines.Write(stream, services.Levels, options.Count));
             // Into a device or a pipe (standard output among them) the levels are the output: the summary goes beside them.
             (kind == EFileKind.Special ? stderr : stdout).WriteLine($"Exported {options.Count} levels to {path}");
             return 0;
-        }
-        catch (AssetException e)
-        {
-            stderr.WriteLine($"decant {Name}: cannot start: {e.Message}");
-            return 1;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            stderr.WriteLine($"decant {Name}: {e.Message}");
-            return 1;
-        }
-    }
+        });
 
-    private static (LevelCommandOptions? Options, string? Error) Parse(string[] args) =>
-        LevelCommandOptions.Parse(args, Name, LevelValidator.DefaultCount);
+    private static readonly LevelCommandInfo Command = new(Name, Usage, LevelValidator.DefaultCount, LevelValidator.FileName);
 }

@@ -1,6 +1,5 @@
 using Develop.LevelExport;
 using Platform.Assets;
-using Platform.Logging;
 using Platform.Storage;
 
 namespace Develop.Solutions;
@@ -34,40 +33,11 @@ public static class SolveLevelsCommand
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr) => Run(args, stdout, stderr, new AssetLoader());
 
-    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader assets)
-    {
-        var (options, error) = Parse(args);
-        if (error != null)
-        {
-            stderr.WriteLine($"decant {Name}: {error}");
-            stderr.WriteLine(Usage);
-            return 2;
-        }
-        if (options!.Help)
-        {
-            stdout.WriteLine(Usage);
-            return 0;
-        }
-
-        try
-        {
-            var dataDir = options.File == null || options.DataDir != null ? DataFolder.Resolve(options.DataDir) : null;
-            using var services = new LevelExportServices(assets, SaveSnapshot.Read(dataDir, stderr), new Log(stderr));
-            // As given: a file the player names is written, and told of, as the player wrote it.
-            var path = options.File ?? Path.Combine(dataDir!, FileName);
-            return options.Switches.Contains("--check") ? Check(services, path, options.Count, stdout, stderr) : Write(services, path, options.Count, stdout, stderr);
-        }
-        catch (AssetException e)
-        {
-            stderr.WriteLine($"decant {Name}: cannot start: {e.Message}");
-            return 1;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            stderr.WriteLine($"decant {Name}: {e.Message}");
-            return 1;
-        }
-    }
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, AssetLoader assets) =>
+        LevelCommandRun.Run(Command, args, stdout, stderr, assets, (options, services, path) =>
+            options.Switches.Contains("--check")
+                ? Check(services, path, options.Count, stdout, stderr)
+                : Write(services, path, options.Count, stdout, stderr));
 
     private static int Write(LevelExportServices services, string path, int count, TextWriter stdout, TextWriter stderr)
     {
@@ -89,6 +59,5 @@ public static class SolveLevelsCommand
         return failures.Count == 0 ? 0 : 1;
     }
 
-    private static (LevelCommandOptions? Options, string? Error) Parse(string[] args) =>
-        LevelCommandOptions.Parse(args, Name, DefaultCount, "--check");
+    private static readonly LevelCommandInfo Command = new(Name, Usage, DefaultCount, FileName, "--check");
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -24,6 +25,8 @@ namespace Game.Common.Data;
 /// player who only looks at a level writes nothing. Everything that changes meanwhile goes into the same write,
 /// so a burst of changes is one write. A write that fails (a full disk) keeps the
 /// changes in memory and is tried again after <see cref="RetryDelay"/>.
+/// A save reuses its buffers and its JSON writer: it makes no strings, so saving after every move does not
+/// make the heap grow.
 /// </remarks>
 public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQuitListener, ILateUpdatable, IStoragesLoader, IDisposable
 {
@@ -51,6 +54,12 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private readonly ILog _log;
     private readonly string _salt;
     private readonly IChangeCounted[] _counted;
+    private readonly byte[] _saltBytes;
+    // Every save is written through these: a storage's text, then the digest map with the salt after it.
+    private readonly ArrayBufferWriter<byte> _text = new(4 * 1024);
+    private readonly Utf8JsonWriter _json;
+    private readonly byte[] _digests;
+    private readonly byte[] _control = new byte[IHashCalculator.DigestLength];
     private readonly IStoredDataNotice _notice;
     private bool _copyKept;
     private string? _copyPath;
@@ -77,6 +86,9 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         _preferences = preferences;
         _serializer = serializer;
         _salt = hashesSettings.Salt;
+        _saltBytes = Encoding.UTF8.GetBytes(_salt);
+        _json = new Utf8JsonWriter(_text);
+        _digests = new byte[_storages.Length * IHashCalculator.DigestLength];
         _log = log;
         _counted = _storages.OfType<IChangeCounted>().ToArray();
         _notice = notice;
@@ -270,16 +282,18 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
     private bool Save()
     {
         var (changes, playChanges) = CountChanges();
-        var hashes = new List<KeyValuePair<string, string>>(_storages.Length);
-        foreach (var storage in _storages)
+        for (var i = 0; i < _storages.Length; i++)
         {
-            var text = _serializer.ToJson(storage);
-            hashes.Add(new(storage.Key, _hash.GetMD5(text)));
-            _preferences.SetString(storage.Key, text);
+            var text = Written(_storages[i]);
+            _hash.WriteMD5(text, Digest(i));
+            _preferences.SetUtf8(_storages[i].Key, text);
         }
-        var hashesText = WriteHashes(hashes);
-        _preferences.SetString(HashesKey, hashesText);
-        _preferences.SetString(HashesControlKey, _hash.GetMD5(hashesText + _salt));
+        var hashesText = WrittenHashes();
+        _preferences.SetUtf8(HashesKey, hashesText);
+        // The control digest is taken over the map's text with the salt after it.
+        _text.Write(_saltBytes);
+        _hash.WriteMD5(_text.WrittenSpan, _control);
+        _preferences.SetUtf8(HashesControlKey, _control);
         var flushed = _preferences.Flush();
         _dueAt = double.PositiveInfinity;
         if (!flushed)
@@ -336,16 +350,29 @@ public sealed class StoragesMediator : IApplicationFocusListener, IApplicationQu
         }
     }
 
-    private static string WriteHashes(List<KeyValuePair<string, string>> hashes)
+    private Span<byte> Digest(int storage) =>
+        _digests.AsSpan(storage * IHashCalculator.DigestLength, IHashCalculator.DigestLength);
+
+    /// <summary>The storage's text, in the reused buffer until the next write.</summary>
+    private ReadOnlySpan<byte> Written(IStorage storage)
     {
-        using var stream = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(stream))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, digest) in hashes)
-                writer.WriteString(key, digest);
-            writer.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(stream.ToArray());
+        _text.ResetWrittenCount();
+        _json.Reset(_text);
+        _serializer.Write(storage, _json);
+        _json.Flush();
+        return _text.WrittenSpan;
+    }
+
+    /// <summary>The digest map of the storages just written, compact, in list order; in the reused buffer.</summary>
+    private ReadOnlySpan<byte> WrittenHashes()
+    {
+        _text.ResetWrittenCount();
+        _json.Reset(_text);
+        _json.WriteStartObject();
+        for (var i = 0; i < _storages.Length; i++)
+            _json.WriteString(_storages[i].Key, Digest(i));
+        _json.WriteEndObject();
+        _json.Flush();
+        return _text.WrittenSpan;
     }
 }

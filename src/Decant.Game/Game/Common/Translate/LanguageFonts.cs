@@ -16,7 +16,7 @@ public sealed class LanguageFonts : ILanguageFonts
     private readonly ILog _log;
     private readonly Dictionary<int, LanguageFontItem> _items = new();
     private readonly Dictionary<int, bool> _checked = new();
-    private readonly Dictionary<int, string> _texts = new();
+    private readonly Dictionary<int, LanguageList> _drawable = new();
 
     public LanguageFonts(FontLibrary fonts, ILog log, LanguageFontsAssets assets)
     {
@@ -41,24 +41,29 @@ public sealed class LanguageFonts : ILanguageFonts
         var font = FontFor(language);
         // The library's own fonts hold only the letters drawn: the language on screen's come in with it, at once,
         // so its labels do not grow the font one by one. A script's font rasterises its glyphs as they are drawn.
-        if (font.Shaper == null && _texts.TryGetValue(language, out var text)) _fonts.AddText(text);
+        if (font.Shaper == null && _drawable.TryGetValue(language, out var list))
+        {
+            _fonts.AddText(list.Name);
+            for (var i = 0; i < list.Count; i++) _fonts.AddText(list[i]);
+        }
         _fonts.Current = font;
     }
 
+    /// <summary>The first character of the text neither the language's font nor, behind it, the default font draws.</summary>
     private int? FirstMissing(FontAsset font, string text)
     {
-        if (FontLibrary.FirstMissing(font, text) is not { } missing) return null;
-        if (ReferenceEquals(font, _fonts.Default)) return missing;
-        // Only the letters the script's font lacks need the default font.
-        var rest = new System.Text.StringBuilder();
         foreach (var rune in text.EnumerateRunes())
-            if (FontLibrary.FirstMissing(font, rune.ToString()) != null) rest.Append(rune.ToString());
-        return FontLibrary.FirstMissing(_fonts.Default, rest.ToString());
+        {
+            if (rune.Value < 0x20 || System.Text.Rune.IsWhiteSpace(rune) || FontLibrary.Draws(font, rune.Value)) continue;
+            // Only the letters the script's font lacks need the default font.
+            if (!ReferenceEquals(font, _fonts.Default) && FontLibrary.Draws(_fonts.Default, rune.Value)) continue;
+            return rune.Value;
+        }
+        return null;
     }
 
     private bool Check(LanguageList list)
     {
-        var text = string.Concat(list.Name, string.Concat(Enumerable.Range(0, list.Count).Select(i => list[i])));
         var font = _fonts.Default;
         if (_items.TryGetValue(list.Language, out var item))
         {
@@ -72,12 +77,14 @@ public sealed class LanguageFonts : ILanguageFonts
         }
         // A script's font draws its own letters; what it lacks (Latin names, digits, punctuation) the default
         // font draws, as the shaper splits a line into runs by font.
-        if (FirstMissing(font, text) is { } missing)
+        var missing = FirstMissing(font, list.Name);
+        for (var i = 0; missing == null && i < list.Count; i++) missing = FirstMissing(font, list[i]);
+        if (missing != null)
         {
-            _log.Info($"{list.Name} is not offered: {Path.GetFileName(font.Path)} has no glyph for U+{missing.ToString("X4", CultureInfo.InvariantCulture)}.");
+            _log.Info($"{list.Name} is not offered: {Path.GetFileName(font.Path)} has no glyph for U+{missing.Value.ToString("X4", CultureInfo.InvariantCulture)}.");
             return false;
         }
-        _texts[list.Language] = text;
+        _drawable[list.Language] = list;
         return true;
     }
 }

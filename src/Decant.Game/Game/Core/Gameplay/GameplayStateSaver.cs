@@ -52,22 +52,27 @@ public sealed class GameplayStateSaver : ITubePushedListener, IBoosterListener, 
         var level = _currentGameInfo.Level;
         // Nothing to save before the first level has started.
         if (level == null) return;
-        var data = new LevelSaveData
+        // The record in the storage is filled again in place, its lists kept: a move makes no garbage. Nobody
+        // keeps the record between saves (recovery copies what it reads).
+        var data = _progressStorage.LevelSaveData ?? new LevelSaveData();
+        data.UndoCounter = level.UndoCounter;
+        data.UndoLeft = level.UndoLeft;
+        data.RestartCount = level.RestartCount;
+        data.AddBarrelCount = level.AddBarrelCount;
+        var barrels = data.Barrels ??= new List<LevelSaveData.Tiles>(_table.Container.Count);
+        var tubes = _table.Container;
+        if (barrels.Count > tubes.Count)
+            barrels.RemoveRange(tubes.Count, barrels.Count - tubes.Count);
+        for (var i = 0; i < tubes.Count; i++)
         {
-            UndoCounter = level.UndoCounter,
-            UndoLeft = level.UndoLeft,
-            RestartCount = level.RestartCount,
-            AddBarrelCount = level.AddBarrelCount,
-            Barrels = new List<LevelSaveData.Tiles>(_table.Container.Count),
-        };
-        foreach (var tube in _table.Container)
-        {
-            var tiles = new LevelSaveData.Tiles();
-            foreach (var tile in tube.Container)
-                tiles.Items.Add(tile.Id);
-            tiles.Items.Reverse();
-            data.Barrels.Add(tiles);
+            if (i == barrels.Count) barrels.Add(new LevelSaveData.Tiles());
+            var tiles = barrels[i] ??= new LevelSaveData.Tiles();
+            var items = tiles.Items ??= new List<int>();
+            items.Clear();
+            // The tube lists its pieces from the top; the record holds them bottom first.
+            tubes[i].Container.CopyIdsBottomFirst(items);
         }
+        // Set again even when it is the same record: the storage counts the new table as a change to save.
         _progressStorage.LevelSaveData = data;
         _progressStorage.LevelSaveNumber = level.Id;
     }

@@ -7,8 +7,10 @@ public sealed class SortedCondition : ISortedCondition
 {
     public bool CheckTableSorted(ITable table)
     {
-        foreach (var tube in table.Container)
-            if (!tube.Container.IsEmpty && !CheckSortedTube(tube))
+        // By index: a foreach over the list's interface would box its enumerator after every move.
+        var tubes = table.Container;
+        for (var i = 0; i < tubes.Count; i++)
+            if (!tubes[i].Container.IsEmpty && !CheckSortedTube(tubes[i]))
                 return false;
         return true;
     }

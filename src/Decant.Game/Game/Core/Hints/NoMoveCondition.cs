@@ -29,8 +29,9 @@ public sealed class NoMoveCondition : IGameStartListener, ITubePushedListener, I
     public static bool HasMoves(ITable table)
     {
         var tubes = table.Container;
-        foreach (var tube in tubes)
-            if (tube.Container.IsEmpty) return true;
+        // By index: a foreach over the list's interface would box its enumerator after every move.
+        for (var i = 0; i < tubes.Count; i++)
+            if (tubes[i].Container.IsEmpty) return true;
         for (var i = 0; i < tubes.Count; i++)
         {
             var from = tubes[i].Container;

@@ -1,47 +1,40 @@
 namespace Game.Core.Solver;
 
 /// <summary>
-/// An open-addressing map from a position's key to the node that holds it, reused from search to search:
-/// a generation stamp empties it at once, so a new search clears nothing. Key, node and stamp share one
-/// slot so that a probe touches one cache line.
+/// An open-addressing map from a position's key to the node that holds it and that node's depth, reused
+/// from search to search: a generation stamp empties it at once, so a new search clears nothing. Key,
+/// node, depth and stamp share one 16-byte slot so that a probe touches one cache line.
 /// </summary>
 internal sealed class StateTable
 {
-    private struct Slot
+    public struct Entry
     {
         public ulong Key;
         public int Node;
-        public int Stamp;
+        public short Depth;
+        internal ushort Stamp;
     }
 
-    private Slot[] _slots = new Slot[1 << 12];
-    private int _generation = 1;
+    private Entry[] _slots = new Entry[1 << 12];
+    private ushort _generation = 1;
     private int _count;
     private int _mask = (1 << 12) - 1;
 
     public void Clear()
     {
         _count = 0;
-        if (++_generation == int.MaxValue)
+        if (++_generation == ushort.MaxValue)
         {
             Array.Clear(_slots);
             _generation = 1;
         }
     }
 
-    /// <summary>The node stored under <paramref name="key"/>, or −1.</summary>
-    public int Find(ulong key)
-    {
-        for (var i = (int)key & _mask; ; i = (i + 1) & _mask)
-        {
-            ref var slot = ref _slots[i];
-            if (slot.Stamp != _generation) return -1;
-            if (slot.Key == key) return slot.Node;
-        }
-    }
-
-    /// <summary>Stores or replaces the node of <paramref name="key"/>.</summary>
-    public void Set(ulong key, int node)
+    /// <summary>
+    /// The entry of <paramref name="key"/>; a new key gets an entry with node −1, which the caller fills or
+    /// leaves (a search treats node −1 as unseen). Valid until the next call.
+    /// </summary>
+    public ref Entry Probe(ulong key)
     {
         if ((_count + 1) * 2 > _slots.Length) Grow();
         for (var i = (int)key & _mask; ; i = (i + 1) & _mask)
@@ -51,15 +44,12 @@ internal sealed class StateTable
             {
                 slot.Stamp = _generation;
                 slot.Key = key;
-                slot.Node = node;
+                slot.Node = -1;
+                slot.Depth = 0;
                 _count++;
-                return;
+                return ref slot;
             }
-            if (slot.Key == key)
-            {
-                slot.Node = node;
-                return;
-            }
+            if (slot.Key == key) return ref slot;
         }
     }
 
@@ -67,12 +57,16 @@ internal sealed class StateTable
     {
         var old = _slots;
         var oldGeneration = _generation;
-        _slots = new Slot[old.Length * 2];
+        _slots = new Entry[old.Length * 2];
         _mask = _slots.Length - 1;
         _generation = 1;
         _count = 0;
         foreach (var slot in old)
-            if (slot.Stamp == oldGeneration)
-                Set(slot.Key, slot.Node);
+        {
+            if (slot.Stamp != oldGeneration || slot.Node < 0) continue;
+            ref var entry = ref Probe(slot.Key);
+            entry.Node = slot.Node;
+            entry.Depth = slot.Depth;
+        }
     }
 }

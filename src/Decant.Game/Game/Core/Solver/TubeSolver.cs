@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Game.Core.Solver;
 
 /// <summary>
@@ -6,30 +8,40 @@ namespace Game.Core.Solver;
 /// be sorted that way can be sorted ball by ball too, and the other way round). Positions that differ only
 /// in which tube holds which stack are one position.
 /// <para>
-/// The search first runs A* with an estimate that never overrates the moves left, so the first win it
-/// reaches is a shortest one; when that takes more than the budget allows, a search weighted towards the
-/// estimate heads for any win. One instance keeps its buffers from search to search (use one per thread);
-/// a search allocates only when a table is bigger than any before it, and for the moves it returns.
+/// A search weighted towards an estimate of the moves left first heads for any win; seeing every position
+/// the table can reach without one proves it lost. Then A*, with an estimate that never overrates the moves
+/// left, looks only at lines shorter than the one found: its first win is a shortest line, and running out
+/// of such lines proves the first one shortest. One instance keeps its buffers from search to search (use
+/// one per thread); a search allocates only when a table is bigger than any before it, and for the moves it
+/// returns.
 /// </para>
 /// </summary>
 public sealed class TubeSolver
 {
-    // The fall-back trades length for speed: a position's priority is its depth plus this many times the estimate.
+    // The first search trades length for speed: a position's priority is its depth plus this many times the estimate.
     private const int GreedyWeight = 3;
     private const int CancelCheckInterval = 256;
     private const int MaxTubes = 64;
+    private const int Colours = PackedTube.MaxColour + 2;
 
     private readonly SolverBudget _budget;
     private readonly StateTable _table = new();
     private readonly BucketQueue _queue = new();
-    private readonly int[] _colourCount = new int[PackedTube.MaxColour + 2];
-    private readonly int[] _goalTubes = new int[PackedTube.MaxColour + 2];
-    private readonly int[] _bottoms = new int[PackedTube.MaxColour + 2];
+    private readonly int[] _colourCount = new int[Colours];
+    private readonly int[] _goalTubes = new int[Colours];
+    private readonly int[] _bottoms = new int[Colours];
+    private readonly ulong[] _receivers = new ulong[Colours];
+
+    private readonly ulong[] _root = new ulong[MaxTubes];
+    private readonly ulong[] _scratch = new ulong[MaxTubes];
 
     private int _tubeCount;
     private int _capacity;
     private int _nodeCount;
-    private ulong[] _tubes = new ulong[1 << 14];
+    private int _stateCount;
+    private int _nearest;
+    // Expanded positions' packed tubes, in blocks: growing adds a block and never copies or drops one.
+    private readonly List<ulong[]> _blocks = [];
     private SearchNode[] _nodes = new SearchNode[1 << 10];
 
     public TubeSolver(SolverBudget? budget = null) => _budget = budget ?? SolverBudget.Default;
@@ -50,7 +62,6 @@ public sealed class TubeSolver
         _tubeCount = tubes.Count;
         _capacity = capacity;
         Array.Clear(_colourCount);
-        Span<ulong> root = stackalloc ulong[_tubeCount];
         for (var i = 0; i < _tubeCount; i++)
         {
             var tube = tubes[i];
@@ -65,156 +76,160 @@ public sealed class TubeSolver
                 packed |= (ulong)(colour + 1) << (PackedTube.Bits * k);
                 _colourCount[colour + 1]++;
             }
-            root[i] = packed;
+            _root[i] = packed;
         }
 
         // A colour that cannot fill whole tubes can never be sorted, whatever is moved.
-        for (var c = 1; c < _colourCount.Length; c++)
+        for (var c = 1; c < Colours; c++)
         {
             if (_colourCount[c] % capacity != 0) return Unsolvable(0);
             _goalTubes[c] = _colourCount[c] / capacity;
         }
+        var root = _root.AsSpan(0, _tubeCount);
+        var rootEstimate = Estimate(root);
+        if (rootEstimate == 0) return new SolveResult(ESolveVerdict.Solved, [], true, 0);
 
-        // The proof first: on most dealt tables its deepest-first order reaches a shortest win within a few
-        // thousand positions. Where it does not, a search weighted towards the estimate finds some win.
         var expanded = 0;
-        var proof = Search(root, weight: 1, _budget.ProofExpansions, int.MaxValue, cancellation, ref expanded);
-        if (proof >= 0) return new SolveResult(ESolveVerdict.Solved, Line(proof), true, expanded);
-        if (proof == Exhausted) return Unsolvable(expanded);
-
-        var found = Search(root, GreedyWeight, _budget.SearchExpansions, int.MaxValue, cancellation, ref expanded);
+        var found = Search(weight: GreedyWeight, _budget.SearchExpansions, int.MaxValue, cancellation, ref expanded);
         if (found == Exhausted) return Unsolvable(expanded);
-        if (found == OutOfBudget) return new SolveResult(ESolveVerdict.Unknown, [], false, expanded);
-        return new SolveResult(ESolveVerdict.Solved, Line(found), _nodes[found].Depth == _nodes[0].Estimate, expanded);
+        if (found == OutOfBudget) return new SolveResult(ESolveVerdict.Unknown, [], false, expanded, Line(_nearest));
+        var line = Line(found);
+        // The estimate never overrates, so a line as long as it is as short as any.
+        if (line.Length == rootEstimate) return new SolveResult(ESolveVerdict.Solved, line, true, expanded);
+
+        // The queue orders priorities up to a limit; beyond it A* would not take positions in order.
+        if (line.Length > MaxPriorityLength) return new SolveResult(ESolveVerdict.Solved, line, false, expanded);
+        var shorter = Search(weight: 1, _budget.ProofExpansions, line.Length, cancellation, ref expanded);
+        if (shorter >= 0) return new SolveResult(ESolveVerdict.Solved, Line(shorter), true, expanded);
+        return new SolveResult(ESolveVerdict.Solved, line, shorter == Exhausted, expanded);
     }
 
     /// <summary>Solves a table whose tubes are given as colour arrays, bottom first.</summary>
     public SolveResult Solve(int[][] tubes, int capacity, CancellationToken cancellation = default) =>
         Solve((IReadOnlyList<IReadOnlyList<int>>)tubes, capacity, cancellation);
 
+    private static readonly ulong EmptyMix = PackedTube.Mix(0);
+
     private const int Exhausted = -1;
     private const int OutOfBudget = -2;
 
     /// <summary>
-    /// One best-first search from <paramref name="root"/>; a position's priority is depth + weight × estimate.
-    /// Returns the node of a win, <see cref="Exhausted"/> when every reachable position was seen, or
+    /// One best-first search from the root; a position's priority is depth + weight × estimate. Returns the
+    /// node of a win, <see cref="Exhausted"/> when every position it may look at was seen, or
     /// <see cref="OutOfBudget"/>. With weight 1 the estimate is consistent (a move lowers it by one at most), so
     /// the first win proven from the queue is a shortest one, and lines that cannot end in fewer than
     /// <paramref name="bound"/> moves are not followed: running out of positions then proves the bound.
     /// </summary>
-    private int Search(ReadOnlySpan<ulong> root, int weight, int maxExpansions, int bound, CancellationToken cancellation, ref int expanded)
+    private int Search(int weight, int maxExpansions, int bound, CancellationToken cancellation, ref int expanded)
     {
         _table.Clear();
         _queue.Clear();
         _nodeCount = 0;
+        _stateCount = 0;
+        var root = _root.AsSpan(0, _tubeCount);
         var start = NewNode(-1, 0, 0);
-        root.CopyTo(_tubes.AsSpan(0, _tubeCount));
-        ulong rootKey = 0;
-        var runs = 0;
-        for (var i = 0; i < _tubeCount; i++)
-        {
-            rootKey += PackedTube.Mix(root[i]);
-            runs += PackedTube.Runs(root[i]);
-        }
+        var rootKey = 0UL;
+        foreach (var tube in root) rootKey += PackedTube.Mix(tube);
         _nodes[start].Key = rootKey;
-        CountBottoms(root);
-        _nodes[start].Estimate = runs - BottomsCovered();
-        if (_nodes[start].Estimate == 0) return start;
-        _table.Set(rootKey, start);
+        _nodes[start].Estimate = (short)Estimate(root);
+        _nearest = start;
+        _table.Probe(rootKey).Node = start;
         _queue.Push(start, Priority(0, weight, _nodes[start].Estimate));
+        var maxNodes = Math.Max(2, _budget.MaxPositions);
+        var maxStates = MaxStates;
 
         Span<int> heights = stackalloc int[_tubeCount];
         Span<int> tops = stackalloc int[_tubeCount];
-        Span<int> topRuns = stackalloc int[_tubeCount];
-        Span<int> tubeRuns = stackalloc int[_tubeCount];
         var searched = 0;
         while (true)
         {
             var node = _queue.Pop(out var priority);
-            var bestLength = priority >> TieBits;
             if (node < 0) return Exhausted;
-            if (_nodes[node].Closed || _table.Find(_nodes[node].Key) != node) continue;
-            _nodes[node].Closed = true;
-            if (weight == 1 && _nodes[node].Estimate == 0) return node;
-            if (searched >= maxExpansions) return OutOfBudget;
+            if (_nodes[node].State != -1) continue;
+            if (_nodes[node].Estimate == 0) return node;
+            if (searched >= maxExpansions || _stateCount >= maxStates) return OutOfBudget;
             searched++;
             expanded++;
             if (searched % CancelCheckInterval == 0) cancellation.ThrowIfCancellationRequested();
+            var state = Materialise(node);
+            var bestLength = priority >> TieBits;
 
-            var state = _tubes.AsSpan(node * _tubeCount, _tubeCount);
+            var empty = -1;
+            var colours = 0UL;
             for (var i = 0; i < _tubeCount; i++)
             {
-                var h = PackedTube.Height(state[i]);
+                var tube = state[i];
+                var h = PackedTube.Height(tube);
                 heights[i] = h;
                 if (h == 0)
                 {
-                    tops[i] = 0;
-                    topRuns[i] = 0;
-                    tubeRuns[i] = 0;
+                    if (empty < 0) empty = i;
                     continue;
                 }
-                tops[i] = PackedTube.Top(state[i], h);
-                topRuns[i] = PackedTube.TopRun(state[i], h);
-                tubeRuns[i] = PackedTube.Runs(state[i]);
+                var top = PackedTube.Top(tube, h);
+                tops[i] = top;
+                if ((colours & (1UL << top)) == 0)
+                {
+                    colours |= 1UL << top;
+                    _receivers[top] = 0;
+                }
+                if (h < _capacity) _receivers[top] |= 1UL << i;
             }
-            CountBottoms(state);
-            var covered = BottomsCovered();
+            var covered = CountBottoms(state);
             var depth = _nodes[node].Depth + 1;
+            var nodeEstimate = _nodes[node].Estimate;
+            var nodeKey = _nodes[node].Key;
 
             for (var from = 0; from < _tubeCount; from++)
             {
                 var fromHeight = heights[from];
                 if (fromHeight == 0) continue;
-                var run = topRuns[from];
+                var targets = _receivers[tops[from]] & ~(1UL << from);
+                if (targets == 0 && empty < 0) continue;
+                var run = PackedTube.TopRun(state[from], fromHeight);
                 // A finished tube never needs to move.
                 if (run == _capacity) continue;
-                var uniform = run == fromHeight;
-                var emptyTried = false;
-                for (var to = 0; to < _tubeCount; to++)
+                // Empty tubes are alike, and a one-colour tube poured into one only changes places.
+                if (run != fromHeight && empty >= 0) targets |= 1UL << empty;
+                var fromMix = targets == 0 ? 0 : PackedTube.Mix(state[from]);
+                while (targets != 0)
                 {
-                    if (to == from) continue;
+                    var to = BitOperations.TrailingZeroCount(targets);
+                    targets &= targets - 1;
                     var toHeight = heights[to];
-                    if (toHeight == _capacity) continue;
-                    int count;
-                    if (toHeight == 0)
-                    {
-                        // Empty tubes are alike, and a one-colour tube poured into one only changes places.
-                        if (emptyTried || uniform) continue;
-                        emptyTried = true;
-                        count = run;
-                    }
-                    else
-                    {
-                        if (tops[to] != tops[from]) continue;
-                        count = Math.Min(run, _capacity - toHeight);
-                    }
+                    var count = toHeight == 0 ? run : Math.Min(run, _capacity - toHeight);
+
+                    // Moving the whole run takes one run off the source; an empty target gains one.
+                    var coveredAfter = covered;
+                    if (count == fromHeight) coveredAfter += BottomChange(PackedTube.Bottom(state[from]), -1);
+                    if (toHeight == 0) coveredAfter += BottomChange(tops[from], +1);
+                    var estimate = nodeEstimate + (count == run ? -1 : 0) + (toHeight == 0 ? 1 : 0) - (coveredAfter - covered);
+                    if (depth + estimate >= bound) continue;
 
                     var source = state[from];
                     var target = state[to];
                     PackedTube.Move(ref source, fromHeight, ref target, toHeight, count);
-                    var key = _nodes[node].Key - PackedTube.Mix(state[from]) - PackedTube.Mix(state[to])
+                    var key = nodeKey - fromMix - (toHeight == 0 ? EmptyMix : PackedTube.Mix(state[to]))
                         + PackedTube.Mix(source) + PackedTube.Mix(target);
-                    var existing = _table.Find(key);
-                    if (existing >= 0 && (_nodes[existing].Closed || _nodes[existing].Depth <= depth)) continue;
 
-                    var coveredAfter = covered;
-                    if (source == 0) coveredAfter += BottomChange(PackedTube.Bottom(state[from]), -1);
-                    if (toHeight == 0) coveredAfter += BottomChange(tops[from], +1);
-                    var estimate = _nodes[node].Estimate - tubeRuns[from] - tubeRuns[to]
-                        + PackedTube.Runs(source) + PackedTube.Runs(target) - (coveredAfter - covered);
-
-                    if (weight == 1 && depth + estimate >= bound) continue;
+                    // Nothing else touches the table until the entry is filled or left.
+                    ref var seen = ref _table.Probe(key);
+                    if (seen.Node >= 0)
+                    {
+                        if (seen.Depth <= depth) continue;
+                        // The weighted search does not open a position again. Under A* a shorter line only
+                        // reaches a position still waiting (the estimate is consistent), which then gives way.
+                        if (_nodes[seen.Node].Closed) continue;
+                        _nodes[seen.Node].State = SearchNode.Dropped;
+                    }
+                    if (_nodeCount >= maxNodes) return OutOfBudget;
 
                     var child = NewNode(node, (from << 8) | to, depth);
-                    // NewNode may have moved the buffer.
-                    state = _tubes.AsSpan(node * _tubeCount, _tubeCount);
-                    var childState = _tubes.AsSpan(child * _tubeCount, _tubeCount);
-                    state.CopyTo(childState);
-                    childState[from] = source;
-                    childState[to] = target;
                     _nodes[child].Key = key;
-                    _nodes[child].Estimate = estimate;
-                    _table.Set(key, child);
+                    _nodes[child].Estimate = (short)estimate;
+                    seen.Node = child;
+                    seen.Depth = (short)depth;
+                    if (estimate < _nodes[_nearest].Estimate) _nearest = child;
                     if (estimate == 0 && (weight > 1 || depth == bestLength)) return child;
                     _queue.Push(child, Priority(depth, weight, estimate));
                 }
@@ -222,8 +237,81 @@ public sealed class TubeSolver
         }
     }
 
+    /// <summary>
+    /// The node's tubes, made from its parent's when it is expanded the first time, in a scratch buffer that
+    /// the next call overwrites. The buffer keeps them packed: each tube in 5 × capacity bits, back to back
+    /// (56 bytes for 16 tubes of 5 where whole words would take 128).
+    /// </summary>
+    private Span<ulong> Materialise(int node)
+    {
+        ref var n = ref _nodes[node];
+        var words = StateWords;
+        var state = _scratch.AsSpan(0, _tubeCount);
+        if (n.Parent < 0)
+            _root.AsSpan(0, _tubeCount).CopyTo(state);
+        else
+        {
+            Unpack(Stored(_nodes[n.Parent].State, words), state);
+            int from = n.Move >> 8, to = n.Move & 0xFF;
+            var fromHeight = PackedTube.Height(state[from]);
+            var toHeight = PackedTube.Height(state[to]);
+            var run = PackedTube.TopRun(state[from], fromHeight);
+            PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
+        }
+        n.State = _stateCount++;
+        var perBlock = BlockWords / words;
+        if (n.State / perBlock == _blocks.Count) _blocks.Add(new ulong[BlockWords]);
+        Pack(state, Stored(n.State, words));
+        return state;
+    }
+
+    private const int BlockWords = 1 << 16;
+
+    private Span<ulong> Stored(int state, int words)
+    {
+        var perBlock = BlockWords / words;
+        return _blocks[state / perBlock].AsSpan(state % perBlock * words, words);
+    }
+
+    private int TubeBits => PackedTube.Bits * _capacity;
+
+    // The expanded positions' tubes may take 64 bytes for each position the budget allows, about half of it all.
+    private int MaxStates => Math.Max(1, (int)Math.Min(_budget.MaxPositions, _budget.MaxPositions * (long)StateBytesPerPosition / (StateWords * 8)));
+
+    private const int StateBytesPerPosition = 64;
+
+    private int StateWords => (_tubeCount * TubeBits + 63) / 64;
+
+    private void Pack(ReadOnlySpan<ulong> tubes, Span<ulong> packed)
+    {
+        packed.Clear();
+        var bits = TubeBits;
+        for (int i = 0, at = 0; i < tubes.Length; i++, at += bits)
+        {
+            var word = at >> 6;
+            var shift = at & 63;
+            packed[word] |= tubes[i] << shift;
+            if (shift + bits > 64) packed[word + 1] |= tubes[i] >> (64 - shift);
+        }
+    }
+
+    private void Unpack(ReadOnlySpan<ulong> packed, Span<ulong> tubes)
+    {
+        var bits = TubeBits;
+        var mask = (1UL << bits) - 1;
+        for (int i = 0, at = 0; i < tubes.Length; i++, at += bits)
+        {
+            var word = at >> 6;
+            var shift = at & 63;
+            var tube = packed[word] >> shift;
+            if (shift + bits > 64) tube |= packed[word + 1] << (64 - shift);
+            tubes[i] = tube & mask;
+        }
+    }
+
     // Among positions of one priority the one nearer a win (lower estimate, so deeper) comes first.
     private const int TieBits = 5;
+    private const int MaxPriorityLength = BucketQueue.MaxPriority >> TieBits;
 
     private static int Priority(int depth, int weight, int estimate) =>
         ((depth + weight * estimate) << TieBits) | Math.Min(estimate, (1 << TieBits) - 1);
@@ -236,32 +324,39 @@ public sealed class TubeSolver
         return after - before;
     }
 
-    private void CountBottoms(ReadOnlySpan<ulong> state)
+    /// <summary>Counts the tubes standing on each colour and returns how many of them are a colour's final tubes.</summary>
+    private int CountBottoms(ReadOnlySpan<ulong> state)
     {
         Array.Clear(_bottoms);
+        var covered = 0;
         foreach (var tube in state)
-            if (tube != 0) _bottoms[PackedTube.Bottom(tube)]++;
+        {
+            if (tube == 0) continue;
+            var colour = PackedTube.Bottom(tube);
+            if (++_bottoms[colour] <= _goalTubes[colour]) covered++;
+        }
+        return covered;
     }
 
     // The estimate: every colour must end as whole tubes, each a single run standing on its bottom. A move
     // joins two runs at most, or starts a run at the bottom of an empty tube, never both; so the runs beyond
     // one per final tube, plus the final tubes whose colour no bottom yet holds, are moves still needed.
-    private int BottomsCovered()
+    private int Estimate(ReadOnlySpan<ulong> state)
     {
-        var covered = 0;
-        for (var c = 1; c < _bottoms.Length; c++) covered += Math.Min(_bottoms[c], _goalTubes[c]);
-        return covered;
+        var runs = 0;
+        foreach (var tube in state) runs += PackedTube.Runs(tube);
+        return runs - CountBottoms(state);
     }
 
     private int NewNode(int parent, int move, int depth)
     {
-        if (_nodeCount == _nodes.Length) Array.Resize(ref _nodes, _nodes.Length * 2);
-        if ((_nodeCount + 1) * _tubeCount > _tubes.Length) Array.Resize(ref _tubes, Math.Max(_tubes.Length * 2, (_nodeCount + 1) * _tubeCount));
+        if (_nodeCount == _nodes.Length) Array.Resize(ref _nodes, Math.Min(_nodes.Length * 2, Math.Max(2, _budget.MaxPositions) + 1));
         var node = _nodeCount++;
-        _nodes[node].Parent = parent;
-        _nodes[node].Move = move;
-        _nodes[node].Depth = depth;
-        _nodes[node].Closed = false;
+        ref var n = ref _nodes[node];
+        n.Parent = parent;
+        n.Move = (ushort)move;
+        n.Depth = (short)depth;
+        n.State = -1;
         return node;
     }
 

@@ -43,7 +43,7 @@ public class LanguageFontsTests
     }
 
     [Fact]
-    public void A_language_with_a_letter_its_font_lacks_is_left_out_and_the_others_get_their_letters_in_the_atlas()
+    public void A_language_with_a_letter_its_font_lacks_is_left_out_and_only_the_language_used_brings_its_letters()
     {
         var (fonts, log) = Make(new FontLocator());
         // Language 99 names no family of its own, and DejaVu Sans has no kana.
@@ -57,7 +57,13 @@ public class LanguageFontsTests
 
         Assert.Equal(new[] { 10, 15 }, database.Available);
         Assert.Contains(log, m => m.StartsWith("かな is not offered", StringComparison.Ordinal) && m.Contains("U+304B"));
-        Assert.True(fonts.FontFor(15).Contains('„'));
+        var font = fonts.FontFor(15);
+        // The font starts with printable ASCII; a language's letters join when it is shown, no sooner.
+        Assert.False(font.Contains('„') || font.Contains('ö'));
+        fonts.Use(15);
+        Assert.True(font.Contains('„') && font.Contains('ö') && font.Contains('ß'));
+        fonts.Use(99);
+        Assert.False(font.Contains('か'));
     }
 
     [Fact]

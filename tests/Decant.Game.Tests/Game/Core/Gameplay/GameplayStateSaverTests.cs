@@ -43,19 +43,34 @@ public class GameplayStateSaverTests
     [InlineData(EBoosterType.Skip)]
     [InlineData(EBoosterType.Undo)]
     [InlineData(EBoosterType.AddTube)]
-    public void Every_booster_saves_a_new_record(EBoosterType booster)
+    public void Every_booster_saves_the_new_table_as_a_change_to_write(EBoosterType booster)
     {
         var table = new FakeTable(3, "1", "");
         var progress = new ProgressStorage();
         var saver = new GameplayStateSaver(table, progress, new GameInfo { Level = MakeLevel(2) });
         saver.OnPushed(table[0]);
-        var first = progress.LevelSaveData;
+        var changes = progress.PlayChanges;
         table.AddTube(3, "2 2");
 
         saver.OnBoosterApply(booster);
 
-        Assert.NotSame(first, progress.LevelSaveData);
+        // The record is filled again in place; the storage still counts the new table, so the save writes it.
+        Assert.True(progress.PlayChanges > changes, "the new table is not counted as a change");
         Assert.Equal(new[] { "1", "", "2 2" }, progress.LevelSaveData!.Barrels.Select(b => string.Join(" ", b.Items)));
+    }
+
+    [Fact]
+    public void A_table_of_fewer_tubes_saved_over_a_larger_one_keeps_none_of_its_tubes()
+    {
+        var progress = new ProgressStorage();
+        var large = new FakeTable(4, "1 2", "3", "", "4 4 4 4");
+        new GameplayStateSaver(large, progress, new GameInfo { Level = MakeLevel(5) }).OnPushed(large[0]);
+        var small = new FakeTable(3, "", "2 2");
+
+        new GameplayStateSaver(small, progress, new GameInfo { Level = MakeLevel(6) }).OnPushed(small[1]);
+
+        Assert.Equal(6, progress.LevelSaveNumber);
+        Assert.Equal(new[] { "", "2 2" }, progress.LevelSaveData!.Barrels.Select(b => string.Join(" ", b.Items)));
     }
 
     [Fact]

@@ -78,15 +78,24 @@ public class TubeSolverTests
         Assert.False(result.IsShortest);
     }
 
-    [Fact]
-    public void A_budget_too_small_for_any_win_answers_unknown()
+    [Theory]
+    [InlineData(0, 0)] // not even the table itself looked at
+    [InlineData(1, 1)] // one position expanded: its best move is the line
+    public void A_budget_too_small_for_any_win_answers_unknown_with_the_way_it_looked_best(int searchExpansions, int nearest)
     {
         var tubes = SolverTables.Deal(Levels.LevelFixtures.Provider(global::Game.Core.Levels.EGeneratorType.New).Get(1910));
 
-        var result = new TubeSolver(new SolverBudget(1, 1)).Solve(tubes, 5);
+        var result = new TubeSolver(new SolverBudget(ProofExpansions: 0, searchExpansions)).Solve(tubes, 5);
 
         Assert.Equal(ESolveVerdict.Unknown, result.Verdict);
         Assert.Empty(result.Moves);
+        Assert.Equal(nearest, result.Nearest.Count);
+        foreach (var (from, to) in result.Nearest)
+        {
+            // A legal move that joins a run to its colour or starts a colour's missing tube.
+            Assert.NotEmpty(tubes[from]);
+            Assert.True(tubes[to].Length == 0 || (tubes[to].Length < 5 && tubes[to][^1] == tubes[from][^1]), $"{from} → {to}");
+        }
     }
 
     [Fact]

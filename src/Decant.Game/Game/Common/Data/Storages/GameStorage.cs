@@ -1,11 +1,13 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Core.Field.Skins;
 using Game.Core.Themes;
+using Platform.Serialization;
 
 namespace Game.Common.Data.Storages;
 
 /// <summary>What the player owns and has seen: skins, themes, language, hints, prize progress.</summary>
-public sealed class GameStorage : IGameStorage, IStorage, IChangeCounted
+public sealed class GameStorage : IGameStorage, IStorage, IChangeCounted, IJsonWritable
 {
     // The field names and their order are the stored form: renaming or reordering breaks existing saves.
     // The tile skins are stored as "_skins" although the property is called Tiles.
@@ -44,5 +46,30 @@ public sealed class GameStorage : IGameStorage, IStorage, IChangeCounted
         foreach (var item in owned)
             hash.Add(item);
         return hash.ToHashCode();
+    }
+
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteStartArray("_skins"u8);
+        if (_skins != null)
+            foreach (var skin in _skins)
+                writer.WriteNumberValue((int)skin);
+        writer.WriteEndArray();
+        writer.WriteStartArray("_tubes"u8);
+        if (_tubes != null)
+            foreach (var tube in _tubes)
+                writer.WriteNumberValue((int)tube);
+        writer.WriteEndArray();
+        writer.WriteStartArray("_themes"u8);
+        if (_themes != null)
+            foreach (var theme in _themes)
+                writer.WriteNumberValue((int)theme);
+        writer.WriteEndArray();
+        writer.WriteNumber("_language"u8, _language);
+        writer.WriteBoolean("_hintToolsShowed"u8, _hintToolsShowed);
+        writer.WriteBoolean("_hintLevelsShowed"u8, _hintLevelsShowed);
+        JsonWritableMembers.WriteFloat(writer, "_prizeProgress"u8, _prizeProgress);
+        writer.WriteEndObject();
     }
 }

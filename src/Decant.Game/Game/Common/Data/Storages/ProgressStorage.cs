@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Common.Modes;
+using Platform.Serialization;
 
 namespace Game.Common.Data.Storages;
 
@@ -8,7 +10,7 @@ namespace Game.Common.Data.Storages;
 /// a record of its own: the ball mode's under the key every save had before the modes, the water mode's under
 /// a key of its own.
 /// </summary>
-public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted
+public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted, IJsonWritable
 {
     public const string BallsKey = "GameProgressStorage";
     public const string WaterKey = "WaterProgressStorage";
@@ -54,6 +56,31 @@ public sealed class ProgressStorage : IProgressStorage, IStorage, IChangeCounted
     // The clock ticks every second a level is in view: it goes to the disk with the next other save, so that a
     // player who only looks at a level writes nothing (a crash costs the seconds since the last move).
     public int LevelTime { get => _levelTime; set => _levelTime = value; }
-    public LevelSaveData? LevelSaveData { get => _levelSaveData; set => StoredField.Set(ref _levelSaveData, value, ref _playChanges); }
+    // The saver fills the same record again after each move and sets it again: every set is a new table to save.
+    public LevelSaveData? LevelSaveData
+    {
+        get => _levelSaveData;
+        set
+        {
+            _levelSaveData = value;
+            _playChanges++;
+        }
+    }
     public float PrizeProgress { get => _prizeProgress; set => StoredField.Set(ref _prizeProgress, value, ref _changes); }
+
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber("_level"u8, _level);
+        writer.WriteNumber("_currentLevel"u8, _currentLevel);
+        writer.WriteNumber("_levelSaveNumber"u8, _levelSaveNumber);
+        writer.WriteNumber("_levelTime"u8, _levelTime);
+        writer.WritePropertyName("_levelSaveData"u8);
+        if (_levelSaveData != null)
+            _levelSaveData.WriteJson(writer);
+        else
+            LevelSaveData.WriteNone(writer);
+        JsonWritableMembers.WriteFloat(writer, "_prizeProgress"u8, _prizeProgress);
+        writer.WriteEndObject();
+    }
 }

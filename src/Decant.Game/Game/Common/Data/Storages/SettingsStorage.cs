@@ -1,11 +1,13 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Core.Field.Skins;
 using Game.Core.Themes;
+using Platform.Serialization;
 
 namespace Game.Common.Data.Storages;
 
 /// <summary>The player's settings and chosen skins.</summary>
-public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted
+public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted, IJsonWritable
 {
     // The field names and their order are the stored form: renaming or reordering breaks existing saves.
     [JsonInclude] private float _musicVolume;
@@ -59,4 +61,23 @@ public sealed class SettingsStorage : ISettingsStorage, IStorage, IChangeCounted
     public ETubeSkin TubeSkin { get => _tubeSkin; set => StoredField.Set(ref _tubeSkin, value, ref _changes); }
     public EThemeType ThemeType { get => _themeType; set => StoredField.Set(ref _themeType, value, ref _changes); }
     public bool IsDeadEndWarning { get => _isDeadEndWarning; set => StoredField.Set(ref _isDeadEndWarning, value, ref _changes); }
+
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        JsonWritableMembers.WriteFloat(writer, "_musicVolume"u8, _musicVolume);
+        JsonWritableMembers.WriteFloat(writer, "_soundsVolume"u8, _soundsVolume);
+        writer.WriteBoolean("_isMusic"u8, _isMusic);
+        writer.WriteBoolean("_isSound"u8, _isSound);
+        writer.WriteBoolean("_isAnimation"u8, _isAnimation);
+        writer.WriteBoolean("_isVibration"u8, _isVibration);
+        writer.WriteBoolean("_isTime"u8, _isTime);
+        writer.WriteBoolean("_isAutoMove"u8, _isAutoMove);
+        writer.WriteBoolean("_isOneAtTime"u8, _isOneAtTime);
+        writer.WriteNumber("_tileSkin"u8, (int)_tileSkin);
+        writer.WriteNumber("_tubeSkin"u8, (int)_tubeSkin);
+        writer.WriteNumber("_themeType"u8, (int)_themeType);
+        writer.WriteBoolean("_isDeadEndWarning"u8, _isDeadEndWarning);
+        writer.WriteEndObject();
+    }
 }

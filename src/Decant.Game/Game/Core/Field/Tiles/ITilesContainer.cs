@@ -12,4 +12,13 @@ public interface ITilesContainer : IEnumerable<ITile>
     ITile Pop();
     void Push(ITile tile);
     void Clear();
+
+    /// <summary>Appends the ids of the pieces to <paramref name="ids"/>, bottom first (the stored order of a tube).</summary>
+    void CopyIdsBottomFirst(List<int> ids)
+    {
+        var start = ids.Count;
+        foreach (var tile in this)
+            ids.Add(tile.Id);
+        ids.Reverse(start, ids.Count - start);
+    }
 }

@@ -31,6 +31,15 @@ public sealed class TilesContainer : ITilesContainer
 
     public void Clear() => _stack.Clear();
 
+    // Through the stack's own enumerator: the interface's would be a boxed one on every move.
+    public void CopyIdsBottomFirst(List<int> ids)
+    {
+        var start = ids.Count;
+        foreach (var tile in _stack)
+            ids.Add(tile.Id);
+        ids.Reverse(start, ids.Count - start);
+    }
+
     // Stack<T> enumerates from the last pushed, which is exactly the top-down order the rules rely on.
     public Stack<ITile>.Enumerator GetEnumerator() => _stack.GetEnumerator();
 

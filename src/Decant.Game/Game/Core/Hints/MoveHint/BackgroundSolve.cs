@@ -10,29 +10,38 @@ namespace Game.Core.Hints.MoveHint;
 /// </summary>
 public sealed class BackgroundSolve : IDisposable
 {
-    // About half a millisecond of search: most tables are settled within it.
-    private static readonly SolverBudget InlineBudget = new(ProofExpansions: 500, SearchExpansions: 0);
-
-    // In the game a worker search stops sooner than the solution tool's: it keeps its memory in bounds.
-    private static readonly SolverBudget WorkerBudget = new(ProofExpansions: 8_000, SearchExpansions: 150_000);
-
-    private readonly TubeSolver _inline = new(InlineBudget);
+    private readonly HintSearchSettings _settings;
+    private TubeSolver _inline;
+    private SolverBudget _inlineBudget;
     private CancellationTokenSource? _cancel;
     private Task<SolveResult>? _task;
     private Action<SolveResult>? _onAnswer;
+
+    public BackgroundSolve(HintSearchSettings? settings = null)
+    {
+        _settings = settings ?? new HintSearchSettings();
+        _inlineBudget = _settings.Inline;
+        _inline = new TubeSolver(_inlineBudget);
+    }
 
     /// <summary>A question is being worked on in the background.</summary>
     public bool IsBusy => _task != null;
 
     /// <summary>
     /// Asks for the table (tubes bottom first). <paramref name="onAnswer"/> runs now when the short search
-    /// settles it, else from a later <see cref="Poll"/>.
+    /// settles it, else from a later <see cref="Poll"/>. With <paramref name="shortest"/> a win is settled
+    /// only once its line is proven shortest; without, any win answers (all a "can it still be won" needs).
     /// </summary>
-    public void Ask(int[][] tubes, int capacity, Action<SolveResult> onAnswer)
+    public void Ask(int[][] tubes, int capacity, Action<SolveResult> onAnswer, bool shortest = true)
     {
         Cancel();
+        if (!ReferenceEquals(_inlineBudget, _settings.Inline))
+        {
+            _inlineBudget = _settings.Inline;
+            _inline = new TubeSolver(_inlineBudget);
+        }
         var quick = _inline.Solve(tubes, capacity);
-        if (quick.Verdict == ESolveVerdict.Unsolvable || (quick.Verdict == ESolveVerdict.Solved && quick.IsShortest))
+        if (quick.Verdict == ESolveVerdict.Unsolvable || (quick.Verdict == ESolveVerdict.Solved && (quick.IsShortest || !shortest)))
         {
             onAnswer(quick);
             return;
@@ -40,8 +49,9 @@ public sealed class BackgroundSolve : IDisposable
         _cancel = new CancellationTokenSource();
         var token = _cancel.Token;
         _onAnswer = onAnswer;
+        var budget = shortest ? _settings.Worker : _settings.Worker with { ProofExpansions = 0 };
         // A solver of its own: a cancelled search may still be winding down on another worker.
-        _task = Task.Run(() => new TubeSolver(WorkerBudget).Solve(tubes, capacity, token), token);
+        _task = Task.Run(() => new TubeSolver(budget).Solve(tubes, capacity, token), token);
     }
 
     /// <summary>Hands over the answer once the worker has it; call once a frame.</summary>
@@ -50,7 +60,8 @@ public sealed class BackgroundSolve : IDisposable
         if (_task is not { IsCompleted: true } task) return;
         var onAnswer = _onAnswer;
         Forget();
-        if (task.IsCompletedSuccessfully) onAnswer?.Invoke(task.Result);
+        // A search that failed settles nothing: its asker hears so rather than waiting for ever.
+        onAnswer?.Invoke(task.IsCompletedSuccessfully ? task.Result : new SolveResult(ESolveVerdict.Unknown, [], false, 0));
     }
 
     /// <summary>Drops the question being worked on; its answer never comes.</summary>

@@ -21,13 +21,14 @@ public sealed class DeadEndWarning : ITubePushedListener, IUpdatable, IGameStart
     private readonly ICurrentGameInfo _gameInfo;
     private readonly ITableLostNotice _notice;
     private readonly IWaterTransferAnimator? _pours;
-    private readonly BackgroundSolve _solve = new();
+    private readonly BackgroundSolve _solve;
     private readonly Action<SolveResult> _onAnswer;
     private bool _asked;
 
     public DeadEndWarning(ISettingsStorage settings, ITable table, ICurrentGameInfo gameInfo, ITableLostNotice notice,
-        IWaterTransferAnimator? pours = null)
+        IWaterTransferAnimator? pours = null, HintSearchSettings? search = null)
     {
+        _solve = new BackgroundSolve(search);
         _settings = settings;
         _table = table;
         _gameInfo = gameInfo;
@@ -51,7 +52,7 @@ public sealed class DeadEndWarning : ITubePushedListener, IUpdatable, IGameStart
         _solve.Poll();
         if (!_asked || IsPouring() || _gameInfo.Level is not { } level) return;
         _asked = false;
-        _solve.Ask(SolverTables.Read(_table), level.BarrelSize, _onAnswer);
+        _solve.Ask(SolverTables.Read(_table), level.BarrelSize, _onAnswer, shortest: false);
     }
 
     public void OnGameStart(GameStartSignal signal) => Forget();

@@ -8,6 +8,7 @@ namespace Game.Core.Hints.MoveHint;
 /// <summary>
 /// The hint while ads are on: the first of each level is free, each further one costs a rewarded video
 /// watched to the end. The free one belongs to the level, not to the attempt: a restart does not give it back.
+/// A hint that could not be shown after all (free or paid for) is owed: the next one is free, on any level.
 /// </summary>
 public sealed class HintRewardStrategy : BoosterStrategy, IHintStrategy, IGameStartListener
 {
@@ -17,8 +18,10 @@ public sealed class HintRewardStrategy : BoosterStrategy, IHintStrategy, IGameSt
     private readonly IAdReward _adReward;
     private readonly IAdsEventAnalytics _adsEventAnalytics;
     private readonly RewardRequest _request;
+    private readonly Action _giveBack;
     private int _level = -1;
     private int _freeUsedOn = -1;
+    private int _owed;
 
     public HintRewardStrategy(IMoveHint hint, IAdReward adReward, IAdsEventAnalytics adsEventAnalytics)
     {
@@ -26,9 +29,10 @@ public sealed class HintRewardStrategy : BoosterStrategy, IHintStrategy, IGameSt
         _adReward = adReward;
         _adsEventAnalytics = adsEventAnalytics;
         _request = new RewardRequest(adReward, OnAdShowed);
+        _giveBack = GiveBack;
     }
 
-    private bool IsFreeLeft => _freeUsedOn != _level;
+    private bool IsFreeLeft => _freeUsedOn != _level || _owed > 0;
 
     public bool IsAvailable => IsFreeLeft || _adReward.IsReady;
     public bool IsCanUseAds => !IsFreeLeft;
@@ -48,8 +52,9 @@ public sealed class HintRewardStrategy : BoosterStrategy, IHintStrategy, IGameSt
     {
         if (IsFreeLeft)
         {
-            _freeUsedOn = _level;
-            _hint.Show();
+            if (_freeUsedOn != _level) _freeUsedOn = _level;
+            else _owed--;
+            _hint.Show(_giveBack);
             Refresh();
             return;
         }
@@ -59,8 +64,14 @@ public sealed class HintRewardStrategy : BoosterStrategy, IHintStrategy, IGameSt
     private void OnAdShowed(EShowResult result)
     {
         if (result != EShowResult.Finished) return;
-        _hint.Show();
+        _hint.Show(_giveBack);
         _adsEventAnalytics.ShowRewardVideo(Placement);
+        Refresh();
+    }
+
+    private void GiveBack()
+    {
+        _owed++;
         Refresh();
     }
 }

@@ -32,16 +32,19 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
     private readonly GameplayWindowView _gameplayWindow;
     private readonly ITableLostNotice _lostNotice;
     private readonly IWaterTransferAnimator? _pours;
-    private readonly BackgroundSolve _solve = new();
+    private readonly BackgroundSolve _solve;
     private readonly Action<SolveResult> _onAnswer;
     private readonly Action _detach;
     private bool _asked;
+    private Action? _notShown;
     private ITube? _source;
     private ITube? _target;
 
     public MoveHintController(ITable table, ICurrentGameInfo gameInfo, IDatabase<TubeId, TubeGlowAnimation> glows, MoveHintView view,
-        GameplayWindowView gameplayWindow, ITableLostNotice lostNotice, IWaterTransferAnimator? pours = null)
+        GameplayWindowView gameplayWindow, ITableLostNotice lostNotice, IWaterTransferAnimator? pours = null,
+        HintSearchSettings? search = null)
     {
+        _solve = new BackgroundSolve(search);
         _table = table;
         _gameInfo = gameInfo;
         _glows = glows;
@@ -59,10 +62,11 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
     /// <summary>A question is waiting for a pour to end or for the worker.</summary>
     public bool IsThinking => _asked || _solve.IsBusy;
 
-    public void Show()
+    public void Show(Action? notShown = null)
     {
         Clear();
         _asked = true;
+        _notShown = notShown;
     }
 
     public void Update(float deltaTime)
@@ -96,15 +100,22 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
 
     private void OnAnswer(SolveResult result)
     {
+        var notShown = _notShown;
+        _notShown = null;
         if (result.Verdict == ESolveVerdict.Unsolvable)
         {
             _lostNotice.ShowLost();
             return;
         }
-        if (result.Verdict != ESolveVerdict.Solved || result.Moves.Count == 0) return;
-        var (from, to) = result.Moves[0];
+        // Undecided, the best the search has is the way to the position it found nearest a win.
+        var line = result.Verdict == ESolveVerdict.Solved ? result.Moves : result.Nearest;
         var tubes = _table.Container;
-        if (from >= tubes.Count || to >= tubes.Count) return;
+        if (line.Count == 0 || line[0].From >= tubes.Count || line[0].To >= tubes.Count)
+        {
+            notShown?.Invoke();
+            return;
+        }
+        var (from, to) = line[0];
         _source = tubes[from];
         _target = tubes[to];
         if (_glows.Has(_source.Id)) _glows.Get(_source.Id).Show();
@@ -116,8 +127,12 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
 
     private void Clear()
     {
+        // A question dropped before its answer showed nothing.
+        var notShown = _asked || _solve.IsBusy ? _notShown : null;
+        _notShown = null;
         _asked = false;
         _solve.Cancel();
+        notShown?.Invoke();
         if (_source != null && _glows.Has(_source.Id)) _glows.Get(_source.Id).Hide();
         if (_source != null)
         {

@@ -1,3 +1,4 @@
+using Engine.Mediators;
 using Game.Common.Translate;
 using Game.Core.Boosters;
 using Game.Core.Gameplay;
@@ -7,9 +8,10 @@ namespace Game.Core.Hints.MoveHint;
 /// <summary>
 /// Says the table cannot be won from here and offers the ways back: undo (through the undo booster, with
 /// its counts and ads) and, for the hint's answer, restart. It goes at the next level start, after any
-/// booster, and when closed.
+/// booster, and when closed. The no-moves panel offers every way out this notice does and more, so while
+/// that panel is up the notice steps aside rather than sit under it or over it.
 /// </summary>
-public sealed class TableLostNotice : ITableLostNotice, IGameStartListener, IBoosterListener, ILanguageChangeListener
+public sealed class TableLostNotice : ITableLostNotice, IGameStartListener, IBoosterListener, ILanguageChangeListener, IUpdatable
 {
     public const string LostKey = "Hint.NoWin";
     public const string DeadEndKey = "DeadEnd.Warning";
@@ -19,18 +21,20 @@ public sealed class TableLostNotice : ITableLostNotice, IGameStartListener, IBoo
     private readonly IUndoController _undo;
     private readonly IRestartController _restart;
     private readonly ITranslator _translator;
+    private readonly NoMoveHintView _noMovePanel;
     private readonly Action _detach;
     private readonly Action _refresh;
     private string _key = LostKey;
 
     public TableLostNotice(TableLostNoticeView view, GameplayWindowView gameplayWindow, IUndoController undo,
-        IRestartController restart, ITranslator translator)
+        IRestartController restart, ITranslator translator, NoMoveHintView noMovePanel)
     {
         _view = view;
         _gameplayWindow = gameplayWindow;
         _undo = undo;
         _restart = restart;
         _translator = translator;
+        _noMovePanel = noMovePanel;
         _detach = view.Detach;
         _refresh = Refresh;
     }
@@ -56,6 +60,15 @@ public sealed class TableLostNotice : ITableLostNotice, IGameStartListener, IBoo
 
     public void OnBoosterApply(EBoosterType boosterType) => Hide();
 
+    // The panel's view, not its controller: the controller sits at the far end of the play window's own
+    // dependencies. It is on the table from its show until its hide has faded out.
+    private bool NoMovePanelUp => _noMovePanel.Node.Parent != null;
+
+    public void Update(float deltaTime)
+    {
+        if (IsShown && NoMovePanelUp) Hide();
+    }
+
     public void OnLanguageChange()
     {
         if (IsShown) _view.Text.Text = _translator.Get(_key);
@@ -63,6 +76,7 @@ public sealed class TableLostNotice : ITableLostNotice, IGameStartListener, IBoo
 
     private void Show(string key, bool withRestart)
     {
+        if (NoMovePanelUp) return;
         _key = key;
         _view.Text.Text = _translator.Get(key);
         _view.Restart.Node.SetActive(withRestart);

@@ -1,3 +1,4 @@
+using System.Collections;
 using Game.Common.Data.Storages;
 using Platform.Serialization;
 
@@ -53,5 +54,73 @@ public class StoredFormTests
         storage.Tiles.Add(global::Game.Core.Field.Skins.ETileSkin.Money);
 
         Assert.StartsWith("{\"_skins\":[13],", new JsonRecordSerializer().ToJson(storage));
+    }
+
+    /// <summary>Every record that writes itself (the saves go that way), found in the game's assembly.</summary>
+    public static TheoryData<Type> OwnWriters
+    {
+        get
+        {
+            var types = typeof(ProgressStorage).Assembly.GetTypes()
+                .Where(t => typeof(IJsonWritable).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false })
+                .ToList();
+            var data = new TheoryData<Type>();
+            foreach (var type in types) data.Add(type);
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OwnWriters))]
+    public void A_record_that_writes_itself_writes_what_its_fields_hold_byte_for_byte(Type type)
+    {
+        // Odd values on purpose: texts that need escapes, floats that are no number, missing lists and records.
+        var random = new Random(type.Name.Length * 7919);
+        for (var round = 0; round < 60; round++)
+        {
+            var record = Activator.CreateInstance(type, nonPublic: true)!;
+            Fill(record, random, depth: 0);
+            var byFields = JsonRecordSerializer.ToJsonByFields(record);
+            Assert.Equal(byFields, new JsonRecordSerializer().ToJson(record));
+        }
+    }
+
+    private static readonly string[] Texts = ["", "Ann", "\"quoted\" \\ back", "<&'+>`", "Zoë Łukasz", "名前", "🎲 dice", "line\nbreak\t", "\u0001"];
+    private static readonly float[] Floats = [0f, 1f, 0.36708963f, -2.5e-7f, 1e30f, float.NaN, float.PositiveInfinity, float.NegativeInfinity, float.Epsilon];
+
+    private static void Fill(object record, Random random, int depth)
+    {
+        foreach (var field in JsonRecordSerializer.MembersOf(record.GetType()))
+            field.SetValue(record, Value(field.FieldType, random, depth));
+    }
+
+    private static object? Value(Type type, Random random, int depth)
+    {
+        if (type == typeof(bool)) return random.Next(2) == 1;
+        if (type == typeof(int)) return random.Next(4) == 0 ? random.Next(int.MinValue, int.MaxValue) : random.Next(-3, 40);
+        if (type == typeof(float)) return Floats[random.Next(Floats.Length)];
+        if (type.IsEnum) return Enum.ToObject(type, random.Next(0, 30));
+        if (type == typeof(string)) return random.Next(5) == 0 ? null : Texts[random.Next(Texts.Length)];
+        if (Nullable.GetUnderlyingType(type) is { } underlying) return random.Next(3) == 0 ? null : Value(underlying, random, depth);
+        if (type.IsArray)
+        {
+            if (random.Next(6) == 0) return null;
+            var array = Array.CreateInstance(type.GetElementType()!, random.Next(0, 201));
+            for (var i = 0; i < array.Length; i++) array.SetValue(Value(type.GetElementType()!, random, depth + 1), i);
+            return array;
+        }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            if (random.Next(6) == 0) return null;
+            var list = (IList)Activator.CreateInstance(type)!;
+            var count = depth > 2 ? 0 : random.Next(0, 17);
+            for (var i = 0; i < count; i++) list.Add(Value(type.GetGenericArguments()[0], random, depth + 1));
+            return list;
+        }
+        // A nested record, or none.
+        if (random.Next(5) == 0) return null;
+        var nested = Activator.CreateInstance(type, nonPublic: true)!;
+        Fill(nested, random, depth + 1);
+        return nested;
     }
 }
