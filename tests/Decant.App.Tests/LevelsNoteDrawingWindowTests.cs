@@ -12,7 +12,6 @@ namespace Decant.App.Tests;
 /// The levels note's arrow bobs over a screen that otherwise stands still: those frames are drawn only where the
 /// arrow was and is, over what the window already holds, and must show exactly the frame drawn whole.
 /// </summary>
-[Collection(WindowCollection.Name)]
 public sealed class LevelsNoteDrawingWindowTests : IDisposable
 {
     private const int Level = 40;

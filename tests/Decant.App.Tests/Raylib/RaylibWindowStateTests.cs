@@ -6,7 +6,6 @@ using Platform.Rendering;
 namespace Decant.App.Tests.Raylib;
 
 /// <summary>The placement kept for the next run is where the window is when it is read.</summary>
-[Collection(WindowCollection.Name)]
 public class RaylibWindowStateTests
 {
     [WindowFact]
