@@ -1,33 +1,32 @@
-using System.Reflection;
 using Game.Installers;
 using Platform.Assets;
+using Platform.Hosting;
 
 namespace Decant.App;
 
 /// <summary>
-/// Reads every authored asset once on a worker, so that by the time the game's installers read them on the
-/// main thread the serializer knows each record's shape and the sounds are decoded. What the worker reads is
-/// dropped; the first file it cannot use (bad structure or a value out of its limits) is its result, so that
-/// the start can stop on it before anything is written to the data folder.
+/// Reads every authored asset once on a worker while the window opens, so that the first scene's installers take
+/// the records read (<see cref="AssetLoader.Prefetch"/>) instead of reading the files on the main thread, with the
+/// sounds decoded. The first file it cannot use (bad structure or a value out of its limits) is its result, so
+/// that the start can stop on it before anything is written to the data folder.
 /// </summary>
 internal static class AssetWarmUp
 {
-    private static readonly MethodInfo Load = typeof(AssetLoader).GetMethod(nameof(AssetLoader.Load), Type.EmptyTypes)!;
-
     /// <returns>The first asset that cannot be used, or null.</returns>
     public static Task<AssetException?> Begin(AssetLoader assets) => Task.Run(() => Run(assets));
 
     /// <summary>
     /// A file the game reads that is not there at all: the play scenes' registration groups, run on a throwaway
-    /// list, ask for every asset they are built from.
+    /// list, ask for every asset they are built from (and take what was read ahead without taking it from the scene).
     /// </summary>
     private static AssetException? Missing(AssetLoader assets)
     {
+        var peeking = assets.Peeking();
         foreach (var scene in new[] { SceneInstallers.Balls, SceneInstallers.Water })
             try
             {
                 var services = new Microsoft.Extensions.DependencyInjection.ServiceCollection();
-                foreach (var installer in SceneInstallers.For(new InstallContext(assets, scene, develop: false)))
+                foreach (var installer in SceneInstallers.For(new InstallContext(peeking, scene, develop: false)))
                     installer.Install(services);
             }
             catch (AssetException e)
@@ -38,6 +37,14 @@ internal static class AssetWarmUp
     }
 
     private static AssetException? Run(AssetLoader assets)
+    {
+        StartTrace.Mark("asset check: begins");
+        var found = Check(assets);
+        StartTrace.Mark("asset check: ends");
+        return found;
+    }
+
+    private static AssetException? Check(AssetLoader assets)
     {
         if (!Directory.Exists(assets.Directory)) return new AssetException("", null, $"The assets folder {assets.Directory} is missing.");
         // An asset is the record type of its file's name (see AssetLoader.Load<T>()).
@@ -56,16 +63,17 @@ internal static class AssetWarmUp
             if (record == typeof(Develop.Solutions.SolutionDatabaseAssets)) return;
             try
             {
-                Load.MakeGenericMethod(record).Invoke(assets, null);
+                assets.Prefetch(record, Path.GetFileName(files[i]));
             }
-            catch (TargetInvocationException e) when (e.InnerException is AssetException asset)
+            catch (AssetException asset)
             {
                 problems[i] = asset;
             }
-            catch (TargetInvocationException)
+#pragma warning disable CA1031 // anything else the installers meet again and report where it happens
+            catch (Exception)
             {
-                // Anything else the installers meet again and report where it happens.
             }
+#pragma warning restore CA1031
         });
         // The first in file order, whichever worker met it first.
         return Array.Find(problems, p => p != null) ?? Missing(assets);

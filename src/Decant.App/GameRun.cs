@@ -24,8 +24,9 @@ internal static class GameRun
     /// <param name="stderr">Where start-up failures are told.</param>
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
     /// <param name="stdout">Where the autoplay tells its levels (the console when null).</param>
+    /// <param name="opened">Told the backend once it is open (tests only).</param>
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null,
-        TextWriter? stdout = null)
+        TextWriter? stdout = null, Action<IPlatformBackend>? opened = null)
     {
         // A picture asked for at the end of the run is checked now: a run that ends on "cannot write" wasted it.
         if (options.ScreenshotPath is { } shot && OutputFile.Refusal(shot) is { } refusal)
@@ -33,8 +34,10 @@ internal static class GameRun
             stderr.WriteLine($"decant: --screenshot: {refusal}");
             return Failure;
         }
+        StartTrace.Mark("main");
         var log = Log.Console();
         SpriteStart.Begin(log);
+        StartTrace.Mark("sprites begun");
         // Work the first frame waits for starts on workers while the main thread checks the data folder and opens the window.
         if (options.AssetsDirectory is { } assetsDir && !Directory.Exists(assetsDir))
         {
@@ -43,7 +46,13 @@ internal static class GameRun
         }
         var assets = new AssetLoader(options.AssetsDirectory is { } dir ? Path.GetFullPath(dir) : null);
         var assetCheck = AssetWarmUp.Begin(assets);
-        var fonts = Task.Run(() => FontLibrary.Locate());
+        StartTrace.Mark("asset check begun");
+        var fonts = Task.Run(() =>
+        {
+            var found = FontLibrary.Locate();
+            StartTrace.Mark("fonts located");
+            return found;
+        });
 
         // Before the window opens: a second copy on one folder would overwrite this one's progress at quit,
         // and a folder that cannot take the save would lose the whole session there.
@@ -62,11 +71,13 @@ internal static class GameRun
             return Failure;
         }
         using var heldLock = folderLock;
+        StartTrace.Mark("data folder locked");
 
         IPlatformBackend backend;
         try
         {
             backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced || options.Autoplay is not null }, log);
+            opened?.Invoke(backend);
         }
         catch (DisplayUnavailableException e)
         {
@@ -74,6 +85,7 @@ internal static class GameRun
             return Failure;
         }
 
+        StartTrace.Mark("waiting for the asset check");
         // The assets were checked while the window opened. One the game cannot use stops the start before anything
         // is written to the data folder, and the lock and the folder this start made go again.
         if (assetCheck.GetAwaiter().GetResult() is { } badAsset)
@@ -88,6 +100,7 @@ internal static class GameRun
         // The autoplay taps through the same pointer the backend reports, so its taps take the path of a click.
         var taps = options.Autoplay is null ? null : new ScriptedTapsBackend(backend);
         using var host = new GameHost((IPlatformBackend?)taps ?? backend, new World(), log);
+        StartTrace.Mark("asset check taken");
         PlatformServices platform;
         try
         {
@@ -102,6 +115,7 @@ internal static class GameRun
             return Failure;
         }
 
+        StartTrace.Mark("platform services made");
         using var stop = new StopSignal();
         // Callbacks of the simulated SDKs run on other threads; what escapes there is kept like the rest.
         UnhandledExceptionEventHandler otherThreads = (_, e) => Report(platform, e.ExceptionObject as Exception, stderr);
@@ -134,8 +148,10 @@ internal static class GameRun
                 ExtraSceneServices = extraSceneServices,
             }))
             {
+                StartTrace.Mark("project scope built");
                 var scene = game.StartScene(options.Scene);
                 game.LoadScene(scene);
+                StartTrace.Mark("scene built");
                 started = true;
                 host.Log.Info($"scene {scene} started");
                 autoplay?.Start(scene);
@@ -235,6 +251,7 @@ internal static class GameRun
         for (var frame = 0; limit is not { } n || frame < n; frame++)
         {
             if (stop.Requested || host.QuitRequested || host.Backend.CloseRequested) return;
+            if (frame < 4) StartTrace.Mark($"frame {frame}: begins");
             try
             {
                 host.Frame();

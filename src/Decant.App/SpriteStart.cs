@@ -1,5 +1,6 @@
 using Game.Common;
 using Platform.Ads.Simulation;
+using Platform.Hosting;
 using Platform.Logging;
 using Platform.Rendering;
 using Platform.Storage;
@@ -21,7 +22,15 @@ internal static class SpriteStart
     {
         Include();
         if (CacheFolder.Resolve() is { } folder) SpriteLibrary.UseCache(new SpriteSheetCache(folder, log, shipped: ShippedFolder));
-        return Task.WhenAll(Task.Run(() => SpriteLibrary.Shared), Task.Run(SpriteLibrary.PrepareSeldom));
+        return Task.WhenAll(Task.Run(() =>
+        {
+            _ = SpriteLibrary.Shared;
+            StartTrace.Mark("shared sprite sheet ready");
+        }), Task.Run(() =>
+        {
+            SpriteLibrary.PrepareSeldom();
+            StartTrace.Mark("seldom sprite sheet ready");
+        }));
     }
 
     /// <summary>Puts the game's recipes on the shared sheets, as every start and the build's painting do alike.</summary>

@@ -49,8 +49,15 @@ public sealed class RaylibBackend : IPlatformBackend
         {
             using var self = System.Diagnostics.Process.GetCurrentProcess();
             _log?.Info($"first frame on screen {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after the start");
+            if (StartTrace.IsOn)
+            {
+                StartTrace.Mark("first frame shown");
+                Console.Error.Write(StartTrace.Report());
+            }
         };
+        StartTrace.Mark("audio device: opening");
         if (SoundProbe.MayHaveOutput()) Raylib_cs.Raylib.InitAudioDevice();
+        StartTrace.Mark("audio device: open");
         if (Raylib_cs.Raylib.IsAudioDeviceReady())
         {
             _nativeAudio = new RaylibAudioDevice();
@@ -78,7 +85,9 @@ public sealed class RaylibBackend : IPlatformBackend
             // No multisampling: every edge comes anti-aliased in the generated sprites already. The loop goes on
             // while minimised, so timers and saves keep their time; nothing is drawn then.
             Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            StartTrace.Mark("window: opening");
             Raylib_cs.Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+            StartTrace.Mark("window: open");
         }
         X11Errors.Install();
         if (!Raylib_cs.Raylib.IsWindowReady())

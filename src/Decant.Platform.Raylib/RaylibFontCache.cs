@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Platform.Rendering;
 using Raylib_cs;
 
@@ -24,8 +25,10 @@ internal sealed class RaylibFontCache : IDisposable
             }
             return cached.Glyphs.Font;
         }
+        if (StartTrace.IsOn) StartTrace.Mark($"font {Path.GetFileName(asset.Path)}: opening with {asset.Codepoints.Count} letters");
         // A font the library cannot read must not take the window down; the built-in one keeps text legible.
         var glyphs = File.Exists(asset.Path) ? RaylibGlyphFont.Open(asset) : null;
+        if (StartTrace.IsOn) StartTrace.Mark($"font {Path.GetFileName(asset.Path)}: open");
         _fonts[asset] = (glyphs, asset.Version);
         return glyphs?.Font ?? Raylib_cs.Raylib.GetFontDefault();
     }

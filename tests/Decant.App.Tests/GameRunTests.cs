@@ -69,7 +69,7 @@ public class GameRunTests : IDisposable
         public void Update(float deltaTime) => throw new InvalidOperationException($"frame {++Frames} went wrong");
     }
 
-    private sealed class QuitsAfterHalfASecond(ICoroutineManager scheduler, IApplicationQuit quit) : IInitializable
+    internal sealed class QuitsAfterHalfASecond(ICoroutineManager scheduler, IApplicationQuit quit) : IInitializable
     {
         public void Initialize() => scheduler.StartAfterTimeout(0.5f, quit.Quit);
     }

@@ -36,6 +36,7 @@ public sealed class SceneScope : IDisposable
         var services = new ServiceCollection();
         Forward(project, services);
         foreach (var installer in installers) installer.Install(services);
+        Hosting.StartTrace.Mark($"'{name}' scene: installers ran");
         var (provider, instances) = ScopeBuilder.Build($"'{name}' scene", services);
         return new SceneScope(name, provider, instances);
     }

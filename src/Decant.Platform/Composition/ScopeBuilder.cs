@@ -17,12 +17,15 @@ internal static class ScopeBuilder
         Check(scopeName, services);
 
         var provider = services.BuildServiceProvider();
+        Hosting.StartTrace.Mark($"{scopeName} scope: checked, {services.Count} registrations");
         try
         {
             foreach (var eager in provider.GetServices<EagerService>())
                 provider.GetRequiredService(eager.ServiceType);
+            Hosting.StartTrace.Mark($"{scopeName} scope: eager services made");
             foreach (var initializable in provider.GetServices<IContainerInitializable>())
                 initializable.Initialize();
+            Hosting.StartTrace.Mark($"{scopeName} scope: initialised");
         }
         catch
         {
@@ -64,22 +67,17 @@ internal static class ScopeBuilder
             .Distinct();
         foreach (var type in made)
         {
-            System.Reflection.ConstructorInfo constructor;
-            try
+            if (ServiceFactories.ShapeOf(type) is not { Parameters: { } parameters, Optional: { } optional })
             {
-                constructor = ServiceActivator.ConstructorOf(type);
-            }
-            catch (InvalidOperationException e)
-            {
-                errors.Add(e.Message);
+                errors.Add(ServiceFactories.Missing(type).Message);
                 continue;
             }
-            foreach (var p in constructor.GetParameters())
+            for (var i = 0; i < parameters.Length; i++)
             {
-                var t = p.ParameterType;
+                var t = parameters[i];
                 if (t == typeof(IServiceProvider) || IsList(t)) continue;
                 var n = counts.GetValueOrDefault(t);
-                if (n == 0 && !p.HasDefaultValue)
+                if (n == 0 && !optional[i])
                     errors.Add($"{type.Name} needs {t.Name}, which is not registered.");
                 else if (n > 1)
                     errors.Add($"{type.Name} asks for one {t.Name}, which is registered {n} times.");

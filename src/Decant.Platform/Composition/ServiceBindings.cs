@@ -52,10 +52,14 @@ public static class ServiceBindings
         if (self)
             services.AddSingleton(typeof(T), static sp => sp.GetRequiredService<Single<T>>().Value);
         if (interfaces)
-            foreach (var i in typeof(T).GetInterfaces())
+            foreach (var i in InterfacesOf(typeof(T)))
                 services.AddSingleton(i, static sp => sp.GetRequiredService<Single<T>>().Value);
         if (eager)
             services.AddSingleton(new EagerService(typeof(Single<T>)));
         return services;
     }
+
+    // Written at compile time with the class's constructor call; a class bound where the generator did not run is
+    // still bound under its interfaces, and its scope says it cannot make it.
+    private static Type[] InterfacesOf(Type type) => ServiceFactories.ShapeOf(type)?.Interfaces ?? type.GetInterfaces();
 }

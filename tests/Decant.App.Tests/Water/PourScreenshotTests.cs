@@ -84,7 +84,7 @@ public class PourScreenshotTests
     }
 
     /// <summary>What the probe is asked for, and what it saw of the table for the checks.</summary>
-    private sealed class PourSettings(int size, Moment moment)
+    internal sealed class PourSettings(int size, Moment moment)
     {
         public int Size { get; } = size;
         public Moment Moment { get; } = moment;
@@ -101,7 +101,7 @@ public class PourScreenshotTests
     /// can step over the moment (a frame may take up to a third of a second); the pour then ends uncaught and
     /// the probe deals and pours again, until a real-time limit gives up.
     /// </summary>
-    private sealed class PourProbe(PourSettings settings, ICurrentGameInfo info, ITable table, ITableBuilder builder,
+    internal sealed class PourProbe(PourSettings settings, ICurrentGameInfo info, ITable table, ITableBuilder builder,
         IGameplayEventChannel gameplay, ITilesMover mover, IWaterTransferAnimator animator, IApplicationQuit quit,
         ITileSkinDatabase skins) : IUpdatable
     {

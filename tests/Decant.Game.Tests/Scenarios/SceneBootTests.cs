@@ -11,7 +11,7 @@ namespace Decant.Game.Tests.Scenarios;
 public class SceneBootTests
 {
     /// <summary>Counts the frames and initialisations it receives through the scene's mediators.</summary>
-    private sealed class FrameProbe : IUpdatable, ILateUpdatable, IInitializable, IApplicationQuitListener, IDisposable
+    internal sealed class FrameProbe : IUpdatable, ILateUpdatable, IInitializable, IApplicationQuitListener, IDisposable
     {
         public int Disposed;
         public int Updates;

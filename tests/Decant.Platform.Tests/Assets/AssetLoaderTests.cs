@@ -82,6 +82,53 @@ public class AssetLoaderTests
     }
 
     [Fact]
+    public void A_record_read_ahead_goes_to_the_first_load_of_its_file_and_a_peek_leaves_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("decant-assets-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "Settings.json"), """{ "TubeSize": [], "Note": "first" }""");
+            var loader = new AssetLoader(folder.FullName);
+            loader.Prefetch(typeof(Settings), "Settings.json");
+            File.WriteAllText(Path.Combine(folder.FullName, "Settings.json"), """{ "TubeSize": [], "Note": "again" }""");
+
+            var peeked = loader.Peeking().Load<Settings>();
+            var first = loader.Load<Settings>();
+            var second = loader.Load<Settings>();
+
+            Assert.Same(peeked, first);
+            Assert.Equal("first", first.Note);
+            Assert.Equal("again", second.Note);
+            Assert.False(loader.HasPrefetched("Settings.json"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Reading_ahead_a_bad_file_fails_as_its_load_would()
+    {
+        var folder = Directory.CreateTempSubdirectory("decant-assets-");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "Settings.json"), """{ "Note": "n" }""");
+            var loader = new AssetLoader(folder.FullName);
+
+            var ahead = Assert.Throws<AssetException>(() => loader.Prefetch(typeof(Settings), "Settings.json"));
+            var load = Assert.Throws<AssetException>(() => loader.Load<Settings>());
+
+            Assert.Equal(load.Message, ahead.Message);
+            Assert.Contains("'TubeSize'", ahead.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_missing_file_is_named()
     {
         var loader = new AssetLoader(Path.Combine(Path.GetTempPath(), "decant-no-assets-" + Guid.NewGuid().ToString("N")));

@@ -83,3 +83,25 @@ public sealed class ThrowsOnMake
 {
     public ThrowsOnMake() => throw new FormatException("bad asset");
 }
+
+/// <summary>Parameters with defaults: each takes the scope's service when there is one, else its default.</summary>
+public sealed class WithDefaults
+{
+    public WithDefaults(Journal journal, IAlpha? alpha = null, int size = 3, string label = "plain")
+    {
+        journal.Add("made WithDefaults");
+        (Alpha, Size, Label) = (alpha, size, label);
+    }
+
+    public IAlpha? Alpha { get; }
+    public int Size { get; }
+    public string Label { get; }
+}
+
+/// <summary>Two public constructors: the scope makes it through the one with the most parameters.</summary>
+public sealed class TwoConstructors
+{
+    public TwoConstructors() => Made = "none";
+    public TwoConstructors(IAlpha alpha, Journal journal) => Made = alpha is Both && journal.Count > 0 ? "both" : "?";
+    public string Made { get; }
+}

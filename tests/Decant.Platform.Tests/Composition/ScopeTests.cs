@@ -143,9 +143,44 @@ public class ScopeTests
         Assert.Equal(1, first.Disposed);
     }
 
+    [Fact]
+    public void A_parameter_with_a_default_takes_the_service_when_registered_and_its_default_otherwise()
+    {
+        using var without = Scene(Project(), s => s.BindSelf<WithDefaults>());
+        using var with = Scene(Project(), s =>
+        {
+            s.BindInterfacesAndSelfTo<Both>();
+            s.BindSelf<WithDefaults>();
+        });
+
+        var bare = without.Services.GetRequiredService<WithDefaults>();
+        var served = with.Services.GetRequiredService<WithDefaults>();
+
+        Assert.Equal((null, 3, "plain"), (bare.Alpha, bare.Size, bare.Label));
+        Assert.Same(with.Services.GetRequiredService<Both>(), served.Alpha);
+    }
+
+    [Fact]
+    public void The_constructor_with_the_most_parameters_is_the_one_called()
+    {
+        using var scene = Scene(Project(), s =>
+        {
+            s.BindInterfacesTo<Both>(eager: true);
+            s.BindSelf<TwoConstructors>();
+        });
+
+        Assert.Equal("both", scene.Services.GetRequiredService<TwoConstructors>().Made);
+    }
+
+    // Private: the code written at compile time cannot call its constructor.
+    private sealed class Unreachable
+    {
+    }
+
     public static TheoryData<string, Action<IServiceCollection>, string> BrokenScenes => new()
     {
         { "missing", s => s.BindSelf<NeedsAlpha>(), "NeedsAlpha needs IAlpha, which is not registered" },
+        { "no constructor call", s => s.BindSelf<Unreachable>(), "Unreachable has no generated constructor call" },
         {
             "twice", s =>
             {

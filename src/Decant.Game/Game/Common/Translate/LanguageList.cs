@@ -3,12 +3,14 @@ using System.Text.Json.Serialization;
 namespace Game.Common.Translate;
 
 /// <summary>One column of the translation table: the texts of one language, row by row, and its display name.</summary>
+/// <remarks>The stored members are internal, not private, so the table's reading code written at compile time
+/// (<see cref="Game.Installers.AssetRecords"/>) reaches them: it is the largest asset the start reads.</remarks>
 [Serializable]
 public sealed class LanguageList
 {
-    [JsonInclude] private List<string> _list = new();
-    [JsonInclude] private int _language;
-    [JsonInclude] private string _name = "";
+    [JsonInclude] internal List<string> _list = new();
+    [JsonInclude] internal int _language;
+    [JsonInclude] internal string _name = "";
 
     public LanguageList()
     {

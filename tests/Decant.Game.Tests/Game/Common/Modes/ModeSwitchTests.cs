@@ -12,7 +12,7 @@ namespace Decant.Game.Tests.Game.Common.Modes;
 /// <summary>The mode changes inside the running game, behind the curtain, and the next start opens the mode left.</summary>
 public class ModeSwitchTests
 {
-    private sealed class DisposeProbe : IDisposable
+    internal sealed class DisposeProbe : IDisposable
     {
         public int Disposed;
         public void Dispose() => Disposed++;

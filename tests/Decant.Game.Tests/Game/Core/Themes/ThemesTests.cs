@@ -13,7 +13,7 @@ namespace Decant.Game.Tests.Game.Core.Themes;
 public class ThemesTests
 {
     /// <summary>Writes down every theme it is shown, so a test sees the fan-out reach the end of the list.</summary>
-    private sealed class ThemeProbe : IThemesEventListener
+    internal sealed class ThemeProbe : IThemesEventListener
     {
         public List<EThemeType> Seen { get; } = new();
 
