@@ -2,10 +2,12 @@ using System.Text.Json;
 using Engine.Plugins.Advertising;
 using Platform.Ads.Simulation;
 using Platform.Hosting;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A real scene over the simulated SDKs: the waterfall, the hand-over to the main thread and the analytics outbox.</summary>
+[SideBySide]
 public class AdsScenarioTests
 {
     private static readonly AdSimulationOptions AdMobNeverFills = AdSimulationOptions.Instant with

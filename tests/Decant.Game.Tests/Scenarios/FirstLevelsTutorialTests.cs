@@ -9,10 +9,12 @@ using Game.Core.Field.Tiles;
 using Game.Installers;
 using Game.Common.Animations;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>A new player's first three levels, tapped through the tutorial's pointer, with its tooltips and hints.</summary>
+[SideBySide]
 public class FirstLevelsTutorialTests
 {
     private static List<List<int>> Contents(ITable table) =>

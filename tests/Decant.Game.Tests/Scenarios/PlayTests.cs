@@ -3,10 +3,12 @@ using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Installers;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>Both modes played as a player would: levels tapped to the win, and auto move. One case per scene.</summary>
+[SideBySide]
 public class PlayTests
 {
     [Theory]

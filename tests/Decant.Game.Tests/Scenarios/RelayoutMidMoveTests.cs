@@ -8,6 +8,7 @@ using Game.Core.Gameplay;
 using Game.Installers;
 using Microsoft.Extensions.DependencyInjection;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -15,6 +16,7 @@ namespace Decant.Game.Tests.Scenarios;
 /// The window changes shape while a move is shown: the table is laid out again at once, and the move still
 /// ends with every tube at its new place, every piece in its slot and the same result as without the resize.
 /// </summary>
+[SideBySide]
 public class RelayoutMidMoveTests
 {
     private const int Level = 30;

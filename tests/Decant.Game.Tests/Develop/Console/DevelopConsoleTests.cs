@@ -4,10 +4,12 @@ using Game.Core.Field.Skins;
 using Game.Core.Gameplay;
 using Game.Core.Themes;
 using Platform.Input;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Develop.Console;
 
 /// <summary>The console as a developer uses it: typed numbers start levels and set coins, the buttons win and reset.</summary>
+[SideBySide]
 public class DevelopConsoleTests
 {
     [Fact]

@@ -1,9 +1,11 @@
 using Game.Common;
 using Platform.Ads.Simulation;
 using Platform.Rendering;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Game.Common;
 
+[SideBySide]
 public class GameSpritesTests
 {
     public static TheoryData<string> Sheets() => ["platform", "shared", "seldom"];

@@ -7,9 +7,11 @@ using Platform.Composition;
 using Platform.Rendering;
 using Platform.Storage;
 using Decant.Game.Tests.Scenarios;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Game.Core.Themes;
 
+[SideBySide]
 public class ThemesTests
 {
     /// <summary>Writes down every theme it is shown, so a test sees the fan-out reach the end of the list.</summary>
