@@ -1,9 +1,11 @@
 using Game.Core.Installers;
 using Game.Core.Levels;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Game.Core.Levels;
 
+[SideBySide]
 public class GeneratedLevelsTests
 {
     public static TheoryData<EGeneratorType> Generators() => new() { EGeneratorType.New, EGeneratorType.Old };
