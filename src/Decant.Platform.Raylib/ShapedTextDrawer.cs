@@ -8,15 +8,19 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// Draws shaped lines glyph by glyph from the glyph atlas, whose pages it keeps as textures of the graphics
-/// library: a page is sent whole once and afterwards only the rows that new glyphs filled. Upright text is
-/// placed on whole pixels, so every glyph shows exactly as it was rasterised.
+/// library: a page starts blank and each new glyph's bitmap is sent into it once (the pixels live only there).
+/// Upright text is placed on whole pixels, so every glyph shows exactly as it was rasterised.
 /// </summary>
 internal sealed unsafe class ShapedTextDrawer : IDisposable
 {
     private const int BandRows = 64;
+    private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
     private readonly GlyphAtlas _atlas = new();
     private readonly List<(GlyphPage? Page, Texture2D Texture)> _textures = new();
+    private readonly GlyphUploader _uploader;
     private byte[] _upload = Array.Empty<byte>();
+
+    public ShapedTextDrawer() => _uploader = Upload;
 
     public GlyphAtlas Atlas => _atlas;
 
@@ -54,7 +58,7 @@ internal sealed unsafe class ShapedTextDrawer : IDisposable
         }
     }
 
-    /// <summary>Sends new pages whole and the changed rows of the others.</summary>
+    /// <summary>A texture for each new page, then the glyphs rasterised since the last frame into theirs.</summary>
     private void Sync()
     {
         var pages = _atlas.Pages;
@@ -62,46 +66,45 @@ internal sealed unsafe class ShapedTextDrawer : IDisposable
         {
             var page = pages[i];
             if (i == _textures.Count) _textures.Add((null, default));
-            if (!ReferenceEquals(_textures[i].Page, page))
-            {
-                // Glyphs batched earlier in the frame still read the old texture.
-                Rlgl.DrawRenderBatchActive();
-                if (_textures[i].Page != null) Raylib_cs.Raylib.UnloadTexture(_textures[i].Texture);
-                page.TakeDirtyRows();
-                _textures[i] = (page, Upload(i, page, 0, page.Size, create: true));
-                continue;
-            }
-            var (from, to) = page.TakeDirtyRows();
-            if (to > from) Upload(i, page, from, to, create: false);
+            if (ReferenceEquals(_textures[i].Page, page)) continue;
+            // Glyphs batched earlier in the frame still read the old texture.
+            Rlgl.DrawRenderBatchActive();
+            if (_textures[i].Page != null) Raylib_cs.Raylib.UnloadTexture(_textures[i].Texture);
+            _textures[i] = (page, Blank(page.Size));
         }
+        _atlas.TakeUploads(_uploader);
     }
 
-    private Texture2D Upload(int index, GlyphPage page, int fromRow, int toRow, bool create)
+    /// <summary>A page's texture, cleared: white, with no coverage.</summary>
+    private Texture2D Blank(int size)
     {
-        const PixelFormat format = PixelFormat.UncompressedGrayAlpha;
-        var size = page.Size;
-        var texture = create ? default : _textures[index].Texture;
-        if (create)
-        {
-            texture = new Texture2D { Id = Rlgl.LoadTexture(null, size, size, format, 1), Width = size, Height = size, Mipmaps = 1, Format = format };
-            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        }
-        // A band of rows at a time, so the conversion needs a small buffer, not a second page.
-        if (_upload.Length < BandRows * size * 2) _upload = new byte[BandRows * size * 2];
-        var coverage = page.Coverage;
-        for (var band = fromRow; band < toRow; band += BandRows)
-        {
-            var rows = Math.Min(BandRows, toRow - band);
-            var start = band * size;
-            // Grey and alpha: white letters whose alpha is the coverage, tinted when drawn.
-            for (var i = 0; i < rows * size; i++)
-            {
-                _upload[i * 2] = 255;
-                _upload[i * 2 + 1] = coverage[start + i];
-            }
-            fixed (byte* pixels = _upload) Rlgl.UpdateTexture(texture.Id, 0, band, size, rows, format, pixels);
-        }
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, size, size, Format, 1), Width = size, Height = size, Mipmaps = 1, Format = Format };
+        Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // A band of rows at a time, so clearing needs a small buffer, not a page of its own.
+        var bytes = BandRows * size * 2;
+        if (_upload.Length < bytes) _upload = new byte[bytes];
+        for (var i = 0; i < bytes; i += 2) (_upload[i], _upload[i + 1]) = (255, 0);
+        fixed (byte* pixels = _upload)
+            for (var row = 0; row < size; row += BandRows)
+                Rlgl.UpdateTexture(texture.Id, 0, row, size, Math.Min(BandRows, size - row), Format, pixels);
         return texture;
+    }
+
+    /// <summary>One new glyph into its page's texture: grey and alpha, white letters whose alpha is the coverage, tinted when drawn.</summary>
+    private void Upload(in GlyphUpload glyph, ReadOnlySpan<byte> bitmap)
+    {
+        var index = 0;
+        while (index < _textures.Count && !ReferenceEquals(_textures[index].Page, glyph.Page)) index++;
+        if (index == _textures.Count) return;
+        var bytes = bitmap.Length * 2;
+        if (_upload.Length < bytes) _upload = new byte[bytes];
+        for (var i = 0; i < bitmap.Length; i++)
+        {
+            _upload[i * 2] = 255;
+            _upload[i * 2 + 1] = bitmap[i];
+        }
+        fixed (byte* pixels = _upload)
+            Rlgl.UpdateTexture(_textures[index].Texture.Id, glyph.X, glyph.Y, glyph.Width, glyph.Height, Format, pixels);
     }
 
     public void Dispose()

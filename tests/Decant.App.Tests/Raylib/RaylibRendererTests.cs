@@ -101,6 +101,39 @@ public class RaylibRendererTests : IDisposable
         Assert.True(after > before * 1.2f, $"the Feh ({after}) should be wider than a question mark ({before})");
     }
 
+    [WindowFact]
+    public void A_shaped_line_whose_glyphs_join_a_used_atlas_shows_as_on_a_fresh_one()
+    {
+        var library = FontLibrary.Locate();
+        var font = new FontAsset("Shaped", library.Default.Path, FontLibrary.BaseSize, GameCodepoints.Basic()) { Shaper = library.Shaper };
+        TextDraw Line(string text) => new(font, text, new Vector2(40, 300), Vector2.Zero, 37, 1.65f, 0, Color.White,
+            library.Shaper.Shape(text, font, global::Platform.Text.Shaping.TextShaper.DirectionOf(text, font)));
+        var before = Line("Первая строка, 10 ₽");
+        var after = Line("Ещё одна: 12 ₽ — Größe");
+
+        // The second line's new glyphs go into the page the first line's filled, on the next frame.
+        PngImage joined, fresh;
+        using (var backend = RaylibBackend.Open(new RaylibWindowSettings { Title = "Decant draw check" }))
+        {
+            foreach (var line in new[] { before, after })
+            {
+                backend.Renderer.BeginFrame(Background);
+                backend.Renderer.DrawText(line);
+                backend.Renderer.EndFrame();
+            }
+            joined = Screenshot(backend);
+        }
+        fresh = Draw(renderer => renderer.DrawText(after));
+
+        var ink = 0;
+        for (var i = 0; i < fresh.Rgba.Length; i += 4)
+        {
+            Assert.True(fresh.Rgba.AsSpan(i, 4).SequenceEqual(joined.Rgba.AsSpan(i, 4)), $"pixel {i / 4} differs");
+            if (fresh.Rgba[i] > 128) ink++;
+        }
+        Assert.True(ink > 300, $"only {ink} pixels of ink");
+    }
+
     [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,9 +3,11 @@ using Platform.Text.Shaping;
 namespace Platform.Text.Glyphs;
 
 /// <summary>
-/// The glyphs drawn so far, each rasterised once at the size it is drawn (to a quarter pixel per em) and kept
+/// The glyphs drawn so far, each rasterised once at the size it is drawn (to a quarter pixel per em) and placed
 /// in shelves on square pages. A glyph is rasterised the first time it is asked for; a steady frame only looks
-/// glyphs up. When the pages are full the atlas starts over and keeps what is drawn next.
+/// glyphs up. The atlas keeps no page pixels: a new glyph's bitmap waits in <see cref="TakeUploads"/> until the
+/// backend has copied it into its texture. When the pages are full the atlas starts over and keeps what is
+/// drawn next.
 /// </summary>
 public sealed class GlyphAtlas
 {
@@ -18,6 +20,9 @@ public sealed class GlyphAtlas
     private readonly List<GlyphPage> _pages = new();
     private readonly List<(int Page, int Y, int Height, int X)> _shelves = new();
     private byte[] _coverage = new byte[64 * 64];
+    private readonly List<GlyphUpload> _uploads = new();
+    private byte[] _waiting = Array.Empty<byte>();
+    private int _waitingBytes;
 
     public GlyphAtlas(int maxPages = 4) => _maxPages = Math.Max(1, maxPages);
 
@@ -47,11 +52,26 @@ public sealed class GlyphAtlas
         if (width == 0 || height == 0) return new GlyphSlot(0, 0, 0, 0, 0, left, top);
         if (width + Padding > PageSize || height + Padding > PageSize) return new GlyphSlot(0, 0, 0, 0, 0, left, top);
         var (page, x, y) = Place(width + Padding, height + Padding);
-        var target = _pages[page];
-        for (var row = 0; row < height; row++)
-            Array.Copy(_coverage, row * width, target.Coverage, (y + row) * PageSize + x, width);
-        target.Changed(y, y + height);
+        var bytes = width * height;
+        if (_waiting.Length < _waitingBytes + bytes) Array.Resize(ref _waiting, Math.Max(_waitingBytes + bytes, _waiting.Length * 2));
+        Array.Copy(_coverage, 0, _waiting, _waitingBytes, bytes);
+        _uploads.Add(new GlyphUpload(_pages[page], x, y, width, height, _waitingBytes));
+        _waitingBytes += bytes;
         return new GlyphSlot(page, x, y, width, height, left, top);
+    }
+
+    /// <summary>
+    /// Hands each glyph rasterised since the last call to <paramref name="upload"/> with its bitmap, once, and
+    /// forgets them. Glyphs of pages dropped when the atlas started over are not handed out.
+    /// </summary>
+    public void TakeUploads(GlyphUploader upload)
+    {
+        foreach (var glyph in _uploads)
+            upload(glyph, new ReadOnlySpan<byte>(_waiting, glyph.Offset, glyph.Width * glyph.Height));
+        _uploads.Clear();
+        _waitingBytes = 0;
+        // A burst of new glyphs (a language switch) should not keep its buffer for the rest of the run.
+        if (_waiting.Length > 256 * 1024) _waiting = Array.Empty<byte>();
     }
 
     private (int Page, int X, int Y) Place(int width, int height)
@@ -84,12 +104,9 @@ public sealed class GlyphAtlas
     {
         _slots.Clear();
         _shelves.Clear();
-        foreach (var page in _pages)
-        {
-            Array.Clear(page.Coverage);
-            page.Changed(0, PageSize);
-        }
         _pages.Clear();
+        _uploads.Clear();
+        _waitingBytes = 0;
         Generation++;
     }
 }

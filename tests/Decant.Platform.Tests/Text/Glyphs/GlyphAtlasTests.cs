@@ -72,12 +72,21 @@ public sealed class GlyphAtlasTests : IDisposable
         Assert.True(space.IsEmpty);
         Assert.Equal(3, atlas.Rasterised);
         Assert.True(larger.Width >= first.Width);
-        // The two bitmaps do not overlap on their page, and the page knows which rows changed.
+        // The two bitmaps do not overlap on their page, and each goes to the backend once, where its slot says.
         Assert.True(first.X + first.Width <= larger.X || larger.X + larger.Width <= first.X || first.Y + first.Height <= larger.Y);
         var page = Assert.Single(atlas.Pages);
-        var rows = page.TakeDirtyRows();
-        Assert.True(rows.From <= first.Y && rows.To >= first.Y + first.Height);
-        Assert.Equal(default, page.TakeDirtyRows());
+        var uploads = Uploads(atlas);
+        Assert.Equal(new[] { first, larger }.Select(s => (page, s.X, s.Y, s.Width, s.Height)),
+            uploads.Select(u => (u.Glyph.Page, u.Glyph.X, u.Glyph.Y, u.Glyph.Width, u.Glyph.Height)));
+        Assert.All(uploads, u => Assert.Contains(u.Bitmap, v => v == 255));
+        Assert.Empty(Uploads(atlas));
+    }
+
+    private static List<(GlyphUpload Glyph, byte[] Bitmap)> Uploads(GlyphAtlas atlas)
+    {
+        var uploads = new List<(GlyphUpload, byte[])>();
+        atlas.TakeUploads((in GlyphUpload glyph, ReadOnlySpan<byte> bitmap) => uploads.Add((glyph, bitmap.ToArray())));
+        return uploads;
     }
 
     [Fact]
@@ -90,8 +99,12 @@ public sealed class GlyphAtlasTests : IDisposable
         for (var size = 200f; size < 400f; size += 2f) atlas.Get(_face, glyph, size);
 
         Assert.True(atlas.Generation > generation);
-        Assert.Single(atlas.Pages);
+        var page = Assert.Single(atlas.Pages);
         var slot = atlas.Get(_face, glyph, 398f);
         Assert.Equal(slot, atlas.Get(_face, glyph, 398f));
+        // Only glyphs of the page in use wait for the backend: those of the dropped pages are gone with them.
+        var uploads = Uploads(atlas);
+        Assert.NotEmpty(uploads);
+        Assert.All(uploads, u => Assert.Same(page, u.Glyph.Page));
     }
 }

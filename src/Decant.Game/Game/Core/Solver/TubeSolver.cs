@@ -152,6 +152,7 @@ public sealed class TubeSolver
             expanded++;
             if (searched % CancelCheckInterval == 0) cancellation.ThrowIfCancellationRequested();
             var state = Materialise(node);
+            var children = 0;
             var bestLength = priority >> TieBits;
 
             var empty = -1;
@@ -225,6 +226,7 @@ public sealed class TubeSolver
                     if (_nodeCount >= maxNodes) return OutOfBudget;
 
                     var child = NewNode(node, (from << 8) | to, depth);
+                    children++;
                     _nodes[child].Key = key;
                     _nodes[child].Estimate = (short)estimate;
                     seen.Node = child;
@@ -234,35 +236,42 @@ public sealed class TubeSolver
                     _queue.Push(child, Priority(depth, weight, estimate));
                 }
             }
+            // Its children are made from its tubes when they come out; without children they are not needed.
+            if (children > 0) Store(node, state);
+            else _nodes[node].State = SearchNode.Spent;
         }
     }
 
-    /// <summary>
-    /// The node's tubes, made from its parent's when it is expanded the first time, in a scratch buffer that
-    /// the next call overwrites. The buffer keeps them packed: each tube in 5 × capacity bits, back to back
-    /// (56 bytes for 16 tubes of 5 where whole words would take 128).
-    /// </summary>
+    /// <summary>The node's tubes, made from its parent's, in a scratch buffer that the next call overwrites.</summary>
     private Span<ulong> Materialise(int node)
     {
         ref var n = ref _nodes[node];
-        var words = StateWords;
         var state = _scratch.AsSpan(0, _tubeCount);
         if (n.Parent < 0)
-            _root.AsSpan(0, _tubeCount).CopyTo(state);
-        else
         {
-            Unpack(Stored(_nodes[n.Parent].State, words), state);
-            int from = n.Move >> 8, to = n.Move & 0xFF;
-            var fromHeight = PackedTube.Height(state[from]);
-            var toHeight = PackedTube.Height(state[to]);
-            var run = PackedTube.TopRun(state[from], fromHeight);
-            PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
+            _root.AsSpan(0, _tubeCount).CopyTo(state);
+            return state;
         }
-        n.State = _stateCount++;
-        var perBlock = BlockWords / words;
-        if (n.State / perBlock == _blocks.Count) _blocks.Add(new ulong[BlockWords]);
-        Pack(state, Stored(n.State, words));
+        Unpack(Stored(_nodes[n.Parent].State, StateWords), state);
+        int from = n.Move >> 8, to = n.Move & 0xFF;
+        var fromHeight = PackedTube.Height(state[from]);
+        var toHeight = PackedTube.Height(state[to]);
+        var run = PackedTube.TopRun(state[from], fromHeight);
+        PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
         return state;
+    }
+
+    /// <summary>
+    /// Keeps an expanded node's tubes for its children, packed: each tube in 5 × capacity bits, back to back
+    /// (56 bytes for 16 tubes of 5 where whole words would take 128).
+    /// </summary>
+    private void Store(int node, ReadOnlySpan<ulong> state)
+    {
+        var words = StateWords;
+        var stored = _stateCount++;
+        _nodes[node].State = stored;
+        if (stored / (BlockWords / words) == _blocks.Count) _blocks.Add(new ulong[BlockWords]);
+        Pack(state, Stored(stored, words));
     }
 
     private const int BlockWords = 1 << 16;

@@ -30,6 +30,9 @@ public sealed class BallFlights
 
     public void Jumped(ITube tube) => _eventChannel.OnJumped(tube);
 
+    /// <summary>An empty flight for the ball, from the animator's pool.</summary>
+    public MoveContext Rent(ITile ball) => _moveAnimator.Rent(ball);
+
     /// <param name="withContact">Whether this is the move's last ball, whose arrival is the move's push.</param>
     public void Start(MoveContext context, ITube target, float waitTime, bool withContact)
     {
@@ -83,7 +86,7 @@ public sealed class BallFlights
     /// <summary>Legs of a ball leaving a tube it was not lifted from: out of the source, over the target, into its slot.</summary>
     public MoveContext FromSlot(ITile ball, ITube source, ITube target)
     {
-        var context = new MoveContext(ball);
+        var context = _moveAnimator.Rent(ball);
         context.Enqueue(TubeMouth.InTilesFrame(source), _ =>
         {
             ball.Attach(target.TilesParent, true);
@@ -98,7 +101,7 @@ public sealed class BallFlights
     public MoveContext FromMouth(ITile ball, ITube target)
     {
         ball.Attach(target.TilesParent, true);
-        var context = new MoveContext(ball);
+        var context = _moveAnimator.Rent(ball);
         context.Enqueue(TubeMouth.InTilesFrame(target), _ => Jumped(target));
         context.Enqueue(target.PeekPosition);
         return context;

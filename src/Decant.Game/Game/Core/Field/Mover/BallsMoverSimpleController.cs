@@ -24,7 +24,7 @@ public sealed class BallsMoverSimpleController : BallsMoverBase
         var target = node.From;
         if (source.Container.IsEmpty || target.Container.Free == 0) return;
         var ball = BallFlights.Transfer(source, target);
-        var context = new MoveContext(ball);
+        var context = Flights.Rent(ball);
         context.Enqueue(TubeMouth.InTilesFrame(source), _ => ball.Attach(target.TilesParent, true));
         context.Enqueue(TubeMouth.InTilesFrame(target), _ => Flights.Jumped(target));
         context.Enqueue(target.PeekPosition);
