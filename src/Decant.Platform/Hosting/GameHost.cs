@@ -133,12 +133,14 @@ public sealed class GameHost : IDisposable
                 Faults.Report(e);
             }
         }
+        StartTrace.Mark("frame: hooks ran");
 
         try
         {
             CanvasLayout.Apply(World, screen);
             // The renderer ends its frame even when a node fails to draw, so the window presents and paces.
             _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown, _router.FocusedField, Clock.Time);
+            StartTrace.Mark("frame: drawn");
         }
         catch (Exception e)
         {
