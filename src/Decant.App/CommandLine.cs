@@ -12,6 +12,7 @@ public static class CommandLine
         Usage: decant [options]
                decant export-levels [--count N] [--out FILE] [--data-dir DIR]
                decant solve-levels [--count N] [--out FILE] [--data-dir DIR] [--check]
+               decant seed-levels [--from N] [--count N] [--out FILE] [--check]
 
         Options:
           --scene Balls|Water   the scene to start in (default: the mode played last,
@@ -42,6 +43,8 @@ public static class CommandLine
                                 (see 'decant export-levels --help')
           solve-levels          solve the levels and write the stored solutions
                                 (see 'decant solve-levels --help')
+          seed-levels           give unwinnable generated levels a seed that deals a
+                                winnable table (see 'decant seed-levels --help')
         """;
 
     /// <summary>The options, or the reason the arguments are not understood.</summary>

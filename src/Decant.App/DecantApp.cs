@@ -1,4 +1,5 @@
 using Develop.LevelExport;
+using Develop.Seeds;
 using Develop.Solutions;
 using Platform.Hosting;
 
@@ -15,6 +16,8 @@ public static class DecantApp
             return LevelExportCommand.Run(args[1..], stdout, stderr);
         if (args.Length > 0 && args[0] == SolveLevelsCommand.Name)
             return SolveLevelsCommand.Run(args[1..], stdout, stderr);
+        if (args.Length > 0 && args[0] == SeedLevelsCommand.Name)
+            return SeedLevelsCommand.Run(args[1..], stdout, stderr);
         if (args.Length > 0 && args[0] == SpritePaintCommand.Name)
             return SpritePaintCommand.Run(args[1..], stdout, stderr);
 

@@ -24,8 +24,9 @@ internal static class GameRun
     /// <param name="stderr">Where start-up failures are told.</param>
     /// <param name="extraSceneServices">Added to every scene after the game's own services (tests only).</param>
     /// <param name="stdout">Where the autoplay tells its levels (the console when null).</param>
+    /// <param name="opened">Told the backend once it is open (tests only).</param>
     public static int Execute(AppOptions options, TextWriter stderr, Action<IServiceCollection>? extraSceneServices = null,
-        TextWriter? stdout = null)
+        TextWriter? stdout = null, Action<IPlatformBackend>? opened = null)
     {
         // A picture asked for at the end of the run is checked now: a run that ends on "cannot write" wasted it.
         if (options.ScreenshotPath is { } shot && OutputFile.Refusal(shot) is { } refusal)
@@ -76,6 +77,7 @@ internal static class GameRun
         try
         {
             backend = options.Headless ? new HeadlessBackend() : RaylibBackend.Open(new RaylibWindowSettings { Placement = LoadPlacement(dataDir, log), Unpaced = options.Unpaced || options.Autoplay is not null }, log);
+            opened?.Invoke(backend);
         }
         catch (DisplayUnavailableException e)
         {

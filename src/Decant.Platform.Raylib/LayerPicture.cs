@@ -6,9 +6,10 @@ using Raylib_cs;
 namespace Platform.Raylib;
 
 /// <summary>
-/// An off-screen picture the size of the window, painted with the still layer's draws and copied onto the back
-/// buffer pixel for pixel (no blending, no texture sampling): the cheapest way to put a window of kept pixels on
-/// screen.
+/// An off-screen picture the size of the window, painted with the still layer's draws and put onto the back buffer
+/// pixel for pixel: quads over whole pixels, each pixel taking its texel unblended (the picture is sampled at
+/// texel centres, without filtering). They go with the frame's other draws, where a copy between buffers would
+/// make a software renderer finish the frame so far first.
 /// <para>
 /// The window's buffer keeps its rows top first, and the graphics library turns every frame upside down to draw
 /// into it; an off-screen picture keeps them bottom first. Painted the plain way, edges and colours would land
@@ -19,8 +20,7 @@ namespace Platform.Raylib;
 /// </summary>
 internal sealed unsafe partial class LayerPicture : IDisposable
 {
-    private const uint GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
-    private const int GlColorBufferBit = 0x4000;
+    private const int GlZero = 0, GlOne = 1;
     private const uint GlLowerLeft = 0x8CA1, GlUpperLeft = 0x8CA2, GlNegativeOneToOne = 0x935E, GlVersion = 0x1F02;
 
     private RenderTexture2D _target;
@@ -70,24 +70,38 @@ internal sealed unsafe partial class LayerPicture : IDisposable
         Raylib_cs.Raylib.EndTextureMode();
     }
 
-    /// <summary>Copies the whole picture onto the back buffer.</summary>
-    public void CopyToScreen(int width, int height) => CopyToScreen(height, new PixelRect(0, 0, width, height));
-
-    /// <summary>Copies a rectangle of the picture (window pixels from the top-left) onto the same place of the back buffer.</summary>
-    public void CopyToScreen(int height, PixelRect part)
+    /// <summary>
+    /// Puts rectangles of the picture (window pixels from the top-left) onto the same places of the back buffer,
+    /// replacing what is there.
+    /// </summary>
+    public void DrawToScreen(int width, int height, List<PixelRect> parts)
     {
-        Rlgl.DrawRenderBatchActive();
-        // The copy is cut by the scissor like any drawing.
+        Rlgl.SetBlendFactorsSeparate(GlOne, GlZero, GlOne, GlZero, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Raylib_cs.Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         Rlgl.DisableScissorTest();
-        Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
-        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-        // The window's rows count from the bottom: the part's top edge is row height - Y there.
-        var (left, right) = (part.X, part.X + part.Width);
-        var top = height - part.Y;
-        var bottom = top - part.Height;
-        if (TopFirst) rlBlitFramebuffer(left, part.Y, right, part.Y + part.Height, left, top, right, bottom, GlColorBufferBit);
-        else rlBlitFramebuffer(left, bottom, right, top, left, bottom, right, top, GlColorBufferBit);
-        Rlgl.BindFramebuffer(GlFramebuffer, 0);
+        Rlgl.SetTexture(_target.Texture.Id);
+        foreach (var part in parts)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.Color4ub(255, 255, 255, 255);
+            Rlgl.Normal3f(0, 0, 1);
+            float left = part.X, top = part.Y, right = part.X + part.Width, bottom = part.Y + part.Height;
+            // Texel rows run from the top in a picture stored top first, else from the bottom.
+            float u0 = left / width, u1 = right / width;
+            float v0 = TopFirst ? top / height : 1 - top / height, v1 = TopFirst ? bottom / height : 1 - bottom / height;
+            Rlgl.TexCoord2f(u0, v0);
+            Rlgl.Vertex2f(left, top);
+            Rlgl.TexCoord2f(u0, v1);
+            Rlgl.Vertex2f(left, bottom);
+            Rlgl.TexCoord2f(u1, v1);
+            Rlgl.Vertex2f(right, bottom);
+            Rlgl.TexCoord2f(u1, v0);
+            Rlgl.Vertex2f(right, top);
+            Rlgl.End();
+        }
+        Rlgl.SetTexture(0);
+        Raylib_cs.Raylib.EndBlendMode();
     }
 
     /// <summary>
@@ -156,10 +170,4 @@ internal sealed unsafe partial class LayerPicture : IDisposable
 
     [LibraryImport("libGL.so.1", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr glXGetProcAddressARB(string name);
-
-    // Raylib-cs binds this call without its arguments; the library's own takes the ends of both rectangles
-    // (as widths and heights from their starts, so a copy can run upside down) and the buffers to copy.
-    [LibraryImport("raylib")]
-    private static partial void rlBlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY,
-        int dstWidth, int dstHeight, int bufferMask);
 }

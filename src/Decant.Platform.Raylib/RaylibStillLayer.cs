@@ -10,6 +10,7 @@ namespace Platform.Raylib;
 internal sealed class RaylibStillLayer : IDisposable
 {
     private readonly StillLayer _still = new();
+    private readonly List<PixelRect> _whole = [default];
     private bool _usable = true;
 
     /// <summary>The off-screen picture; the drawer needs to know while it is being painted.</summary>
@@ -48,15 +49,16 @@ internal sealed class RaylibStillLayer : IDisposable
         var damage = _still.Damage;
         if (!onlyChanged || damage.Count == 0)
         {
-            Picture.CopyToScreen(size.Width, size.Height);
+            _whole[0] = new PixelRect(0, 0, size.Width, size.Height);
+            Picture.DrawToScreen(size.Width, size.Height, _whole);
             RaylibDrawer.BeginBlending();
             for (var i = 0; i < live.Count; i++) drawer.Draw(frame, live[i]);
             drawer.EndBlending();
             return false;
         }
+        Picture.DrawToScreen(size.Width, size.Height, damage);
         foreach (var part in damage)
         {
-            Picture.CopyToScreen(size.Height, part);
             RaylibDrawer.BeginBlending();
             drawer.Within = part;
             for (var i = 0; i < live.Count; i++) drawer.Draw(frame, live[i]);

@@ -10,6 +10,11 @@ namespace Platform.Raylib;
 /// </summary>
 internal sealed class RaylibWindowState
 {
+    // Asking where the window is waits for an answer from the display; its size the library knows. Where it
+    // stands is asked about twice a second while it is followed, and again whenever the placement is read.
+    private const int FramesPerPosition = 30;
+
+    private int _framesToPosition;
     private int _x;
     private int _y;
     private int _width;
@@ -32,27 +37,39 @@ internal sealed class RaylibWindowState
     public static bool IsFullscreen => Raylib_cs.Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>The placement to keep for the next run.</summary>
-    public WindowPlacement Current => new()
+    public WindowPlacement Current
     {
-        X = _x,
-        Y = _y,
-        Width = _width,
-        Height = _height,
-        Maximized = Raylib_cs.Raylib.IsWindowMaximized(),
-        Fullscreen = IsFullscreen,
-    };
+        get
+        {
+            Track(positionNow: true);
+            return new WindowPlacement
+            {
+                X = _x,
+                Y = _y,
+                Width = _width,
+                Height = _height,
+                Maximized = Raylib_cs.Raylib.IsWindowMaximized(),
+                Fullscreen = IsFullscreen,
+            };
+        }
+    }
 
     /// <summary>Follows the window while it is in its normal state, so leaving the others goes back there.</summary>
-    public void Track()
-    {
-        if (IsFullscreen || Raylib_cs.Raylib.IsWindowMaximized() || Raylib_cs.Raylib.IsWindowMinimized()) return;
-        RememberNormal();
-    }
+    public void Track() => Track(positionNow: false);
 
     public void ToggleFullscreen()
     {
-        if (!IsFullscreen) Track();
+        if (!IsFullscreen) Track(positionNow: true);
         Raylib_cs.Raylib.ToggleBorderlessWindowed();
+    }
+
+    private void Track(bool positionNow)
+    {
+        if (IsFullscreen || Raylib_cs.Raylib.IsWindowMaximized() || Raylib_cs.Raylib.IsWindowMinimized()) return;
+        _width = Raylib_cs.Raylib.GetScreenWidth();
+        _height = Raylib_cs.Raylib.GetScreenHeight();
+        if (!positionNow && --_framesToPosition > 0) return;
+        RememberNormal();
     }
 
     // X11 windows are in device pixels: on a dense screen a new window grows by the desktop's scale, so the
@@ -69,6 +86,7 @@ internal sealed class RaylibWindowState
 
     private void RememberNormal()
     {
+        _framesToPosition = FramesPerPosition;
         var position = Raylib_cs.Raylib.GetWindowPosition();
         _x = (int)position.X;
         _y = (int)position.Y;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Decant.App.Tests.Support;
 using Decant.Platform.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.App.Tests;
 

@@ -8,6 +8,7 @@ using Platform.Services;
 namespace Decant.App.Tests;
 
 /// <summary>A fault in every frame of the real window: the window keeps its pace and still closes when asked.</summary>
+[Collection(WallClockCollection.Name)]
 public sealed class WindowFaultTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("decant-window-fault-").FullName;

@@ -4,45 +4,35 @@ using System.Globalization;
 namespace Decant.App.Tests.Support;
 
 /// <summary>
-/// A virtual display of the test's own with a small window manager on it, for what only a manager does
-/// (maximising); the rest of the suite keeps its bare display. Tools run on it with <see cref="Run"/>.
+/// A <see cref="PrivateDisplay"/> with a small window manager on it, for what only a manager does (maximising);
+/// the other window tests keep bare displays. Tools run on it with <see cref="Run"/>.
 /// </summary>
 public sealed class ManagedDisplay : IDisposable
 {
     /// <summary>The programs it needs on the PATH.</summary>
     public static readonly string[] Tools = { "Xvfb", "openbox", "wmctrl", "xprop", "xdotool" };
 
-    private readonly Process _server;
+    private readonly PrivateDisplay _server;
     private readonly Process _manager;
 
-    private ManagedDisplay(string name, Process server, Process manager)
+    private ManagedDisplay(PrivateDisplay server, Process manager)
     {
-        Name = name;
         _server = server;
         _manager = manager;
     }
 
     /// <summary>The display's name, as in DISPLAY.</summary>
-    public string Name { get; }
+    public string Name => _server.Name;
 
     public static ManagedDisplay Start()
     {
-        // The server picks a free display itself and names it once it takes clients: no race with other
-        // servers on the machine.
-        var server = Launch("Xvfb", null, "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
-        var number = server.StandardOutput.ReadLineAsync();
-        if (!number.Wait(TimeSpan.FromSeconds(10)) || string.IsNullOrWhiteSpace(number.Result))
-        {
-            if (!server.HasExited) server.Kill();
-            throw new TimeoutException("Xvfb did not start");
-        }
-        var name = ":" + number.Result.Trim();
-        var manager = Launch("openbox", name);
-        var display = new ManagedDisplay(name, server, manager);
+        var server = PrivateDisplay.Start();
+        var manager = Launch("openbox", server.Name);
+        var display = new ManagedDisplay(server, manager);
         if (!SpinWait.SpinUntil(() => display.Run("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), TimeSpan.FromSeconds(10)))
         {
             display.Dispose();
-            throw new TimeoutException($"no window manager came up on {name}");
+            throw new TimeoutException($"no window manager came up on {server.Name}");
         }
         return display;
     }
@@ -70,13 +60,10 @@ public sealed class ManagedDisplay : IDisposable
 
     public void Dispose()
     {
-        // Asked to end rather than killed, the server takes its lock file and socket away with it.
-        foreach (var process in new[] { _manager, _server })
-        {
-            if (!process.HasExited) DecantProcess.Signal(process.Id, "TERM");
-            if (!process.WaitForExit(5000)) process.Kill();
-            process.Dispose();
-        }
+        if (!_manager.HasExited) DecantProcess.Signal(_manager.Id, "TERM");
+        if (!_manager.WaitForExit(5000)) _manager.Kill();
+        _manager.Dispose();
+        _server.Dispose();
     }
 
     private static Process Launch(string file, string? display, params string[] args)

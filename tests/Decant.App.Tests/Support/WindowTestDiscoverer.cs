@@ -1,3 +1,4 @@
+using Decant.Tests.Shared;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 

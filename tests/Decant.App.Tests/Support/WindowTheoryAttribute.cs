@@ -1,3 +1,4 @@
+using Decant.Tests.Shared;
 using Xunit.Sdk;
 
 namespace Decant.App.Tests.Support;
@@ -7,6 +8,7 @@ namespace Decant.App.Tests.Support;
 /// skipped where no display can be had, or a command it needs is missing.
 /// </summary>
 [XunitTestCaseDiscoverer("Decant.App.Tests.Support.WindowTestDiscoverer", "Decant.App.Tests")]
+[SideBySide]
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     private string? _needs;

@@ -3,10 +3,12 @@ using Game.Core.Field.Table;
 using Game.Core.Gameplay;
 using Game.Installers;
 using Platform.Nodes;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The ads take their part of the window and the game lays itself out around it, in any window shape.</summary>
+[SideBySide]
 public class AdAreaTests
 {
     public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 360, 800 }, { 700, 800 }, { 1200, 500 }, { 1920, 1080 } };

@@ -7,6 +7,7 @@ using Game.Installers;
 using Game.Menu;
 using Game.Menu.Skins;
 using Platform.Ads.Simulation;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -14,6 +15,7 @@ namespace Decant.Game.Tests.Scenarios;
 /// A rewarded video closed before its countdown ends pays nothing, at every place that offers one, however
 /// often the player tries and wherever in the countdown the close falls; one watched to its end pays once.
 /// </summary>
+[SideBySide]
 public class EarlyClosedVideoTests
 {
     private const int Tries = 12;

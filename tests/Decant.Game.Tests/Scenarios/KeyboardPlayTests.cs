@@ -11,10 +11,12 @@ using Game.Installers;
 using Platform.Headless;
 using Platform.Input;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
 /// <summary>The table played from the keyboard: the tube keys tap tubes, Ctrl+Z and R press the booster buttons.</summary>
+[SideBySide]
 public class KeyboardPlayTests
 {
     private static List<List<int>> Contents(ITable table) =>

@@ -11,6 +11,7 @@ using Platform.Logging;
 using Platform.Storage;
 using Decant.Game.Tests.Game.Common;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -19,6 +20,7 @@ namespace Decant.Game.Tests.Scenarios;
 /// kill -9 (or a power cut) would leave it: the next start always shows every level won and every coin
 /// earned more than a second before.
 /// </summary>
+[SideBySide]
 public sealed class KillAtAnyMomentTests : IDisposable
 {
     private const float Frame = 1f / 60;

@@ -30,7 +30,8 @@ public class MoveHintTests
         Assert.True(harness.RunUntil(() => flights.Count == 0 && (pours == null || !table.Container.Any(pours.Contain)), 600),
             "the move never ended");
         harness.Step(3);
-        Assert.True(harness.RunUntil(() => !hint.IsThinking && !warning.IsThinking, 600), "the solver never answered");
+        // A worker's answer takes its time on a busy machine, however few frames that is.
+        Assert.True(harness.RunUntilAnswered(() => !hint.IsThinking && !warning.IsThinking), "the solver never answered");
     }
 
     private static void Move(SceneHarness harness, int from, int to)

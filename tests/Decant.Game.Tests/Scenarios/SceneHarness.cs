@@ -99,6 +99,23 @@ public sealed class SceneHarness : IDisposable
         return condition();
     }
 
+    /// <summary>
+    /// Steps frames, giving the SDK thread real time, until the simulated ad networks have answered everything
+    /// asked of them and the game has taken the answers. An answer is an event of its own, like a tap: a busy
+    /// machine can hold one back for many frames, and it must not land in frames a test measures.
+    /// </summary>
+    public void SettleAds()
+    {
+        for (var round = 0; round < 50; round++)
+        {
+            Assert.True(RunUntilAnswered(() => Platform.Ads.Quiet), "the simulated ad networks never answered");
+            // The answers reach the game in the frames after they come; what they start is asked in those.
+            Step(3);
+            if (Platform.Ads.Quiet) return;
+        }
+        Assert.Fail("the simulated ad networks kept being asked");
+    }
+
     public T Get<T>() where T : notnull => Services.GetRequiredService<T>();
 
     public IEnumerable<T> GetAll<T>() => Services.GetServices<T>();

@@ -9,6 +9,7 @@ using Game.Common.RateApp;
 using Game.Core.Levels;
 using Platform.Nodes;
 using Xunit.Abstractions;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -16,6 +17,7 @@ namespace Decant.Game.Tests.Scenarios;
 /// Every window and the play screen, laid out in phone, narrow phone, short and wide windows and in languages
 /// with long words and other scripts: no text or button draws over another, and every text fits its box.
 /// </summary>
+[SideBySide]
 public class ScreenOverlapTests(ITestOutputHelper output)
 {
     // English, German (long words), Russian (Cyrillic, long words), Japanese (where its font is installed).

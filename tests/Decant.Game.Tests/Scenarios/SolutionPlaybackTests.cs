@@ -3,10 +3,12 @@ using Game.Common.Data.Storages;
 using Game.Common.UI;
 using Game.Core.Gameplay;
 using Game.Installers;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
 /// <summary><c>--develop --solutions</c>: the stored solution of each level plays itself on the real table.</summary>
+[SideBySide]
 public class SolutionPlaybackTests
 {
     private static SceneHarness Boot(string scene) =>

@@ -11,6 +11,7 @@ using Game.Installers;
 using Platform.Nodes;
 using Decant.Game.Tests.Game.Menu;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -18,6 +19,7 @@ namespace Decant.Game.Tests.Scenarios;
 /// In every window shape the menu's pages and the level-won window lie wholly inside the window, with their
 /// rows apart, measured on what the scene draws after the window has taken its shape.
 /// </summary>
+[SideBySide]
 public class WindowFitTests
 {
     public static TheoryData<int, int> Shapes => new()

@@ -6,6 +6,7 @@ using Game.Core.Gameplay;
 using Game.Core.Gameplay.Timer;
 using Game.Core.Levels;
 using Game.Installers;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Scenarios;
 
@@ -13,6 +14,7 @@ namespace Decant.Game.Tests.Scenarios;
 /// Every window shape from a narrow portrait to a wide landscape keeps the table, its lifted pieces, the top
 /// bar and the boosters apart, for every table size the levels deal, measured on what the scene draws.
 /// </summary>
+[SideBySide]
 public class WindowShapeTests
 {
     // Tube counts the levels deal (two to eighteen) and what the add-tube booster makes of the largest.

@@ -101,7 +101,7 @@ public class FontLocatorTests
     [InlineData("printf /fonts/A.ttf", "/fonts/A.ttf")]
     [InlineData("sleep 20", null)]
     [InlineData("printf /fonts/A.ttf; sleep 20", null)]
-    [InlineData("echo noise >&2; sleep 5 & printf /fonts/A.ttf", null)]
+    [InlineData("echo noise >&2; sleep 20 & printf /fonts/A.ttf", null)]
     [System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void Fontconfig_gets_its_time_from_the_start_of_the_call_and_no_more(string script, string? answer)
     {
@@ -111,14 +111,15 @@ public class FontLocatorTests
             var program = Path.Combine(folder, "fc-match");
             File.WriteAllText(program, "#!/bin/sh\n" + script + "\n");
             File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            // Long enough for a shell to start on a loaded machine; the sleeping scripts outlast it by far.
-            var timeout = TimeSpan.FromSeconds(3);
+            // A script that answers gets all the time a shell may need on a loaded machine (it ends the wait when
+            // it exits); for one that hangs the wait is the test's length, and the sleeps outlast it by far.
+            var timeout = TimeSpan.FromSeconds(answer is null ? 1 : 60);
             var clock = System.Diagnostics.Stopwatch.StartNew();
 
             var found = FontLocator.RunFcMatch(program, "DejaVu Sans", "%{file}", timeout);
 
             Assert.Equal(answer, found);
-            Assert.True(clock.Elapsed < timeout + TimeSpan.FromSeconds(3), $"took {clock.Elapsed}");
+            Assert.True(clock.Elapsed < timeout + TimeSpan.FromSeconds(5), $"took {clock.Elapsed}");
         }
         finally
         {

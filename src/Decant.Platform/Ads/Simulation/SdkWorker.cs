@@ -31,15 +31,17 @@ public sealed class SdkWorker : IDisposable
     public int ThreadId => _thread.ManagedThreadId;
 
     /// <summary>Runs <paramref name="action"/> on the worker after <paramref name="delaySeconds"/> of real time.</summary>
-    public void Post(double delaySeconds, Action action)
+    /// <returns>False when the worker has stopped: the action never runs.</returns>
+    public bool Post(double delaySeconds, Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
         var due = _clock.ElapsedTicks + (long)(Math.Max(0, delaySeconds) * Stopwatch.Frequency);
         lock (_gate)
         {
-            if (_stopped) return;
+            if (_stopped) return false;
             _queue.Enqueue(action, (due, _order++));
             Monitor.Pulse(_gate);
+            return true;
         }
     }
 

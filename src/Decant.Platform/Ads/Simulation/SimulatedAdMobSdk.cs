@@ -7,7 +7,7 @@ internal sealed class SimulatedAdMobSdk : IAdMobSdk
 
     public SimulatedAdMobSdk(SimulatedNetwork network) => _network = network;
 
-    public void Initialize(Action onInitialized) => _network.Worker.Post(_network.Settings.LoadSeconds / 2, onInitialized);
+    public void Initialize(Action onInitialized) => _network.Post(_network.Settings.LoadSeconds / 2, onInitialized);
 
     public IAdMobBannerView CreateBanner(string unitId) => new SimulatedAdMobBannerView(_network);
 

@@ -11,7 +11,7 @@ internal sealed class SimulatedUnityAdsSdk : IUnityAdsSdk
     public void Initialize(string gameId, bool testMode, IUnityAdsInitializationListener listener)
     {
         var offline = _network.Settings.Fill == SimulatedFill.Offline;
-        _network.Worker.Post(_network.Settings.LoadSeconds / 2, () =>
+        _network.Post(_network.Settings.LoadSeconds / 2, () =>
         {
             if (offline) listener.OnInitializationFailed("Network error.");
             else listener.OnInitializationComplete();

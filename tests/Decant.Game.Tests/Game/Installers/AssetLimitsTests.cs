@@ -54,7 +54,7 @@ public class AssetLimitsTests
     [InlineData("LevelsGradientSettings.json", "TubeCount.0.level", "5", "TubeCount[0].level is 5; the first band starts at level 0")]
     [InlineData("LevelsGradientSettings.json", "TubeSize.1.size", "12", "TubeSize[1].size is 12")]
     [InlineData("LevelsGradientSettings.json", "TubeCount.2.level", "1", "TubeCount[2].level is 1; the bands run in rising order")]
-    [InlineData("LevelsGradientSettings.json", "Seeds.1.Number", "360", "Seeds[1].Number 360 has a seed already")]
+    [InlineData("LevelsGradientSettings.json", "Seeds.Number.1", "360", "Seeds[1].Number 360 has a seed already")]
     [InlineData("TranslationDatabaseAssets.json", "Languages", "[]", "Languages is empty")]
     [InlineData("TableCanvasConfigAssets.json", "Configs", "[]", "Configs is empty")]
     [InlineData("TileSkinDatabaseAssets.json", "Skins", "[]", "Skins is empty")]

@@ -7,10 +7,12 @@ using Game.Menu.Language;
 using Game.Menu.Settings;
 using Platform.Input;
 using Platform.Nodes;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Game.Menu;
 
 /// <summary>The menu window in a real ball scene, driven through its buttons.</summary>
+[SideBySide]
 public class MenuWindowTests
 {
     private static void AssertShows(MenuWindowView view, MenuWindow menu, EMenuPageType page)

@@ -12,6 +12,12 @@ public interface IMoveAnimator
     /// <summary>Starts a flight; a flight the object already had is failed and replaced.</summary>
     void Move(MoveContext context);
 
+    /// <summary>
+    /// An empty flight for <paramref name="position"/>, to fill and start with <see cref="Move(MoveContext)"/>; it
+    /// may be one that ended before, and must not be kept after its own end.
+    /// </summary>
+    MoveContext Rent(IPosition position) => new(position);
+
     /// <summary>Ends every flight at once: each one's failure callback runs, then all are dropped.</summary>
     void StopAll();
 

@@ -17,6 +17,11 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
     private readonly List<MoveContext> _order = new();
     private readonly List<MoveContext> _stepping = new();
     private readonly List<MoveContext> _finished = new();
+    // Ended flights that were rented, ready for the next ones; those ended during an update wait for its end, so
+    // that a flight started in a callback is never one the update still has in its lists.
+    private readonly Stack<MoveContext> _pool = new();
+    private readonly List<MoveContext> _endedInUpdate = new();
+    private bool _updating;
 
     public MoveAnimator(IMoveConfigs configs) => _configs = configs;
 
@@ -25,7 +30,14 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
 
     public bool IsMoving(IPosition position) => _contexts.ContainsKey(position);
 
-    public void Move(IPosition position, Vector3 target) => Move(new MoveContext(position).Enqueue(target));
+    public void Move(IPosition position, Vector3 target) => Move(Rent(position).Enqueue(target));
+
+    public MoveContext Rent(IPosition position)
+    {
+        if (!_pool.TryPop(out var context)) return new MoveContext(position) { Pooled = true };
+        context.Reuse(position);
+        return context;
+    }
 
     public void Move(MoveContext context)
     {
@@ -36,6 +48,8 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
         {
             old.MoveFail();
             _order.Remove(old);
+            // A flight started again with its own context is not over.
+            if (!ReferenceEquals(old, context)) End(old);
         }
         _contexts[context.Position] = context;
         _order.Add(context);
@@ -52,6 +66,7 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
         {
             context.MoveFail();
             context.Dispose();
+            End(context);
         }
         _stepping.Clear();
     }
@@ -69,6 +84,22 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
     public void Update(float deltaTime)
     {
         if (_order.Count == 0) return;
+        _updating = true;
+        try
+        {
+            Step(deltaTime);
+        }
+        finally
+        {
+            _updating = false;
+            foreach (var context in _endedInUpdate)
+                _pool.Push(context);
+            _endedInUpdate.Clear();
+        }
+    }
+
+    private void Step(float deltaTime)
+    {
         _stepping.Clear();
         _stepping.AddRange(_order);
         var timeMove = _configs.TimeMove;
@@ -85,11 +116,22 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
         {
             if (!IsCurrent(context)) continue;
             context.MoveCompleted();
+            // The completion may have started another flight of the same object in its place.
+            if (!IsCurrent(context)) continue;
             context.Dispose();
             _contexts.Remove(context.Position);
             _order.Remove(context);
+            End(context);
         }
         _finished.Clear();
+    }
+
+    /// <summary>A flight that is over and out of the lists: a rented one goes back to the pool.</summary>
+    private void End(MoveContext context)
+    {
+        if (!context.Pooled) return;
+        if (_updating) _endedInUpdate.Add(context);
+        else _pool.Push(context);
     }
 
     /// <summary>Eased progress along a leg: decelerates into the target after overshooting it slightly.</summary>
@@ -118,6 +160,7 @@ public sealed class MoveAnimator : IMoveAnimator, IUpdatable
 
         context.Route.Dequeue();
         leg.OnFinish?.Invoke(context);
+        context.Retire(leg);
         if (context.Route.Count == 1)
             context.Contact();
         if (context.Route.Count == 0)

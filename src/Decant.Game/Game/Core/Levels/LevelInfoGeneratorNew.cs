@@ -19,7 +19,7 @@ public sealed class LevelInfoGeneratorNew : ILevelInfoGenerator
     public LevelInfo Generate(int number)
     {
         // The draw is made even when the table overrides it, so an override never shifts anything else.
-        var seed = new SeededRandom(number).Next();
+        var seed = DrawnSeed(number);
         if (_seeds.TryGetValue(number, out var authored))
             seed = authored;
         return new LevelInfo
@@ -31,6 +31,9 @@ public sealed class LevelInfoGeneratorNew : ILevelInfoGenerator
             Shuffle = false,
         };
     }
+
+    /// <summary>The seed a level is dealt from when the seeds table has no entry for it.</summary>
+    public static int DrawnSeed(int number) => new SeededRandom(number).Next();
 
     /// <summary>
     /// The band value at a level; near a band edge every third level already (or still) takes the

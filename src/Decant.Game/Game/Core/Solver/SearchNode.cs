@@ -10,12 +10,15 @@ internal struct SearchNode
     /// <summary>A <see cref="State"/> that marks a node a shorter line to the same position replaced.</summary>
     public const int Dropped = -2;
 
+    /// <summary>A <see cref="State"/> that marks a node expanded without children: its tubes were not kept.</summary>
+    public const int Spent = -3;
+
     /// <summary>The position's key: the sum of its tubes' hashes.</summary>
     public ulong Key;
 
     public int Parent;
 
-    /// <summary>The number of its stored tubes once expanded; −1 while it waits, or <see cref="Dropped"/>.</summary>
+    /// <summary>The number of its stored tubes once expanded; −1 while it waits, <see cref="Dropped"/> or <see cref="Spent"/>.</summary>
     public int State;
 
     /// <summary>The move that led here: source index × 256 + target index.</summary>
@@ -24,5 +27,5 @@ internal struct SearchNode
     public short Depth;
     public short Estimate;
 
-    public readonly bool Closed => State >= 0;
+    public readonly bool Closed => State >= 0 || State == Spent;
 }

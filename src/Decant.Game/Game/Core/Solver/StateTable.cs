@@ -3,7 +3,9 @@ namespace Game.Core.Solver;
 /// <summary>
 /// An open-addressing map from a position's key to the node that holds it and that node's depth, reused
 /// from search to search: a generation stamp empties it at once, so a new search clears nothing. Key,
-/// node, depth and stamp share one 16-byte slot so that a probe touches one cache line.
+/// node, depth and stamp share one 16-byte slot so that a probe touches one cache line. Each search
+/// starts on a small front part of the slots and doubles it as it fills, so that a small search after a
+/// big one probes a few hundred kilobytes that stay in the core's cache, not the big one's megabytes.
 /// </summary>
 internal sealed class StateTable
 {
@@ -15,19 +17,19 @@ internal sealed class StateTable
         internal ushort Stamp;
     }
 
-    private Entry[] _slots = new Entry[1 << 12];
+    private const int FirstSize = 1 << 14;
+
+    private Entry[] _slots = new Entry[FirstSize];
+    private Entry[] _moving = [];
     private ushort _generation = 1;
     private int _count;
-    private int _mask = (1 << 12) - 1;
+    private int _mask = FirstSize - 1;
 
     public void Clear()
     {
         _count = 0;
-        if (++_generation == ushort.MaxValue)
-        {
-            Array.Clear(_slots);
-            _generation = 1;
-        }
+        _mask = FirstSize - 1;
+        NextGeneration();
     }
 
     /// <summary>
@@ -36,7 +38,7 @@ internal sealed class StateTable
     /// </summary>
     public ref Entry Probe(ulong key)
     {
-        if ((_count + 1) * 2 > _slots.Length) Grow();
+        if ((_count + 1) * 2 > _mask + 1) Grow();
         for (var i = (int)key & _mask; ; i = (i + 1) & _mask)
         {
             ref var slot = ref _slots[i];
@@ -53,20 +55,40 @@ internal sealed class StateTable
         }
     }
 
+    private void NextGeneration()
+    {
+        if (++_generation != ushort.MaxValue) return;
+        Array.Clear(_slots);
+        _generation = 1;
+    }
+
+    // Twice the slots in use. Past the array's end the entries move into a bigger one; inside it they step
+    // aside into a spare array and come back under the new mask.
     private void Grow()
     {
-        var old = _slots;
-        var oldGeneration = _generation;
-        _slots = new Entry[old.Length * 2];
-        _mask = _slots.Length - 1;
-        _generation = 1;
+        var size = _mask + 1;
+        _mask = size * 2 - 1;
         _count = 0;
-        foreach (var slot in old)
+        if (_slots.Length < size * 2)
         {
-            if (slot.Stamp != oldGeneration || slot.Node < 0) continue;
-            ref var entry = ref Probe(slot.Key);
-            entry.Node = slot.Node;
-            entry.Depth = slot.Depth;
+            var old = _slots;
+            _slots = new Entry[size * 2];
+            for (var i = 0; i < size; i++)
+                if (old[i].Stamp == _generation && old[i].Node >= 0) Put(old[i]);
+            return;
         }
+        if (_moving.Length < size / 2 + 1) _moving = new Entry[size / 2 + 1];
+        var kept = 0;
+        for (var i = 0; i < size; i++)
+            if (_slots[i].Stamp == _generation && _slots[i].Node >= 0) _moving[kept++] = _slots[i];
+        NextGeneration();
+        for (var i = 0; i < kept; i++) Put(_moving[i]);
+    }
+
+    private void Put(in Entry moved)
+    {
+        ref var entry = ref Probe(moved.Key);
+        entry.Node = moved.Node;
+        entry.Depth = moved.Depth;
     }
 }

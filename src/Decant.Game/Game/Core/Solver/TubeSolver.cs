@@ -34,6 +34,7 @@ public sealed class TubeSolver
 
     private readonly ulong[] _root = new ulong[MaxTubes];
     private readonly ulong[] _scratch = new ulong[MaxTubes];
+    private SolverMove[] _firstLine = new SolverMove[128];
 
     private int _tubeCount;
     private int _capacity;
@@ -93,15 +94,18 @@ public sealed class TubeSolver
         var found = Search(weight: GreedyWeight, _budget.SearchExpansions, int.MaxValue, cancellation, ref expanded);
         if (found == Exhausted) return Unsolvable(expanded);
         if (found == OutOfBudget) return new SolveResult(ESolveVerdict.Unknown, [], false, expanded, Line(_nearest));
-        var line = Line(found);
+        // The line is kept aside, and made an array only when it is the answer: the proof often finds a shorter one.
+        var length = _nodes[found].Depth;
+        if (_firstLine.Length < length) _firstLine = new SolverMove[Math.Max(length, _firstLine.Length * 2)];
+        WriteLine(found, _firstLine);
         // The estimate never overrates, so a line as long as it is as short as any.
-        if (line.Length == rootEstimate) return new SolveResult(ESolveVerdict.Solved, line, true, expanded);
+        if (length == rootEstimate) return new SolveResult(ESolveVerdict.Solved, _firstLine[..length], true, expanded);
 
         // The queue orders priorities up to a limit; beyond it A* would not take positions in order.
-        if (line.Length > MaxPriorityLength) return new SolveResult(ESolveVerdict.Solved, line, false, expanded);
-        var shorter = Search(weight: 1, _budget.ProofExpansions, line.Length, cancellation, ref expanded);
+        if (length > MaxPriorityLength) return new SolveResult(ESolveVerdict.Solved, _firstLine[..length], false, expanded);
+        var shorter = Search(weight: 1, _budget.ProofExpansions, length, cancellation, ref expanded);
         if (shorter >= 0) return new SolveResult(ESolveVerdict.Solved, Line(shorter), true, expanded);
-        return new SolveResult(ESolveVerdict.Solved, line, shorter == Exhausted, expanded);
+        return new SolveResult(ESolveVerdict.Solved, _firstLine[..length], shorter == Exhausted, expanded);
     }
 
     /// <summary>Solves a table whose tubes are given as colour arrays, bottom first.</summary>
@@ -152,6 +156,7 @@ public sealed class TubeSolver
             expanded++;
             if (searched % CancelCheckInterval == 0) cancellation.ThrowIfCancellationRequested();
             var state = Materialise(node);
+            var children = 0;
             var bestLength = priority >> TieBits;
 
             var empty = -1;
@@ -225,6 +230,7 @@ public sealed class TubeSolver
                     if (_nodeCount >= maxNodes) return OutOfBudget;
 
                     var child = NewNode(node, (from << 8) | to, depth);
+                    children++;
                     _nodes[child].Key = key;
                     _nodes[child].Estimate = (short)estimate;
                     seen.Node = child;
@@ -234,35 +240,42 @@ public sealed class TubeSolver
                     _queue.Push(child, Priority(depth, weight, estimate));
                 }
             }
+            // Its children are made from its tubes when they come out; without children they are not needed.
+            if (children > 0) Store(node, state);
+            else _nodes[node].State = SearchNode.Spent;
         }
     }
 
-    /// <summary>
-    /// The node's tubes, made from its parent's when it is expanded the first time, in a scratch buffer that
-    /// the next call overwrites. The buffer keeps them packed: each tube in 5 × capacity bits, back to back
-    /// (56 bytes for 16 tubes of 5 where whole words would take 128).
-    /// </summary>
+    /// <summary>The node's tubes, made from its parent's, in a scratch buffer that the next call overwrites.</summary>
     private Span<ulong> Materialise(int node)
     {
         ref var n = ref _nodes[node];
-        var words = StateWords;
         var state = _scratch.AsSpan(0, _tubeCount);
         if (n.Parent < 0)
-            _root.AsSpan(0, _tubeCount).CopyTo(state);
-        else
         {
-            Unpack(Stored(_nodes[n.Parent].State, words), state);
-            int from = n.Move >> 8, to = n.Move & 0xFF;
-            var fromHeight = PackedTube.Height(state[from]);
-            var toHeight = PackedTube.Height(state[to]);
-            var run = PackedTube.TopRun(state[from], fromHeight);
-            PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
+            _root.AsSpan(0, _tubeCount).CopyTo(state);
+            return state;
         }
-        n.State = _stateCount++;
-        var perBlock = BlockWords / words;
-        if (n.State / perBlock == _blocks.Count) _blocks.Add(new ulong[BlockWords]);
-        Pack(state, Stored(n.State, words));
+        Unpack(Stored(_nodes[n.Parent].State, StateWords), state);
+        int from = n.Move >> 8, to = n.Move & 0xFF;
+        var fromHeight = PackedTube.Height(state[from]);
+        var toHeight = PackedTube.Height(state[to]);
+        var run = PackedTube.TopRun(state[from], fromHeight);
+        PackedTube.Move(ref state[from], fromHeight, ref state[to], toHeight, Math.Min(run, _capacity - toHeight));
         return state;
+    }
+
+    /// <summary>
+    /// Keeps an expanded node's tubes for its children, packed: each tube in 5 × capacity bits, back to back
+    /// (56 bytes for 16 tubes of 5 where whole words would take 128).
+    /// </summary>
+    private void Store(int node, ReadOnlySpan<ulong> state)
+    {
+        var words = StateWords;
+        var stored = _stateCount++;
+        _nodes[node].State = stored;
+        if (stored / (BlockWords / words) == _blocks.Count) _blocks.Add(new ulong[BlockWords]);
+        Pack(state, Stored(stored, words));
     }
 
     private const int BlockWords = 1 << 16;
@@ -363,9 +376,14 @@ public sealed class TubeSolver
     private SolverMove[] Line(int node)
     {
         var moves = new SolverMove[_nodes[node].Depth];
+        WriteLine(node, moves);
+        return moves;
+    }
+
+    private void WriteLine(int node, SolverMove[] moves)
+    {
         for (var n = node; _nodes[n].Parent >= 0; n = _nodes[n].Parent)
             moves[_nodes[n].Depth - 1] = new SolverMove(_nodes[n].Move >> 8, _nodes[n].Move & 0xFF);
-        return moves;
     }
 
     private static SolveResult Unsolvable(int expanded) => new(ESolveVerdict.Unsolvable, [], false, expanded);

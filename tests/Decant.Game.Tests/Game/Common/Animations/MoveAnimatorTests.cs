@@ -170,4 +170,69 @@ public class MoveAnimatorTests
         Assert.Null(context.OnContact);
         Assert.Null(context.Peek().OnFinish);
     }
+
+    [Fact]
+    public void A_rented_flight_comes_back_for_the_next_one_without_its_old_legs_or_callbacks_and_allocates_nothing()
+    {
+        var first = new Point();
+        var second = new Point();
+        var calls = 0;
+        var context = _animator.Rent(first).Enqueue(new Vector3(10, 0, 0), _ => calls++).Enqueue(new Vector3(20, 0, 0));
+        context.OnMoved = _ => calls++;
+        _animator.Move(context);
+        Run(1f);
+        Assert.Equal(2, calls);
+
+        var again = _animator.Rent(second);
+        Assert.Same(context, again);
+        Assert.Same(second, again.Position);
+        Assert.Empty(again.Route);
+        _animator.Move(again.Enqueue(new Vector3(0, 5, 0)));
+        Run(1f);
+        Assert.Equal(2, calls);
+        Assert.Equal(new Vector3(20, 0, 0), first.Position);
+        Assert.Equal(new Vector3(0, 5, 0), second.Position);
+
+        // Lifts and drops, as taps make them: the flights and their legs are the pool's, once it has grown.
+        void Taps(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                _animator.Move(first, new Vector3(i, 1, 0));
+                _animator.Move(second, new Vector3(1, i, 0));
+                Run(0.5f);
+            }
+        }
+        Taps(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Taps(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_flight_replaced_or_started_from_a_callback_is_the_one_that_runs()
+    {
+        var point = new Point();
+        var other = new Point();
+        var landed = new List<string>();
+        // The first flight's end starts another of the same object, rented while the animator is updating.
+        var first = _animator.Rent(point).Enqueue(new Vector3(10, 0, 0));
+        first.OnMoved = _ =>
+        {
+            landed.Add("first");
+            var next = _animator.Rent(point).Enqueue(new Vector3(30, 0, 0));
+            next.OnMoved = _ => landed.Add("next");
+            _animator.Move(next);
+        };
+        _animator.Move(first);
+        // A flight replaced before it lands fails and goes back to the pool; its replacement runs.
+        _animator.Move(other, new Vector3(5, 5, 0));
+        _animator.Move(other, new Vector3(7, 7, 0));
+        Run(1f);
+
+        Assert.Equal(new[] { "first", "next" }, landed);
+        Assert.Equal(new Vector3(30, 0, 0), point.Position);
+        Assert.Equal(new Vector3(7, 7, 0), other.Position);
+        Assert.Equal(0, _animator.Count);
+    }
 }

@@ -1,9 +1,11 @@
 using Game.Core.Installers;
 using Game.Core.Levels;
 using Decant.Game.Tests.Support;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Game.Core.Levels;
 
+[SideBySide]
 public class GeneratedLevelsTests
 {
     public static TheoryData<EGeneratorType> Generators() => new() { EGeneratorType.New, EGeneratorType.Old };
@@ -58,15 +60,20 @@ public class GeneratedLevelsTests
         Assert.Empty(unsolved);
     }
 
+    // Every entry of the first 10,000 levels, and a fixed sample of the later ones (every entry is checked by
+    // `decant seed-levels --check`; solving all of them here would take half a minute).
     [Fact]
-    public void Every_authored_seed_gives_a_fair_level()
+    public void Every_authored_seed_below_10000_and_a_sample_of_the_later_ones_give_a_fair_level()
     {
         var gradient = LevelFixtures.AuthoredGradient();
         var builder = LevelFixtures.Builder();
         var generator = new LevelInfoGeneratorNew(gradient);
         var unsolved = new List<int>();
+        var later = gradient.Seeds.Where(e => e.Number >= 10000).ToArray();
+        var sample = gradient.Seeds.Where(e => e.Number < 10000).Concat(later.Where((_, i) => i % 25 == 0)).Append(later[^1]).ToArray();
+        Assert.True(later.Length > 6000, $"the table has {later.Length} entries from level 10,000 on");
 
-        foreach (var entry in gradient.Seeds)
+        foreach (var entry in sample)
         {
             var info = generator.Generate(entry.Number);
             Assert.Equal(entry.Seed, info.Seed);

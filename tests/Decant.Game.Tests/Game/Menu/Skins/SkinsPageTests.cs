@@ -12,10 +12,12 @@ using Game.Menu.Skins;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Decant.Game.Tests.Scenarios;
+using Decant.Tests.Shared;
 
 namespace Decant.Game.Tests.Game.Menu.Skins;
 
 /// <summary>The skins page driven through the real menu: its grids, buying, the prize's tube skins, and the coins a video pays.</summary>
+[SideBySide]
 public class SkinsPageTests
 {
     private static (SceneHarness Harness, SkinsPage Page, SkinsPageView View) OpenSkins(Action<SceneHarness>? beforeOpen = null,

@@ -24,9 +24,9 @@ public sealed class BallsMoverSimpleController : BallsMoverBase
         var target = node.From;
         if (source.Container.IsEmpty || target.Container.Free == 0) return;
         var ball = BallFlights.Transfer(source, target);
-        var context = new MoveContext(ball);
-        context.Enqueue(TubeMouth.InTilesFrame(source), _ => ball.Attach(target.TilesParent, true));
-        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Flights.Jumped(target));
+        var context = Flights.Rent(ball);
+        context.Enqueue(TubeMouth.InTilesFrame(source), Flights.AttachToTarget);
+        context.Enqueue(TubeMouth.InTilesFrame(target), Flights.JumpIntoTarget);
         context.Enqueue(target.PeekPosition);
         Flights.Start(context, target, 0f, withContact: true);
     }
