@@ -50,7 +50,7 @@ class Run:
         self.first_frame_ms = None
         self.gen0 = 0  # collections of the youngest generation so far, as the game last reported
         self.heap_bytes = 0  # the managed heap's size (live objects and garbage not yet collected), as last reported
-        self.committed_bytes = 0  # what the collector holds from the system, as last reported
+        self.committed_bytes = 0  # what the collector held from the system at its last collection (0: none yet)
         self.stats = []  # (seconds since start, frames drawn, cpu ms, bytes allocated on all threads or None)
         self.started = time.monotonic()
         self.reader = threading.Thread(target=self._read, daemon=True)
@@ -172,7 +172,7 @@ def measure(run, seconds, window=None):
         "fps": frames / wall if wall else 0.0,
         "first_frame": run.first_frame_ms,
         "peak_kb": memory,
-        "managed": (run.heap_bytes, run.committed_bytes) if run.committed_bytes else None,
+        "managed": (run.heap_bytes, run.committed_bytes) if run.heap_bytes else None,
     }
 
 
@@ -312,8 +312,9 @@ def main():
         print(f"{'frames a second':30}{median(bare[f], 'fps'):12.1f}{median(game[f], 'fps'):12.1f}")
         managed = [r["managed"] for r in game[f] if r["managed"]]
         if managed:
-            print(f"{'game managed heap (MB)':30}{statistics.median(m[0] for m in managed) / 2**20:12.1f} in the heap,"
-                  f" {statistics.median(m[1] for m in managed) / 2**20:.1f} held by the collector")
+            held = [m[1] for m in managed if m[1]]
+            after = f"{statistics.median(held) / 2**20:.1f} held by the collector at its last collection" if held else "no collection yet"
+            print(f"{'game managed heap (MB)':30}{statistics.median(m[0] for m in managed) / 2**20:12.1f} in the heap, {after}")
     print()
     for label, runs in (("moving (published)", game["published"]), ("still screen (published)", still),
                         ("levels note up (published)", note)):

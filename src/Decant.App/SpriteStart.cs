@@ -21,6 +21,7 @@ internal static class SpriteStart
     public static Task Begin(ILog log)
     {
         Include();
+        StartTrace.Mark("sprites: recipes included");
         if (CacheFolder.Resolve() is { } folder) SpriteLibrary.UseCache(new SpriteSheetCache(folder, log, shipped: ShippedFolder));
         return Task.WhenAll(Task.Run(() =>
         {

@@ -54,6 +54,9 @@ public sealed class RaylibBackend : IPlatformBackend
                 StartTrace.Mark("first frame shown");
                 Console.Error.Write(StartTrace.Report());
             }
+            // Painted once the first frame is on screen: the window system shows the icon a moment later, the player
+            // the game a moment sooner.
+            RaylibWindowIcon.Apply();
         };
         StartTrace.Mark("audio device: opening");
         if (SoundProbe.MayHaveOutput()) Raylib_cs.Raylib.InitAudioDevice();
@@ -99,7 +102,6 @@ public sealed class RaylibBackend : IPlatformBackend
         Raylib_cs.Raylib.SetWindowMinSize(Math.Max(1, settings.Width / 4), Math.Max(1, settings.Height / 4));
         // Escape is the game's back key, not a way out of the window.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
-        RaylibWindowIcon.Apply();
         return new RaylibBackend(settings.TargetFps, settings.Unpaced, log, new RaylibWindowState(settings.Placement));
     }
 

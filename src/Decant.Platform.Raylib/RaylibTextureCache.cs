@@ -11,6 +11,7 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
     public RlTexture Get(Platform.Rendering.Texture texture)
     {
         if (_textures.TryGetValue(texture.Id, out var uploaded)) return uploaded;
+        if (Platform.Hosting.StartTrace.IsOn) Platform.Hosting.StartTrace.Mark($"texture {texture.Width}x{texture.Height}: sending");
         if (!texture.HoldsPixels)
         {
             uploaded = UploadInBands(texture);
@@ -32,6 +33,7 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
         _textures[texture.Id] = uploaded;
+        Platform.Hosting.StartTrace.Mark("texture: sent");
         return uploaded;
     }
 

@@ -158,7 +158,7 @@ public sealed class ServiceFactoryGenerator : IIncrementalGenerator
         code.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
         code.AppendLine("    internal static void Register() => global::Platform.Composition.ServiceFactories.Add(Types, Describe, Create);");
         code.AppendLine();
-        code.AppendLine("    private static readonly global::System.Type[] Types =");
+        code.AppendLine("    private static global::System.Type[] Types() =>");
         code.AppendLine("    [");
         foreach (var s in services) code.AppendLine($"        typeof({s.Type}),");
         code.AppendLine("    ];");

@@ -8,7 +8,7 @@ public sealed class ProjectScope : IDisposable
     private readonly ScopeInstances _instances;
     private bool _disposed;
 
-    private ProjectScope(ServiceProvider provider, ScopeInstances instances, IReadOnlyList<ServiceDescriptor> descriptors)
+    private ProjectScope(IServiceProvider provider, ScopeInstances instances, IReadOnlyList<ServiceDescriptor> descriptors)
     {
         Services = provider;
         _instances = instances;

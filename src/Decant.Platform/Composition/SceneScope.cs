@@ -18,7 +18,7 @@ public sealed class SceneScope : IDisposable
     private readonly ScopeInstances _instances;
     private bool _disposed;
 
-    private SceneScope(string name, ServiceProvider provider, ScopeInstances instances)
+    private SceneScope(string name, IServiceProvider provider, ScopeInstances instances)
     {
         Name = name;
         Services = provider;

@@ -8,7 +8,7 @@ namespace Platform.Composition;
 /// </summary>
 internal static class ScopeBuilder
 {
-    public static (ServiceProvider Provider, ScopeInstances Instances) Build(
+    public static (IServiceProvider Provider, ScopeInstances Instances) Build(
         string scopeName, IServiceCollection services)
     {
         var instances = new ScopeInstances();
@@ -16,14 +16,14 @@ internal static class ScopeBuilder
         TakeOverPlainRegistrations(services);
         Check(scopeName, services);
 
-        var provider = services.BuildServiceProvider();
+        var provider = new ScopeProvider(services);
         Hosting.StartTrace.Mark($"{scopeName} scope: checked, {services.Count} registrations");
         try
         {
-            foreach (var eager in provider.GetServices<EagerService>())
+            foreach (var eager in provider.All<EagerService>())
                 provider.GetRequiredService(eager.ServiceType);
             Hosting.StartTrace.Mark($"{scopeName} scope: eager services made");
-            foreach (var initializable in provider.GetServices<IContainerInitializable>())
+            foreach (var initializable in provider.All<IContainerInitializable>())
                 initializable.Initialize();
             Hosting.StartTrace.Mark($"{scopeName} scope: initialised");
         }

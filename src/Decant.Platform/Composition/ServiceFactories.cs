@@ -8,15 +8,28 @@ namespace Platform.Composition;
 public static class ServiceFactories
 {
     private static readonly Dictionary<Type, (Func<int, ServiceShape> Describe, Func<int, IServiceProvider, object> Create, int Index)> Known = new();
+    private static readonly List<(Func<Type[]> Types, Func<int, ServiceShape> Describe, Func<int, IServiceProvider, object> Create)> Waiting = new();
 
-    /// <summary>Called by the generated code of a project: its bound classes, how each looks and how each is made.</summary>
-    public static void Add(Type[] types, Func<int, ServiceShape> describe, Func<int, IServiceProvider, object> create)
+    /// <summary>
+    /// Called by the generated code of a project as its module loads: its bound classes, how each looks and how each
+    /// is made. The classes are listed at the first look-up, not here: listing them loads every one of them, which a
+    /// start would otherwise pay before its window opens.
+    /// </summary>
+    public static void Add(Func<Type[]> types, Func<int, ServiceShape> describe, Func<int, IServiceProvider, object> create)
     {
-        lock (Known)
+        lock (Known) Waiting.Add((types, describe, create));
+    }
+
+    // Under the lock.
+    private static void ListWaiting()
+    {
+        foreach (var (types, describe, create) in Waiting)
         {
-            Known.EnsureCapacity(Known.Count + types.Length);
-            for (var i = 0; i < types.Length; i++) Known.TryAdd(types[i], (describe, create, i));
+            var listed = types();
+            Known.EnsureCapacity(Known.Count + listed.Length);
+            for (var i = 0; i < listed.Length; i++) Known.TryAdd(listed[i], (describe, create, i));
         }
+        Waiting.Clear();
     }
 
     /// <summary>The shape of <paramref name="type"/>, or null when no project that binds it had the generator run.</summary>
@@ -24,6 +37,7 @@ public static class ServiceFactories
     {
         lock (Known)
         {
+            if (Waiting.Count > 0) ListWaiting();
             return Known.TryGetValue(type, out var entry) ? entry.Describe(entry.Index) : null;
         }
     }
@@ -35,6 +49,7 @@ public static class ServiceFactories
         (Func<int, ServiceShape> Describe, Func<int, IServiceProvider, object> Create, int Index) entry;
         lock (Known)
         {
+            if (Waiting.Count > 0) ListWaiting();
             if (!Known.TryGetValue(type, out entry)) throw Missing(type);
         }
         return entry.Create(entry.Index, provider);
@@ -55,5 +70,5 @@ public static class ServiceFactories
 
     /// <summary>Every registered <typeparamref name="T"/>, in registration order.</summary>
     public static IEnumerable<T> All<T>(IServiceProvider provider) =>
-        (IEnumerable<T>?)provider.GetService(typeof(IEnumerable<T>)) ?? [];
+        provider is ScopeProvider scope ? scope.All<T>() : (IEnumerable<T>?)provider.GetService(typeof(IEnumerable<T>)) ?? [];
 }

@@ -20,6 +20,9 @@ namespace Platform.Hosting;
 public sealed class GameHost : IDisposable
 {
     private readonly List<Behaviour> _behaviours = new(256);
+    // What the behaviours were taken from: while no node changed and the roots are the same, they are the same.
+    private long _collectedAt = -1;
+    private Node? _collectedScene;
     // Application notifications take their own snapshot, so one sent from inside a frame (a click that
     // quits) cannot empty the frame's.
     private readonly List<Behaviour> _notified = new(256);
@@ -130,13 +133,14 @@ public sealed class GameHost : IDisposable
                 Faults.Report(e);
             }
         }
-        _behaviours.Clear();
+        StartTrace.Mark("frame: hooks ran");
 
         try
         {
             CanvasLayout.Apply(World, screen);
             // The renderer ends its frame even when a node fails to draw, so the window presents and paces.
             _sceneRenderer.Draw(World, Backend.Renderer, screen, _router.OpenDropdown, _router.FocusedField, Clock.Time);
+            StartTrace.Mark("frame: drawn");
         }
         catch (Exception e)
         {
@@ -216,7 +220,10 @@ public sealed class GameHost : IDisposable
     // steps on the next frame and can read the frame's step, wherever it was started.
     private void Collect()
     {
+        var version = Node.StructureVersion;
+        if (version == _collectedAt && World.SceneRoot == _collectedScene) return;
         Collect(_behaviours);
+        (_collectedAt, _collectedScene) = (version, World.SceneRoot);
         for (var i = 0; i < _behaviours.Count; i++)
             _behaviours[i].Routines.Clock ??= Clock;
     }

@@ -15,12 +15,13 @@ public static class StartTrace
     private static readonly List<(double Ms, int Thread, long Jitted, double JitMs, double ThreadJitMs, string What)> Marks = new();
     private static readonly double StartedMs = On ? SinceProcessStart() : 0;
     private static readonly long Origin = Stopwatch.GetTimestamp();
+    private static bool _reported;
 
-    public static bool IsOn => On;
+    public static bool IsOn => On && !_reported;
 
     public static void Mark(string what)
     {
-        if (!On) return;
+        if (!On || _reported) return;
         var ms = StartedMs + Stopwatch.GetElapsedTime(Origin).TotalMilliseconds;
         var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
         var jitMs = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
@@ -28,12 +29,13 @@ public static class StartTrace
         lock (Marks) Marks.Add((ms, Environment.CurrentManagedThreadId, jitted, jitMs, threadJitMs, what));
     }
 
-    /// <summary>Every mark so far, one a line, oldest first; then forgets them.</summary>
+    /// <summary>Every mark so far, one a line, oldest first; later marks are not kept.</summary>
     public static string Report()
     {
         var text = new StringBuilder();
         lock (Marks)
         {
+            _reported = true;
             foreach (var (ms, thread, jitted, jitMs, threadJitMs, what) in Marks.OrderBy(static m => m.Ms))
                 text.AppendLine(CultureInfo.InvariantCulture,
                     $"start {ms,7:F1} ms  thread {thread,2}  jitted {jitted,5} in {jitMs,6:F1} ms, {threadJitMs,6:F1} ms here  {what}");

@@ -9,6 +9,10 @@ namespace Platform.Nodes;
 /// </summary>
 public sealed class Node
 {
+    // Counts every change to which nodes are active, where they hang and what they carry, in any world: a frame
+    // that finds it as it was can take the behaviours it found last time instead of walking the tree again.
+    private static long _structure;
+
     private readonly List<Node> _children = new();
     private readonly List<Component> _components = new();
     private Node? _parent;
@@ -36,6 +40,14 @@ public sealed class Node
     internal List<Component> ComponentList => _components;
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Changes whenever a node anywhere is activated or deactivated, moved, reordered among its siblings, given a
+    /// component or destroyed.
+    /// </summary>
+    internal static long StructureVersion => Interlocked.Read(ref _structure);
+
+    private static void StructureChanged() => Interlocked.Increment(ref _structure);
+
     /// <summary>Raised once when the node is destroyed (after its children).</summary>
     public event Action<Node>? Destroyed;
 
@@ -53,7 +65,12 @@ public sealed class Node
         }
     }
 
-    public void SetActive(bool active) => _activeSelf = active;
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        StructureChanged();
+    }
 
     // ---- rectangle --------------------------------------------------------------------------
 
@@ -157,6 +174,7 @@ public sealed class Node
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        StructureChanged();
         if (keepWorldPosition)
         {
             var ps = parent?.WorldScale ?? Vector3.One;
@@ -182,6 +200,7 @@ public sealed class Node
             var list = _parent._children;
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
+            StructureChanged();
         }
     }
 
@@ -207,6 +226,7 @@ public sealed class Node
         var c = new T();
         c.Attach(this);
         _components.Add(c);
+        StructureChanged();
         c.OnAdded();
         return c;
     }
@@ -249,6 +269,7 @@ public sealed class Node
         IsDestroyed = true;
         _parent?._children.Remove(this);
         _parent = null;
+        StructureChanged();
         Destroyed?.Invoke(this);
     }
 

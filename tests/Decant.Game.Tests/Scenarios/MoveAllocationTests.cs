@@ -15,7 +15,7 @@ namespace Decant.Game.Tests.Scenarios;
 public sealed class MoveAllocationTests : IDisposable
 {
     private const int Level = 687;
-    private const int MostBytes = 3 * 1024;
+    private const int MostBytes = 1536;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("decant-move-bytes-").FullName;
 

@@ -113,6 +113,48 @@ public class GameHostTests
         Assert.Equal(newScene, old.Node.IsDestroyed);
     }
 
+    // The behaviours a frame found are taken again while nothing changed: every change between two frames shows.
+    [Theory]
+    [InlineData("deactivated", "A")]
+    [InlineData("activated", "A B C")]
+    [InlineData("moved under an inactive node", "A")]
+    [InlineData("moved out of an inactive node", "A B C")]
+    [InlineData("moved to the front", "B A")]
+    [InlineData("given a behaviour", "A B B2")]
+    [InlineData("destroyed", "A")]
+    [InlineData("scene begun anew", "")]
+    public void A_change_between_two_frames_is_seen_by_the_next(string change, string updated)
+    {
+        using var scene = new TestScene();
+        var journal = new List<string>();
+        AddProbe(scene.World.SceneRoot, "A", journal);
+        var b = AddProbe(scene.World.SceneRoot, "B", journal);
+        var off = new Node("Off", scene.World.SceneRoot);
+        var c = AddProbe(off, "C", journal);
+        off.SetActive(false);
+        scene.Host.Frame();
+        scene.Host.Frame();
+        journal.Clear();
+
+        switch (change)
+        {
+            case "deactivated": b.Node.SetActive(false); break;
+            case "activated": off.SetActive(true); break;
+            case "moved under an inactive node": b.Node.SetParent(off); break;
+            case "moved out of an inactive node": c.Node.SetParent(scene.World.SceneRoot); break;
+            case "moved to the front": b.Node.SetAsFirstSibling(); break;
+            case "given a behaviour":
+                var added = b.Node.AddComponent<Probe>();
+                (added.Tag, added.Journal) = ("B2", journal);
+                break;
+            case "destroyed": b.Node.Destroy(); break;
+            default: scene.World.BeginScene("Water"); break;
+        }
+        scene.Host.Frame();
+
+        Assert.Equal(updated, string.Join(' ', journal.Where(e => e.EndsWith(".Update", StringComparison.Ordinal)).Select(e => e[..^7])));
+    }
+
     [Fact]
     public void A_notification_sent_by_a_click_leaves_that_frame_s_hooks_in_place()
     {

@@ -37,6 +37,13 @@ public sealed class WindowAlphaAnimator : WindowAnimator
     public override void Hide(Action onHidden)
     {
         StopFade();
+        // Already out (a panel hidden again after every move): done at once, as the fade's first step would be,
+        // without a routine.
+        if (_currentValue <= 0f)
+        {
+            onHidden();
+            return;
+        }
         _fade = StartCoroutine(FadeOut(onHidden));
     }
 

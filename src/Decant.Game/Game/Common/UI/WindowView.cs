@@ -10,6 +10,8 @@ public abstract class WindowView : Component, IWindowView
 {
     private WindowAnimator _windowAnimator = null!;
     private Action? _onClosed;
+    // Made once: a panel is hidden again after every move.
+    private Action? _onHidden;
 
     /// <summary>Set by the template: how the view appears and goes.</summary>
     public WindowAnimator WindowAnimator
@@ -27,7 +29,7 @@ public abstract class WindowView : Component, IWindowView
     public void Hide(Action onClosed)
     {
         _onClosed = onClosed;
-        _windowAnimator.Hide(OnHidden);
+        _windowAnimator.Hide(_onHidden ??= OnHidden);
     }
 
     private void OnHidden()

@@ -34,6 +34,7 @@ public sealed class TubeSolver
 
     private readonly ulong[] _root = new ulong[MaxTubes];
     private readonly ulong[] _scratch = new ulong[MaxTubes];
+    private SolverMove[] _firstLine = new SolverMove[128];
 
     private int _tubeCount;
     private int _capacity;
@@ -93,15 +94,18 @@ public sealed class TubeSolver
         var found = Search(weight: GreedyWeight, _budget.SearchExpansions, int.MaxValue, cancellation, ref expanded);
         if (found == Exhausted) return Unsolvable(expanded);
         if (found == OutOfBudget) return new SolveResult(ESolveVerdict.Unknown, [], false, expanded, Line(_nearest));
-        var line = Line(found);
+        // The line is kept aside, and made an array only when it is the answer: the proof often finds a shorter one.
+        var length = _nodes[found].Depth;
+        if (_firstLine.Length < length) _firstLine = new SolverMove[Math.Max(length, _firstLine.Length * 2)];
+        WriteLine(found, _firstLine);
         // The estimate never overrates, so a line as long as it is as short as any.
-        if (line.Length == rootEstimate) return new SolveResult(ESolveVerdict.Solved, line, true, expanded);
+        if (length == rootEstimate) return new SolveResult(ESolveVerdict.Solved, _firstLine[..length], true, expanded);
 
         // The queue orders priorities up to a limit; beyond it A* would not take positions in order.
-        if (line.Length > MaxPriorityLength) return new SolveResult(ESolveVerdict.Solved, line, false, expanded);
-        var shorter = Search(weight: 1, _budget.ProofExpansions, line.Length, cancellation, ref expanded);
+        if (length > MaxPriorityLength) return new SolveResult(ESolveVerdict.Solved, _firstLine[..length], false, expanded);
+        var shorter = Search(weight: 1, _budget.ProofExpansions, length, cancellation, ref expanded);
         if (shorter >= 0) return new SolveResult(ESolveVerdict.Solved, Line(shorter), true, expanded);
-        return new SolveResult(ESolveVerdict.Solved, line, shorter == Exhausted, expanded);
+        return new SolveResult(ESolveVerdict.Solved, _firstLine[..length], shorter == Exhausted, expanded);
     }
 
     /// <summary>Solves a table whose tubes are given as colour arrays, bottom first.</summary>
@@ -372,9 +376,14 @@ public sealed class TubeSolver
     private SolverMove[] Line(int node)
     {
         var moves = new SolverMove[_nodes[node].Depth];
+        WriteLine(node, moves);
+        return moves;
+    }
+
+    private void WriteLine(int node, SolverMove[] moves)
+    {
         for (var n = node; _nodes[n].Parent >= 0; n = _nodes[n].Parent)
             moves[_nodes[n].Depth - 1] = new SolverMove(_nodes[n].Move >> 8, _nodes[n].Move & 0xFF);
-        return moves;
     }
 
     private static SolveResult Unsolvable(int expanded) => new(ESolveVerdict.Unsolvable, [], false, expanded);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Game.Common.Animations;
 using Game.Core.Field.Tiles;
 using Game.Core.Field.Tubes;
@@ -14,19 +16,46 @@ public sealed class BallFlights
 {
     private readonly ITubeEventChannel _eventChannel;
     private readonly IMoveAnimator _moveAnimator;
-    private readonly Dictionary<MoveContext, ITube> _contextes = new(ReferenceEqualityComparer.Instance);
+    // The running flights: a value each, and the callbacks made once below, so that a move makes no closures.
+    private readonly Dictionary<MoveContext, Flight> _flights = new(ReferenceEqualityComparer.Instance);
     // Balls on their way into each tube that have not reached its mouth yet.
     private readonly Dictionary<ITube, int> _incoming = new(ReferenceEqualityComparer.Instance);
     // Tubes where a move's last ball arrived while balls of another move were still on their way.
     private readonly HashSet<ITube> _pushPending = new(ReferenceEqualityComparer.Instance);
+    private readonly Action<MoveContext> _onContact;
+    private readonly Action<MoveContext> _onFail;
+    private readonly Action<MoveContext> _onMoved;
+    private readonly Action<MoveContext> _enterAndJump;
 
     public BallFlights(ITubeEventChannel eventChannel, IMoveAnimator moveAnimator)
     {
         _eventChannel = eventChannel;
         _moveAnimator = moveAnimator;
+        _onContact = OnContact;
+        _onFail = OnFail;
+        _onMoved = OnMoved;
+        AttachToTarget = c =>
+        {
+            if (_flights.TryGetValue(c, out var flight)) ((ITile)c.Position).Attach(flight.Target.TilesParent, true);
+        };
+        JumpIntoTarget = c =>
+        {
+            if (_flights.TryGetValue(c, out var flight)) Jumped(flight.Target);
+        };
+        _enterAndJump = c =>
+        {
+            AttachToTarget(c);
+            JumpIntoTarget(c);
+        };
     }
 
-    public int Running => _contextes.Count;
+    public int Running => _flights.Count;
+
+    /// <summary>A leg's end that puts the ball under the tube of its flight (<see cref="Start"/>).</summary>
+    public Action<MoveContext> AttachToTarget { get; }
+
+    /// <summary>A leg's end over the mouth of the tube of its flight: the tube hears the ball jump in.</summary>
+    public Action<MoveContext> JumpIntoTarget { get; }
 
     public void Jumped(ITube tube) => _eventChannel.OnJumped(tube);
 
@@ -37,31 +66,41 @@ public sealed class BallFlights
     public void Start(MoveContext context, ITube target, float waitTime, bool withContact)
     {
         context.WaitTime = waitTime;
-        var arrived = false;
-        context.OnContact = _ =>
-        {
-            if (arrived) return;
-            arrived = true;
-            Arrive(target, withContact ? Arrival.LastOfMove : Arrival.Ball);
-        };
-        context.OnFail = c =>
-        {
-            _contextes.Remove(c);
-            if (arrived) return;
-            arrived = true;
-            Arrive(target, Arrival.Failed);
-        };
-        context.OnMoved = c =>
-        {
-            _contextes.Remove(c);
-            if (arrived) return;
-            arrived = true;
-            Arrive(target, withContact ? Arrival.LastOfMove : Arrival.Ball);
-        };
+        context.OnContact = _onContact;
+        context.OnFail = _onFail;
+        context.OnMoved = _onMoved;
         _incoming[target] = _incoming.GetValueOrDefault(target) + 1;
         target.SetEnable(false);
+        _flights[context] = new Flight(target, withContact);
         _moveAnimator.Move(context);
-        _contextes[context] = target;
+    }
+
+    /// <summary>One ball's flight into a tube: whether its arrival is its move's push, and whether it has arrived.</summary>
+    private struct Flight(ITube target, bool withContact)
+    {
+        public readonly ITube Target = target;
+        public readonly bool WithContact = withContact;
+        public bool Arrived;
+    }
+
+    private void OnContact(MoveContext context)
+    {
+        ref var flight = ref CollectionsMarshal.GetValueRefOrNullRef(_flights, context);
+        if (Unsafe.IsNullRef(ref flight) || flight.Arrived) return;
+        flight.Arrived = true;
+        Arrive(flight.Target, flight.WithContact ? Arrival.LastOfMove : Arrival.Ball);
+    }
+
+    private void OnFail(MoveContext context)
+    {
+        if (!_flights.Remove(context, out var flight) || flight.Arrived) return;
+        Arrive(flight.Target, Arrival.Failed);
+    }
+
+    private void OnMoved(MoveContext context)
+    {
+        if (!_flights.Remove(context, out var flight) || flight.Arrived) return;
+        Arrive(flight.Target, flight.WithContact ? Arrival.LastOfMove : Arrival.Ball);
     }
 
     private enum Arrival { Ball, LastOfMove, Failed }
@@ -87,12 +126,8 @@ public sealed class BallFlights
     public MoveContext FromSlot(ITile ball, ITube source, ITube target)
     {
         var context = _moveAnimator.Rent(ball);
-        context.Enqueue(TubeMouth.InTilesFrame(source), _ =>
-        {
-            ball.Attach(target.TilesParent, true);
-            Jumped(target);
-        });
-        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(source), _enterAndJump);
+        context.Enqueue(TubeMouth.InTilesFrame(target), JumpIntoTarget);
         context.Enqueue(target.PeekPosition);
         return context;
     }
@@ -102,7 +137,7 @@ public sealed class BallFlights
     {
         ball.Attach(target.TilesParent, true);
         var context = _moveAnimator.Rent(ball);
-        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(target), JumpIntoTarget);
         context.Enqueue(target.PeekPosition);
         return context;
     }

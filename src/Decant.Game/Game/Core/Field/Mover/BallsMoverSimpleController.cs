@@ -25,8 +25,8 @@ public sealed class BallsMoverSimpleController : BallsMoverBase
         if (source.Container.IsEmpty || target.Container.Free == 0) return;
         var ball = BallFlights.Transfer(source, target);
         var context = Flights.Rent(ball);
-        context.Enqueue(TubeMouth.InTilesFrame(source), _ => ball.Attach(target.TilesParent, true));
-        context.Enqueue(TubeMouth.InTilesFrame(target), _ => Flights.Jumped(target));
+        context.Enqueue(TubeMouth.InTilesFrame(source), Flights.AttachToTarget);
+        context.Enqueue(TubeMouth.InTilesFrame(target), Flights.JumpIntoTarget);
         context.Enqueue(target.PeekPosition);
         Flights.Start(context, target, 0f, withContact: true);
     }

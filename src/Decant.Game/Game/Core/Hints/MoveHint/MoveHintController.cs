@@ -15,9 +15,10 @@ namespace Game.Core.Hints.MoveHint;
 /// <summary>
 /// Finds the next move of a shortest winning line from the table as it stands and shows it: the tube to
 /// pour from glows and an arrow bobs over the tube to pour into. When no line wins any more, the lost-table
-/// notice says so. The search never holds up a frame (see <see cref="BackgroundSolve"/>); while a pour is
-/// still running the table is not final, so the question waits for it. The hint goes when the move is
-/// made, another tube is tapped, a booster is used or a level starts.
+/// notice says so; when the search cannot settle the table in its budget, the first move of the best line it
+/// found shows, and with none the asker hears that nothing was shown. The search never holds up a frame (see
+/// <see cref="BackgroundSolve"/>); while a pour is still running the table is not final, so the question
+/// waits for it. The hint goes when the move is made, another tube is tapped, a booster is used or a level starts.
 /// </summary>
 public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListener, ITubeClickListener, ITubePushedListener,
     IBoosterListener, IDisposable
