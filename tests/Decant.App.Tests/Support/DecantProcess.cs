@@ -52,8 +52,12 @@ public static class DecantProcess
     public static string CopyApp(string destination)
     {
         var source = Path.GetDirectoryName(AppPath)!;
+        // The pour pictures are written into the same output folder by a window test that may be running beside this
+        // one: they are no part of the app, and a picture half written would make the copy fail.
+        var shots = Path.GetFullPath(Water.PourScreenshotTests.ShotsFolder) + Path.DirectorySeparatorChar;
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
+            if (Path.GetFullPath(file).StartsWith(shots, StringComparison.Ordinal)) continue;
             var target = Path.Combine(destination, Path.GetRelativePath(source, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
