@@ -114,8 +114,8 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
         var limit = top - GameplayWindowView.TopBarDepth;
         var full = TutorialWindowView.ArrowSize + TutorialWindowView.ArrowBob;
         var tip = mouth.Y + TutorialWindowView.ArrowGap;
-        if (tip + full > limit) tip = MathF.Max(Edge(root, tube, +1f) + RimGap, limit - full);
-        if (tip + full * MinArrowScale > limit) tip = MathF.Max(PiecesTop(root, tube) + RimGap, limit - full * MinArrowScale);
+        if (tip + full > limit) tip = MathF.Max(TubeEdges.Edge(root, tube, +1f) + RimGap, limit - full);
+        if (tip + full * MinArrowScale > limit) tip = MathF.Max(TubeEdges.PiecesTop(root, tube) + RimGap, limit - full * MinArrowScale);
         var scale = Math.Clamp((limit - tip) / full, MinArrowScale, 1f);
         view.Arrow.Node.LocalScale = new Vector3(scale, scale, 1f);
         view.ArrowAnimation.Amplitude = TutorialWindowView.ArrowBob * scale;
@@ -143,7 +143,7 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
     {
         var rim = float.MinValue;
         foreach (var tube in _table.Container)
-            rim = MathF.Max(rim, Edge(root, tube, +1f));
+            rim = MathF.Max(rim, TubeEdges.Edge(root, tube, +1f));
         return rim;
     }
 
@@ -151,25 +151,7 @@ public sealed class TutorialWindow : WindowController, ITubeClickListener, IUpda
     {
         var bottom = float.MaxValue;
         foreach (var tube in _table.Container)
-            bottom = MathF.Min(bottom, Edge(root, tube, -1f));
+            bottom = MathF.Min(bottom, TubeEdges.Edge(root, tube, -1f));
         return bottom;
-    }
-
-    /// <summary>The tube's upper edge (the glass's rim) or lower edge (its soft light), local to the window.</summary>
-    private static float Edge(Node root, ITube tube, float side)
-    {
-        var half = tube.Rect.GetComponent<TubeView>() is { } view
-            ? (side > 0 ? view.BodySize.Y * 0.5f : view.DrawnHalfHeight) * tube.Rect.WorldScale.Y
-            : 0f;
-        return root.InverseTransformPoint(tube.Rect.WorldPosition + new Vector3(0f, side * half, 0f)).Y;
-    }
-
-    /// <summary>A slot above the tube's top piece, local to the window: what the arrow must not cover.</summary>
-    private static float PiecesTop(Node root, ITube tube)
-    {
-        if (tube.Container.IsEmpty || tube.Rect.GetComponent<TubeView>() is not { } view) return Edge(root, tube, -1f);
-        var peek = tube.TilesParent.TransformPoint(tube.PeekPosition);
-        var slot = view.SlotSpacing * tube.TilesParent.WorldScale.Y;
-        return root.InverseTransformPoint(peek + new Vector3(0f, slot, 0f)).Y;
     }
 }

@@ -8,7 +8,6 @@ using Game.Core.Field.Table;
 using Game.Core.Field.Tubes;
 using Game.Core.Gameplay;
 using Game.Core.Solver;
-using Platform.Nodes;
 
 namespace Game.Core.Hints.MoveHint;
 
@@ -169,37 +168,19 @@ public sealed class MoveHintController : IMoveHint, IUpdatable, IGameStartListen
             var other = tubes[i];
             if (ReferenceEquals(other, tube)) continue;
             var at = root.InverseTransformPoint(other.Rect.WorldPosition);
-            var bottom = Edge(root, other, -1f);
-            if (MathF.Abs(at.X - mouth.X) < width && bottom > Edge(root, tube, +1f)) limit = MathF.Min(limit, bottom - RimGap);
+            var bottom = TubeEdges.Edge(root, other, -1f);
+            if (MathF.Abs(at.X - mouth.X) < width && bottom > TubeEdges.Edge(root, tube, +1f)) limit = MathF.Min(limit, bottom - RimGap);
         }
         var full = MoveHintView.ArrowSize + MoveHintView.ArrowBob;
         // From the glass's drawn rim: the mouth point, where pieces pass, stands well above it.
-        var rim = Edge(root, tube, +1f);
+        var rim = TubeEdges.Edge(root, tube, +1f);
         var tip = rim + MoveHintView.ArrowGap;
         // Inside, it hangs from under the rim as far down as the pieces let it.
-        if (limit - tip < full * MinArrowScale) tip = MathF.Max(PiecesTop(root, tube) + RimGap, rim - RimGap - full);
+        if (limit - tip < full * MinArrowScale) tip = MathF.Max(TubeEdges.PiecesTop(root, tube) + RimGap, rim - RimGap - full);
         var scale = Math.Clamp((limit - tip) / full, MinArrowScale, 1f);
         tip = MathF.Min(tip, limit - full * scale);
         _view.Arrow.Node.LocalScale = new Vector3(scale, scale, 1f);
         _view.ArrowAnimation.Amplitude = MoveHintView.ArrowBob * scale;
         pointer.LocalPosition = new Vector3(mouth.X, tip, 0f);
-    }
-
-    /// <summary>The tube's drawn top (<paramref name="side"/> +1) or bottom (−1) edge, local to <paramref name="root"/>.</summary>
-    private static float Edge(Node root, ITube tube, float side)
-    {
-        var half = tube.Rect.GetComponent<TubeView>() is { } view
-            ? (side > 0 ? view.BodySize.Y * 0.5f : view.DrawnHalfHeight) * tube.Rect.WorldScale.Y
-            : 0f;
-        return root.InverseTransformPoint(tube.Rect.WorldPosition + new Vector3(0f, side * half, 0f)).Y;
-    }
-
-    /// <summary>A slot above the tube's top piece (its bottom when empty), local to <paramref name="root"/>.</summary>
-    private static float PiecesTop(Node root, ITube tube)
-    {
-        if (tube.Container.IsEmpty || tube.Rect.GetComponent<TubeView>() is not { } view) return Edge(root, tube, -1f);
-        var peek = tube.TilesParent.TransformPoint(tube.PeekPosition);
-        var slot = view.SlotSpacing * tube.TilesParent.WorldScale.Y;
-        return root.InverseTransformPoint(peek + new Vector3(0f, slot, 0f)).Y;
     }
 }
